@@ -1,0 +1,31 @@
+namespace Corvane.Config;
+
+/// <summary>The designers' tables: read once at start, and only looked up afterwards.</summary>
+public sealed class Xls
+{
+    public const string ConfigsKey = "configs.json";
+    public const string SongsKey = "SongData.json";
+
+    public static Xls Instance => field ??= new Xls();
+
+    public GlobalSet globalSet { get; } = new();
+    public SongDataConfig songDataConfig { get; } = new();
+    public WorldConfig worldConfig { get; } = new();
+    public ShopConfig shopConfig { get; } = new();
+    public RewardConfig rewardConfig { get; } = new();
+    public ScoreConfig scoreConfig { get; } = new();
+    public PlayerLevelConfig playerLevelConfig { get; } = new();
+
+    public void ReadConfigs(string json)
+    {
+        var file = TableNode.Parse(ConfigsKey, json);
+        globalSet.Read(file.Table("globalSet"));
+        worldConfig.Read(file.Table("World"));
+        shopConfig.Read(file.Table("Shop"));
+        rewardConfig.Read(file.Table("Reward"));
+        scoreConfig.Read(file.Table("Score"));
+        playerLevelConfig.Read(file.Table("PlayerLevel"));
+    }
+
+    public void ReadSongs(string json) => songDataConfig.Read(TableNode.Parse(SongsKey, json).AsTable("SongData"));
+}
