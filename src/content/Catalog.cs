@@ -1,0 +1,11 @@
+namespace Corvane.Content;
+
+/// <summary>Everything that the game can load, by key.</summary>
+public static class Catalog
+{
+    public static AssetCatalog Create()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}

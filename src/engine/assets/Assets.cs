@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+
+namespace Corvane.Engine;
+
+/// <summary>Loads what the catalogue lists: built off the main thread, handed over on it in a later frame.</summary>
+public static class Assets
+{
+    private static readonly ConcurrentQueue<AssetHandle> Prepared = [];
+    private static AssetCatalog _catalog = new();
+    private static int _preparing;
+
+    /// <summary>Whether any worker is still building.</summary>
+    public static bool IsBusy => Volatile.Read(ref _preparing) > 0;
+
+    public static void Install(AssetCatalog catalog) => _catalog = catalog;
+
+    public static bool Exists(string key) => _catalog.Contains(key);
+
+    /// <summary>The keys of the assets that are a <typeparamref name="T"/>.</summary>
+    public static IEnumerable<string> KeysOf<T>() =>
+        _catalog.Entries.Where(entry => entry.Type.IsAssignableTo(typeof(T))).Select(entry => entry.Key);
+
+    /// <summary>Loads at once, on the caller's thread. A template can also be asked for as a component of its root.</summary>
+    /// <exception cref="AssetException">The key is missing, or its asset cannot be built.</exception>
+    public static T Get<T>(string key) where T : class
+    {
+        try
+        {
+            return Fetch<T>(key);
+        }
+        catch (Exception exception)
+        {
+            throw new AssetException(key, exception);
+        }
+    }
+
+    /// <summary>Like <see cref="Get{T}"/>, but null for a key that does not exist.</summary>
+    public static T? Find<T>(string key) where T : class => Exists(key) ? Get<T>(key) : null;
+
+    public static AssetHandle<T> Load<T>(string key) where T : class => Start(key, () => Fetch<T>(key), asset => asset);
+
+    public static AssetHandle<IReadOnlyList<T>> LoadLabelled<T>(string label) where T : class => Start(
+        label,
+        IReadOnlyList<T> () => [.. _catalog.Entries.Where(entry => entry.HasLabel(label)).Select(entry => Get<T>(entry.Key))],
+        assets => assets);
+
+    /// <summary>Loads a template and clones it into the main scene. Releasing the handle destroys the clone.</summary>
+    public static AssetHandle<Node> Instantiate(string key) =>
+        Start(key, () => Fetch<Node>(key).CloneDormant(), Scene.Main.Add, ownsResult: true);
+
+    /// <summary>Opens a scene beside those that are open already.</summary>
+    public static AssetHandle<Scene> LoadScene(string key) =>
+        Start(key, () => BuildScene(key), roots => Scene.Open(_catalog[key].Key, roots));
+
+    /// <summary>Like <see cref="LoadScene"/>, but at once.</summary>
+    public static Scene OpenScene(string key) => Scene.Open(_catalog[key].Key, BuildScene(key));
+
+    internal static void CompleteLoads()
+    {
+        for (int due = Prepared.Count; due > 0 && Prepared.TryDequeue(out AssetHandle? handle); due--)
+            handle.Complete();
+    }
+
+    private static Node[] BuildScene(string key) => (Node[])_catalog[key].BuildAfresh();
+
+    private static T Fetch<T>(string key) where T : class => _catalog[key].Shared() switch
+    {
+        T asset => asset,
+        Node template when template.Get<T>() is { } component => component,
+        Component { Node: T template } => template,
+        var other => throw new InvalidCastException($"It is a {other.GetType().Name}, not a {typeof(T).Name}."),
+    };
+
+    private static AssetHandle<T> Start<TBuilt, T>(string key, Func<TBuilt> build, Func<TBuilt, T> finish, bool ownsResult = false)
+        where T : class
+    {
+        var handle = new AssetHandle<T>(key, ownsResult);
+        Interlocked.Increment(ref _preparing);
+        Task.Run(() =>
+        {
+            handle.Prepare(() =>
+            {
+                TBuilt built = build();
+                return () => finish(built);
+            });
+            Prepared.Enqueue(handle);
+            Interlocked.Decrement(ref _preparing);
+        });
+        return handle;
+    }
+}

@@ -1,0 +1,77 @@
+using System.Security.Cryptography;
+
+namespace Corvane.Engine;
+
+/// <summary>A file of named, baked entries. Every read opens the file anew, so any thread may read and nothing stays open.</summary>
+public sealed class Bundle
+{
+    internal const long Mark = 0x31_45_4C_44_4E_42_56_43;
+
+    private const int TrailerSize = 2 * sizeof(long);
+
+    private readonly string _path;
+    private readonly IStreamConverter _converter;
+    private readonly Dictionary<string, Entry> _entries = [];
+
+    /// <exception cref="InvalidDataException">The file is damaged, or was enciphered with another key.</exception>
+    public Bundle(string path, IStreamConverter converter)
+    {
+        (_path, _converter) = (path, converter);
+        using var file = new BinaryReader(OpenFile());
+        SeekTable(file);
+        for (int left = file.ReadInt32(); left > 0; left--)
+            _entries[file.ReadString()] = new Entry(file.ReadInt64(), file.ReadInt32(), file.ReadBytes(SHA256.HashSizeInBytes));
+    }
+
+    public IEnumerable<string> Names => _entries.Keys;
+
+    /// <summary>An entry as a stream, for what is too long to hold in memory; see <see cref="Verify"/>.</summary>
+    public Stream Open(string name)
+    {
+        Entry entry = _entries.GetValueOrDefault(name) ?? throw Damaged($"it has no entry \"{name}\"");
+        return new StreamSlice(OpenFile(), entry.Start, entry.Length);
+    }
+
+    public byte[] Read(string name)
+    {
+        using Stream stream = Open(name);
+        var content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        Compare(name, SHA256.HashData(content));
+        return content;
+    }
+
+    /// <summary>Reads an entry through, to fail now rather than while it is being streamed.</summary>
+    public void Verify(string name)
+    {
+        using Stream stream = Open(name);
+        Compare(name, SHA256.HashData(stream));
+    }
+
+    private Stream OpenFile() =>
+        _converter.CreateReadStream(new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16), _path);
+
+    private void SeekTable(BinaryReader file)
+    {
+        long trailerStart = file.BaseStream.Length - TrailerSize;
+        if (trailerStart < 0)
+            throw Damaged("it is too short");
+
+        file.BaseStream.Position = trailerStart;
+        long tableStart = file.ReadInt64();
+        if (file.ReadInt64() != Mark || tableStart < 0 || tableStart > trailerStart)
+            throw Damaged("its table cannot be found");
+
+        file.BaseStream.Position = tableStart;
+    }
+
+    private void Compare(string name, byte[] digest)
+    {
+        if (!digest.SequenceEqual(_entries[name].Digest))
+            throw Damaged($"\"{name}\" is not what was baked");
+    }
+
+    private InvalidDataException Damaged(string reason) => new($"The bundle {Path.GetFileName(_path)} is damaged: {reason}.");
+
+    internal sealed record Entry(long Start, int Length, byte[] Digest);
+}

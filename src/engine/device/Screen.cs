@@ -1,0 +1,26 @@
+namespace Corvane.Engine;
+
+/// <summary>The window, in pixels from its lower left corner.</summary>
+public static class Screen
+{
+    private static float _renderScale = 1;
+
+    public static int Width => Platform.Host.ScreenSize.Width;
+
+    public static int Height => Platform.Host.ScreenSize.Height;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect SafeArea => Platform.Host.SafeArea;
+
+    public static bool HasFocus { get; internal set; } = true;
+
+    /// <summary>The size at which the world is drawn before it is stretched over the screen.</summary>
+    public static (int Width, int Height) RenderSize => (Scaled(Width), Scaled(Height));
+
+    /// <summary>Draws the world at this size or the screen's, whichever is smaller, and in that proportion after a resize.</summary>
+    public static void RequestResolution(int width, int height) =>
+        _renderScale = Scalar.Clamp01(MathF.Max(width / (float)Width, height / (float)Height));
+
+    private static int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * _renderScale));
+}

@@ -1,0 +1,25 @@
+namespace Corvane.Engine;
+
+/// <summary>One frame, phase by phase.</summary>
+public static class FrameLoop
+{
+    public static void Step()
+    {
+        Time.BeginFrame(Platform.Host.Seconds);
+        Input.Read();
+        Platform.DeliverAnswers();
+        Assets.CompleteLoads();
+        while (Time.TakeFixedStep())
+            Behaviours.FixedStep.Run();
+
+        Behaviours.Frame.Run();
+        Routine.ResumeAll();
+
+        Behaviours.LateFrame.Run();
+        Behaviours.StartNewcomers();
+
+        Graveyard.Bury();
+        if (Platform.ExitCode is not null)
+            Behaviours.Quitting.Run();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Corvane.Engine;
+
+/// <summary>Calls the game's code so that an exception in it is logged and the frame goes on.</summary>
+public static class Guard
+{
+    public static void Run(Action? action)
+    {
+        if (action is not null)
+            Run(static call => call(), action);
+    }
+
+    public static void Run<T>(Action<T>? action, T argument)
+    {
+        try
+        {
+            action?.Invoke(argument);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+}

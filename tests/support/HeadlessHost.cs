@@ -1,0 +1,42 @@
+namespace Corvane.Tests;
+
+/// <summary>A machine without a window, whose clock moves only when told to and which notes what is asked of it.</summary>
+internal sealed class HeadlessHost(string dataFolder) : IHost
+{
+    public double Seconds { get; set; }
+
+    public string DataFolder => dataFolder;
+
+    public DeviceFacts Facts { get; set; } = new("Headless", "en-US", 8, 16384, "None", 4096);
+
+    public bool IsOnline { get; set; } = true;
+
+    public (int Width, int Height) ScreenSize { get; set; } = (540, 960);
+
+    public float Notch { get; set; }
+
+    public Rect SafeArea => new(0, 0, ScreenSize.Width, ScreenSize.Height - Notch);
+
+    public string Clipboard { get; set; } = "";
+
+    public Queue<InputEvent> Inputs { get; } = [];
+
+    public Rect? TextInput { get; private set; }
+
+    /// <summary>What the player will do with the file picker.</summary>
+    public FileChoice NextFileChoice { get; set; } = FileChoice.Cancelled;
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public List<int> Vibrations { get; } = [];
+
+    public bool TryReadInput(out InputEvent input) => Inputs.TryDequeue(out input);
+
+    public void SetTextInput(Rect? field) => TextInput = field;
+
+    public void PickFiles(FileRequest request, Action<FileChoice> answer) => answer(NextFileChoice);
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
+}

@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text.Json;
+using Xunit.Sdk;
+
+namespace Corvane.Tests;
+
+/// <summary>
+/// Runs a test's body in a process of its own, because the engine and the game keep their state in statics.
+/// What the body captures travels as JSON, so it can be plain data only, and what it changes does not come back.
+/// </summary>
+internal static class Isolation
+{
+    public const string Flag = "--isolated";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    /// <param name="setting">A static method that sets up the process and then calls the body, which is its one argument.</param>
+    /// <param name="body">The test.</param>
+    /// <param name="dataFolder">The player's folder, when it is to outlast the process; otherwise a fresh one.</param>
+    public static void Run<TBody>(Action<TBody> setting, TBody body, string? dataFolder = null) where TBody : Delegate
+    {
+        using var scratch = new TempFolder();
+        string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane.Tests"), [Flag, order, dataFolder ?? scratch.Path])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+
+        var (passed, output) = Finish(start);
+        if (!passed)
+            throw new XunitException(output);
+        TestContext.Current.TestOutputHelper?.Write(output);
+    }
+
+    /// <summary>In the isolated process: the player's folder.</summary>
+    public static string DataFolder => Environment.GetCommandLineArgs()[3];
+
+    /// <summary>The isolated process's entry point.</summary>
+    public static int Obey(string orderText)
+    {
+        Order order = JsonSerializer.Deserialize<Order>(orderText)!;
+        var (setting, body) = (Resolve(order.Setting), Resolve(order.Body));
+        object? target = body.IsStatic ? null : Unpack(body.DeclaringType!, order.Captured);
+        try
+        {
+            Delegate test = body.CreateDelegate(setting.GetParameters()[0].ParameterType, target);
+            setting.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [test], null);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+    }
+
+    private static (bool Passed, string Output) Finish(ProcessStartInfo start)
+    {
+        List<string?> lines = [];
+        using Process process = Process.Start(start)!;
+        process.OutputDataReceived += Keep;
+        process.ErrorDataReceived += Keep;
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        bool ended = process.WaitForExit(Patience);
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        return (ended && process.ExitCode == 0, string.Join('\n', lines.TakeLast(200)) + (ended ? "" : "\nThe test never ended."));
+
+        void Keep(object sender, DataReceivedEventArgs line)
+        {
+            lock (lines)
+                lines.Add(line.Data);
+        }
+    }
+
+    private static MethodInfo Resolve(int token) => (MethodInfo)typeof(Isolation).Module.ResolveMethod(token)!;
+
+    private static Dictionary<string, string> Pack(object? closure) =>
+        closure is null ? [] : Captures(closure.GetType()).ToDictionary(field => field.Name, field => Serialize(field, closure));
+
+    private static string Serialize(FieldInfo field, object closure) => JsonSerializer.Serialize(field.GetValue(closure), field.FieldType, Json);
+
+    private static object Unpack(Type type, Dictionary<string, string> captured)
+    {
+        object closure = Activator.CreateInstance(type, nonPublic: true)!;
+        foreach (FieldInfo field in Captures(type))
+            field.SetValue(closure, JsonSerializer.Deserialize(captured[field.Name], field.FieldType, Json));
+        return closure;
+    }
+
+    private static IEnumerable<FieldInfo> Captures(Type closure) =>
+        closure.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
+
+    private sealed record Order(int Setting, int Body, Dictionary<string, string> Captured);
+}

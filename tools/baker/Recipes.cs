@@ -1,0 +1,10 @@
+namespace Corvane.Baker;
+
+/// <summary>Everything that is baked, slowest first.</summary>
+internal static class Recipes
+{
+    /// <summary>Paths are from the repository's root, which is the baker's working directory.</summary>
+    public static IReadOnlyList<Recipe> All() =>
+    [
+    ];
+}
