@@ -3,7 +3,17 @@ namespace Corvane.Tests;
 /// <summary>A machine without a window, whose clock moves only when told to and which notes what is asked of it.</summary>
 internal sealed class HeadlessHost(string dataFolder) : IHost
 {
-    public double Seconds { get; set; }
+    public double Seconds
+    {
+        get;
+        set
+        {
+            field = value;
+            Audio.PlayUntil(value);
+        }
+    }
+
+    public HeadlessAudio Audio { get; } = new();
 
     public string DataFolder => dataFolder;
 

@@ -9,6 +9,7 @@ internal sealed class Stage
     {
         Host = new HeadlessHost(dataFolder);
         Platform.Install(Host);
+        AudioSystem.Open(Host.Audio);
         Assets.Install(Catalog.Create());
         FrameLoop.Step();
     }

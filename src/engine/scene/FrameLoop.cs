@@ -1,3 +1,5 @@
+using Corvane.Engine.Audio;
+
 namespace Corvane.Engine;
 
 /// <summary>One frame, phase by phase.</summary>
@@ -17,6 +19,7 @@ public static class FrameLoop
 
         Behaviours.LateFrame.Run();
         Behaviours.StartNewcomers();
+        AudioSystem.Update();
 
         Graveyard.Bury();
         if (Platform.ExitCode is not null)

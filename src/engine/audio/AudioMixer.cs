@@ -1,0 +1,40 @@
+namespace Corvane.Engine.Audio;
+
+/// <summary>A set of groups whose volumes are driven by exposed parameters and by snapshots. Volumes are decibels.</summary>
+public sealed class AudioMixer : Asset
+{
+    private readonly List<AudioMixerGroup> _groups = [];
+    private readonly List<AudioMixerSnapshot> _snapshots = [];
+
+    public IReadOnlyList<AudioMixerGroup> Groups => _groups;
+
+    /// <summary>The output may be a group of another mixer.</summary>
+    public AudioMixerGroup AddGroup(string name, AudioMixerGroup? output = null, string? volumeParameter = null)
+    {
+        _groups.Add(new AudioMixerGroup(this, name, output, volumeParameter));
+        return _groups[^1];
+    }
+
+    /// <summary>Groups that a snapshot does not list are at 0 dB in it, as all are before the first transition.</summary>
+    public AudioMixerSnapshot AddSnapshot(string name, params (AudioMixerGroup Group, float Volume)[] volumes)
+    {
+        _snapshots.Add(new AudioMixerSnapshot(this, name, volumes.ToDictionary()));
+        return _snapshots[^1];
+    }
+
+    public AudioMixerGroup? FindGroup(string name) => _groups.Find(group => group.Name == name);
+
+    public AudioMixerSnapshot? FindSnapshot(string name) => _snapshots.Find(snapshot => snapshot.Name == name);
+
+    /// <summary>From then on snapshots leave that group alone. False when there is no such parameter.</summary>
+    public bool SetVolume(string parameter, float decibels)
+    {
+        AudioMixerGroup? group = FindExposed(parameter);
+        group?.Fix(decibels);
+        return group is not null;
+    }
+
+    public float? GetVolume(string parameter) => FindExposed(parameter)?.Volume;
+
+    private AudioMixerGroup? FindExposed(string parameter) => _groups.Find(group => group.VolumeParameter == parameter);
+}

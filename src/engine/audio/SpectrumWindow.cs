@@ -1,0 +1,20 @@
+namespace Corvane.Engine.Audio;
+
+/// <summary>How samples are tapered before a transform: the later kinds leak less between bins, and blur more.</summary>
+public enum SpectrumWindow
+{
+    Rectangular,
+    Hamming,
+    Blackman,
+}
+
+internal static class SpectrumWindowExtensions
+{
+    /// <summary>The weight at a place from -1 to 1.</summary>
+    public static double At(this SpectrumWindow window, double place) => window switch
+    {
+        SpectrumWindow.Hamming => 0.54 + 0.46 * double.CosPi(place),
+        SpectrumWindow.Blackman => 0.42 + 0.5 * double.CosPi(place) + 0.08 * double.CosPi(2 * place),
+        _ => 1,
+    };
+}

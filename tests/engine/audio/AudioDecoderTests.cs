@@ -1,0 +1,123 @@
+using System.Text;
+
+namespace Corvane.Tests;
+
+public sealed class AudioDecoderTests
+{
+    // One second at 44.1 kHz and half of full scale, with a variable bit rate.
+    private static readonly byte[] Mp3 = ReadFixture("440-left-660-right.mp3");
+
+    [Theory]
+    [InlineData(1, 8, false, "00C0")]
+    [InlineData(1, 16, false, "00800040")]
+    [InlineData(1, 24, true, "000080000040")]
+    [InlineData(1, 32, false, "0000008000000040")]
+    [InlineData(3, 32, true, "000000C00000003F")]
+    [InlineData(3, 64, false, "000000000000F0BF000000000000E03F")]
+    public void Wav_samples_of_every_size_come_out_in_range(int tag, int bits, bool extensible, string data)
+    {
+        using AudioDecoder decoder = AudioDecoder.OpenWav(new MemoryStream(Wav(tag, bits, extensible, data)));
+
+        Assert.Equal(new AudioFormat(tag == 1 ? SampleEncoding.Pcm : SampleEncoding.Float, 1, 44100, bits), decoder.Format);
+        Assert.Equal([-1, 0.5f], ReadAll(decoder));
+        decoder.Position = 1;
+        Assert.Equal([0.5f], ReadAll(decoder));
+    }
+
+    [Fact]
+    public void Aiff_samples_are_big_endian()
+    {
+        using AudioDecoder decoder = AudioDecoder.OpenAiff(new MemoryStream(Aiff()));
+
+        Assert.Equal(new AudioFormat(SampleEncoding.Pcm, 2, 44100, 16), decoder.Format);
+        Assert.Equal([-1, 0.5f], ReadAll(decoder));
+    }
+
+    [Fact]
+    public void A_refused_file_is_closed()
+    {
+        var compressed = new MemoryStream(Wav(tag: 2, 16, extensible: false, "0000"));
+
+        Assert.Throws<NotSupportedException>(() => AudioDecoder.OpenWav(compressed));
+        Assert.False(compressed.CanRead);
+    }
+
+    [Fact]
+    public void An_mp3_keeps_its_timing_and_seeks_to_the_sample()
+    {
+        using AudioDecoder decoder = AudioDecoder.OpenMp3(new MemoryStream([.. "ID3\x04\0\0\0\0\0\x02"u8, 0xFF, 0xFB, .. Mp3]));
+        float[] whole = ReadAll(decoder);
+
+        Assert.Equal(1, decoder.Duration);
+        for (int frame = 2000; frame < 42000; frame += 997)
+        {
+            Assert.Equal(0.5 * double.SinPi(2 * 440.0 * frame / 44100), whole[2 * frame], 0.015);
+            decoder.Position = frame;
+            Assert.Equal(whole[(2 * frame)..], ReadAll(decoder));
+        }
+    }
+
+    [Fact]
+    public void A_truncated_mp3_reports_what_it_holds()
+    {
+        using AudioDecoder decoder = AudioDecoder.OpenMp3(new MemoryStream(Mp3[..(Mp3.Length / 2)]));
+
+        Assert.InRange(decoder.Duration, 0.2, 0.6);
+    }
+
+    [Fact]
+    public void Damaged_files_decode_within_range_or_are_refused()
+    {
+        (byte[] File, Func<Stream, AudioDecoder> Open)[] kinds =
+        [
+            (Wav(3, 32, extensible: true, "000000C00000003F"), AudioDecoder.OpenWav),
+            (Aiff(), AudioDecoder.OpenAiff),
+            (Mp3, AudioDecoder.OpenMp3),
+        ];
+        var dice = new Dice(1);
+        for (int round = 0; round < 900; round++)
+        {
+            (byte[] file, Func<Stream, AudioDecoder> open) = kinds[round % kinds.Length];
+            byte[] damaged = file[..(dice.Chance(0.3f) ? dice.Range(1, file.Length) : file.Length)];
+            for (int left = dice.Range(1, 4 + damaged.Length / 20); left > 0; left--)
+                damaged[dice.Range(0, damaged.Length)] = (byte)dice.Range(0, 256);
+
+            try
+            {
+                using AudioDecoder decoder = open(new MemoryStream(damaged));
+                Assert.True(ReadAll(decoder).All(sample => sample is >= -1 and <= 1));
+            }
+            catch (Exception refusal) when (refusal is InvalidDataException or NotSupportedException)
+            {
+            }
+        }
+    }
+
+    private static float[] ReadAll(AudioDecoder decoder)
+    {
+        var samples = new float[decoder.FrameCount * decoder.Format.Channels + 1];
+        return samples[..decoder.Read(samples)];
+    }
+
+    /// <summary>A mono file with an odd-sized chunk to step over, and a data chunk that claims far more than it holds.</summary>
+    private static byte[] Wav(int tag, int bits, bool extensible, string data) => Bytes(
+        "RIFF", "00000000", "WAVEnote", "010000000000",
+        "fmt ", extensible ? "28000000FEFF" : $"10000000{tag:X2}00", "", $"010044AC0000000000000000{bits:X2}00",
+        "", extensible ? $"1600000000000000{tag:X2}00{new string('0', 28)}" : "",
+        "data", "FFFFFF7F" + data);
+
+    private static byte[] Aiff() => Bytes(
+        "FORM", "00000000", "AIFFCOMM", "00000012" + "0002000000010010" + "400EAC44000000000000",
+        "SSND", "0000000C" + "0000000000000000" + "80004000");
+
+    /// <summary>Text and hexadecimal, in turn.</summary>
+    private static byte[] Bytes(params string[] parts) =>
+        [.. parts.SelectMany((part, i) => i % 2 == 0 ? Encoding.ASCII.GetBytes(part) : Convert.FromHexString(part))];
+
+    private static byte[] ReadFixture(string name)
+    {
+        var bytes = new MemoryStream();
+        typeof(AudioDecoderTests).Assembly.GetManifestResourceStream(name)!.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+}
