@@ -1,1 +1,19 @@
-return 0;
+using System.Text;
+using Corvane.Desktop;
+
+Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+Log.Written += entry => Console.WriteLine(entry);
+
+try
+{
+    using var host = new DesktopHost();
+    Assets.Install(Catalog.Create());
+    while (Platform.ExitCode is null)
+        host.RunFrame();
+    return Platform.ExitCode.Value;
+}
+catch (StartupException problem)
+{
+    Console.Error.WriteLine(problem.Message);
+    return 1;
+}

@@ -19,7 +19,9 @@ internal static class Isolation
     /// <param name="setting">A static method that sets up the process and then calls the body, which is its one argument.</param>
     /// <param name="body">The test.</param>
     /// <param name="dataFolder">The player's folder, when it is to outlast the process; otherwise a fresh one.</param>
-    public static void Run<TBody>(Action<TBody> setting, TBody body, string? dataFolder = null) where TBody : Delegate
+    /// <param name="variables">Additions to the process's environment.</param>
+    public static void Run<TBody>(Action<TBody> setting, TBody body, string? dataFolder, Dictionary<string, string>? variables = null)
+        where TBody : Delegate
     {
         using var scratch = new TempFolder();
         string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
@@ -28,6 +30,8 @@ internal static class Isolation
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        foreach (var (name, value) in variables ?? [])
+            start.Environment[name] = value;
 
         var (passed, output) = Finish(start);
         if (!passed)

@@ -13,6 +13,9 @@ public static class Screen
 
     public static Rect SafeArea => Platform.Host.SafeArea;
 
+    /// <summary>Has the display pace the frames, in place of <see cref="Time.TargetFrameRate"/>.</summary>
+    public static bool VerticalSync { get; set; }
+
     public static bool HasFocus { get; internal set; } = true;
 
     /// <summary>The size at which the world is drawn before it is stretched over the screen.</summary>

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Net.NetworkInformation;
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>The desktop, playing the part of a phone.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    private readonly long _startedAt = Stopwatch.GetTimestamp();
+    private readonly FramePacer _pacer = new();
+    private readonly WindowEvents _events;
+    private readonly Rumble _rumble;
+    private readonly Timer _networkWatch;
+
+    /// <summary>Opens the window and puts it under the engine.</summary>
+    /// <exception cref="StartupException">The machine cannot run the game.</exception>
+    public DesktopHost(string? dataFolder = null)
+    {
+        _events = new WindowEvents(Window);
+        _rumble = new Rumble();
+        DataFolder = dataFolder ?? Machine.DataFolder();
+        Facts = Machine.Describe();
+
+        // Asking takes milliseconds, and the game asks every frame.
+        _networkWatch = new Timer(_ => IsOnline = NetworkInterface.GetIsNetworkAvailable(), null, TimeSpan.Zero, TimeSpan.FromSeconds(30));
+        Platform.Install(this);
+    }
+
+    public GameWindow Window { get; } = new();
+
+    public double Seconds => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
+
+    public string DataFolder { get; }
+
+    public DeviceFacts Facts { get; }
+
+    public bool IsOnline { get; private set; } = true;
+
+    public (int Width, int Height) ScreenSize => Window.ScreenSize;
+
+    public Rect SafeArea => Window.SafeArea;
+
+    public string Clipboard => SDL_GetClipboardText() ?? "";
+
+    /// <summary>Waits until the next frame is due, then runs and shows it.</summary>
+    public void RunFrame()
+    {
+        Window.VerticalSync = Screen.VerticalSync;
+        if (!Window.VerticalSync)
+            _pacer.Wait(Time.TargetFrameRate);
+        FrameLoop.Step();
+        Window.Swap();
+    }
+
+    public bool TryReadInput(out InputEvent input) => _events.TryRead(out input);
+
+    public void SetTextInput(Rect? field)
+    {
+        if (field is not { } area)
+        {
+            SDL_StopTextInput(Window.Handle);
+            return;
+        }
+
+        var (lowerLeft, upperRight) = (Window.ToWindow(area.Min), Window.ToWindow(area.Max));
+        var place = new SDL_Rect { x = (int)lowerLeft.X, y = (int)upperRight.Y, w = (int)(upperRight.X - lowerLeft.X), h = (int)(lowerLeft.Y - upperRight.Y) };
+        SDL_SetTextInputArea(Window.Handle, &place, 0);
+        SDL_StartTextInput(Window.Handle);
+    }
+
+    public void PickFiles(FileRequest request, Action<FileChoice> answer) => FilePicker.Show(Window, request, answer);
+
+    public void OpenUrl(string url)
+    {
+        if (!SDL_OpenURL(url))
+            Log.Warning($"{url} could not be opened: {SDL_GetError()}");
+    }
+
+    public void Vibrate(int milliseconds) => _rumble.Play(milliseconds);
+
+    public void Dispose()
+    {
+        _networkWatch.Dispose();
+        Window.Dispose();
+        SDL_Quit();
+    }
+}

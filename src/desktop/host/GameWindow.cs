@@ -1,0 +1,120 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>The portrait window and its OpenGL context. When it is forced wide, the screen is its middle.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Corvane";
+
+    private const float Aspect = 9f / 16;
+    private const int PreferredHeight = 960;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_GLContextState* _context;
+    private float _density = 1;
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        StartVideo();
+        AskForOpenGL();
+        int height = StartingHeight();
+        Handle = SDL_CreateWindow(Title, (int)MathF.Round(height * Aspect), height, Flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+            throw new StartupException($"Corvane needs OpenGL 3.3: update your graphics driver, or install Mesa ({SDL_GetError()}).");
+
+        SDL_SetWindowAspectRatio(Handle, Aspect, Aspect);
+        SDL_SetWindowMinimumSize(Handle, 180, 320);
+        SDL_GL_SetSwapInterval(0);
+        Measure();
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>The whole window in pixels, the bars beside the screen included.</summary>
+    public (int Width, int Height) OutputSize { get; private set; }
+
+    public (int Width, int Height) ScreenSize { get; private set; }
+
+    public Rect SafeArea { get; private set; }
+
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_GL_SetSwapInterval(value ? 1 : 0);
+            field = value;
+        }
+    }
+
+    private int BarWidth => (OutputSize.Width - ScreenSize.Width) / 2;
+
+    public static nint FindGLFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>From the window's own units, which run down from its top, to the engine's pixels.</summary>
+    public Vector2 ToScreen(float x, float y) => new(x * _density - BarWidth, OutputSize.Height - y * _density);
+
+    public Vector2 ToWindow(Vector2 point) => new Vector2(point.X + BarWidth, OutputSize.Height - point.Y) / _density;
+
+    /// <summary>Takes note of a new size. A minimised window may report none, and keeps its last.</summary>
+    public void Measure()
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(Handle, &width, &height) || width <= 0 || height <= 0)
+            return;
+
+        _density = SDL_GetWindowPixelDensity(Handle);
+        OutputSize = (width, height);
+        ScreenSize = (int.Clamp((int)MathF.Ceiling(height * Aspect), 1, width), height);
+
+        SDL_Rect safe;
+        SafeArea = new Rect(0, 0, ScreenSize.Width, height);
+        if (SDL_GetWindowSafeArea(Handle, &safe))
+            SafeArea = SafeArea.Intersect(Rect.Between(ToScreen(safe.x, safe.y + safe.h), ToScreen(safe.x + safe.w, safe.y)));
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // The click that brings the window to the front also counts as a touch.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL falls back on a driver that draws to nowhere, which would be a game that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Corvane needs a display: start it from a desktop session.");
+    }
+
+    private static void AskForOpenGL()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private static int StartingHeight()
+    {
+        const int RoomForTitleBar = 48;
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        int wanted = (int)(PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(display)));
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, usable.h - RoomForTitleBar) : wanted;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Corvane.Tests;
+
+public sealed class HostTests
+{
+    [Fact]
+    public void The_mouse_is_a_finger_even_beyond_the_window_and_a_wide_window_is_letterboxed() => WindowStage.Run(stage =>
+    {
+        Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+        stage.Point(new(100, 200));
+        stage.Xdotool("mousedown", "1");
+        stage.Point(new(-50, 300));
+        stage.StepUntil(() => Input.Touch?.Position == new Vector2(-50, 300));
+        stage.Xdotool("mouseup", "1");
+
+        stage.Xdotool("search", "--name", "^Corvane$", "windowunmap", "%1", "windowmap", "%1", "windowsize", "%1", "900", "640");
+        stage.StepUntil(() => Screen.Height == 640);
+        Assert.Equal(360, Screen.Width);
+    });
+
+    [Fact]
+    public void Without_a_display_the_program_says_so_in_one_sentence()
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardError = true };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (null, null, "/nowhere");
+
+        using Process game = Process.Start(start)!;
+        string complaint = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal((1, "Corvane needs a display: start it from a desktop session.\n"), (game.ExitCode, complaint));
+    }
+}
