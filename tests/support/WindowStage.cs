@@ -45,7 +45,7 @@ internal sealed class WindowStage(DesktopHost host, LogWatch log)
     public void Point(Vector2 point)
     {
         Vector2 place = host.Window.ToWindow(point);
-        Xdotool("search", "--name", $"^{GameWindow.Title}$", "mousemove", "--window", "%1", $"{place.X:0}", $"{place.Y:0}");
+        Xdotool("search", "--name", $"^{GameWindow.Title}$", "mousemove", "--window", "%1", "--", $"{place.X:0}", $"{place.Y:0}");
     }
 
     public void Click(Vector2 point)
