@@ -6,6 +6,7 @@ public static class Catalog
     public static AssetCatalog Create()
     {
         var catalog = new AssetCatalog();
+        Shaders.AddTo(catalog);
         return catalog;
     }
 }

@@ -26,6 +26,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         // Asking takes milliseconds, and the game asks every frame.
         _networkWatch = new Timer(_ => IsOnline = NetworkInterface.GetIsNetworkAvailable(), null, TimeSpan.Zero, TimeSpan.FromSeconds(30));
         Platform.Install(this);
+        Graphics.Device = new GlGraphics(GameWindow.FindGLFunction, () => Window.OutputSize);
     }
 
     public GameWindow Window { get; } = new();

@@ -1,4 +1,5 @@
 using Corvane.Engine.Audio;
+using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine;
 
@@ -20,6 +21,9 @@ public static class FrameLoop
         Behaviours.LateFrame.Run();
         Behaviours.StartNewcomers();
         AudioSystem.Update();
+        TrailRenderer.AdvanceAll();
+
+        Graphics.DrawFrame();
 
         Graveyard.Bury();
         if (Platform.ExitCode is not null)

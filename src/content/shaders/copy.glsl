@@ -1,0 +1,7 @@
+#include "screen.glsl"
+
+#fragment
+void main()
+{
+    outColor = texture(_MainTex, uv);
+}

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using Shader = Corvane.Engine.Rendering.Shader;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws with OpenGL 3.3, in a context that the window has made current.</summary>
+internal sealed class GlGraphics : IGraphics
+{
+    private readonly GL _gl;
+    private readonly Func<(int Width, int Height)> _windowSize;
+    private readonly GlState _state;
+    private readonly GlInstances _instances;
+    private readonly GlTextures _textures;
+    private readonly GlCache<Mesh, GlMesh> _meshes;
+    private readonly GlCache<Shader, GlShader> _shaders;
+    private readonly Dictionary<RenderFormat, bool> _supported;
+
+    public GlGraphics(Func<string, nint> findFunction, Func<(int Width, int Height)> windowSize)
+    {
+        (_gl, _windowSize) = (GL.GetApi(findFunction), windowSize);
+        _state = new GlState(_gl);
+        _instances = new GlInstances(_gl);
+        _textures = new GlTextures(_gl);
+        _meshes = new(_ => new GlMesh(_gl));
+        _shaders = new(_ => new GlShader(_gl));
+        _supported = Enum.GetValues<RenderFormat>().ToDictionary(format => format, CanDrawInto);
+    }
+
+    public bool Supports(RenderFormat format) => _supported[format];
+
+    public void Draw(DrawList list)
+    {
+        GlTarget target = _textures.Targets[list.Target];
+        target.BeginDrawing();
+        _state.Begin(list);
+        _instances.Upload(list.Instances);
+        foreach (ref readonly DrawCall call in list.Calls)
+            Draw(call, list);
+        _state.Clip(null);
+        target.EndDrawing();
+    }
+
+    public void Read(RenderTexture source, Span<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, source.Width * source.Height * 4);
+        _textures.Targets[source].BeginReading();
+        _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    public void Present(RenderTexture frame)
+    {
+        int bar = (_windowSize().Width - frame.Width) / 2;
+        _textures.Targets[frame].BeginReading();
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        if (_windowSize().Width > frame.Width)
+            _state.Clear(Color.Black, depth: false);
+        _gl.BlitFramebuffer(
+            0, 0, frame.Width, frame.Height, bar, 0, bar + frame.Width, frame.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+
+        _meshes.Sweep();
+        _shaders.Sweep();
+        _textures.Sweep();
+    }
+
+    private void Draw(in DrawCall call, DrawList list)
+    {
+        Material material = call.Material;
+        if (_shaders[material.Shader].Variant(material, list.Pass) is not { } program)
+            return;
+
+        program.Use(material, call.Properties, _textures);
+        _state.Apply(call, list.UsesDepth);
+        GlMesh mesh = _meshes[call.Mesh];
+        mesh.Bind(call.Mesh);
+        _instances.PointAt(call.FirstInstance);
+        mesh.Draw(call.Submesh, call.InstanceCount);
+    }
+
+    private bool CanDrawInto(RenderFormat format)
+    {
+        using var probe = new GlTarget(_gl, new RenderTexture(1, 1, format));
+        return probe.IsComplete;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Silk.NET.OpenGL;
+using Shader = Corvane.Engine.Rendering.Shader;
+
+namespace Corvane.Desktop;
+
+/// <summary>The variants of a shader that have been compiled so far.</summary>
+internal sealed partial class GlShader(GL gl) : IDisposable
+{
+    private readonly Dictionary<(int Keywords, int Pass), GlProgram?> _variants = [];
+
+    // Compilers write a place as "0:12(5)", "0(12)" or "ERROR: 0:12".
+    [GeneratedRegex(@"^(?:[A-Z]+: )?\d+[:(](\d+)\)?(?:\(\d+\))?", RegexOptions.Multiline)]
+    private static partial Regex Place { get; }
+
+    /// <summary>The program for a material; null, after one error in the log, if it does not compile.</summary>
+    public GlProgram? Variant(Material material, int pass)
+    {
+        int keywords = material.ResolveKeywords();
+        if (!_variants.TryGetValue((keywords, pass), out GlProgram? program))
+            _variants[(keywords, pass)] = program = Build(material.Shader, keywords, pass);
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (GlProgram? program in _variants.Values)
+            program?.Dispose();
+    }
+
+    private GlProgram? Build(Shader shader, int keywords, int pass)
+    {
+        uint program = gl.CreateProgram();
+        string? errors = Compile(program, ShaderType.VertexShader, shader.Source(ShaderStage.Vertex, keywords, pass))
+            ?? Compile(program, ShaderType.FragmentShader, shader.Source(ShaderStage.Fragment, keywords, pass))
+            ?? Link(program);
+        if (errors is null)
+            return new GlProgram(gl, program);
+
+        gl.DeleteProgram(program);
+        errors = Place.Replace(errors, place => shader.Locate(int.Parse(place.Groups[1].Value, CultureInfo.InvariantCulture)));
+        Log.Error($"The shader {shader.Name} does not compile: {errors.Trim()}");
+        return null;
+    }
+
+    private string? Compile(uint program, ShaderType type, string source)
+    {
+        uint stage = gl.CreateShader(type);
+        gl.ShaderSource(stage, source);
+        gl.CompileShader(stage);
+        string? errors = gl.GetShader(stage, ShaderParameterName.CompileStatus) == 0 ? gl.GetShaderInfoLog(stage) : null;
+        gl.AttachShader(program, stage);
+        gl.DeleteShader(stage);
+        return errors;
+    }
+
+    private string? Link(uint program)
+    {
+        gl.LinkProgram(program);
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0 ? gl.GetProgramInfoLog(program) : null;
+    }
+}

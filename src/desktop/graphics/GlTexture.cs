@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+using Texture = Corvane.Engine.Rendering.Texture;
+
+namespace Corvane.Desktop;
+
+/// <summary>A picture or a cube map on the device.</summary>
+internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
+{
+    private int? _version;
+    private (TextureFilter, TextureWrap)? _sampling;
+
+    public uint Handle { get; } = gl.GenTexture();
+
+    public void Bind(TextureBase source)
+    {
+        gl.BindTexture(kind, Handle);
+        if (_version != source.Version)
+            Upload(source);
+        if (_sampling != (source.Filter, source.Wrap))
+            SetSampling(source);
+        (_version, _sampling) = (source.Version, (source.Filter, source.Wrap));
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Upload(TextureBase source)
+    {
+        switch (source)
+        {
+            case Texture texture:
+                Upload(texture);
+                break;
+            case Cubemap cubemap:
+                for (int face = 0; face < Cubemap.FaceCount; face++)
+                    Define(TextureTarget.TextureCubeMapPositiveX + face, source, InternalFormat.Rgba8, PixelFormat.Rgba, cubemap.Face(face));
+                break;
+            case RenderTexture target:
+                Define(kind, source, GlTarget.FormatOf(target), PixelFormat.Rgba, []);
+                break;
+        }
+    }
+
+    private void Upload(Texture texture)
+    {
+        bool isCoverage = texture.Format == TextureFormat.R8;
+        PixelFormat layout = isCoverage ? PixelFormat.Red : PixelFormat.Rgba;
+        (int first, int count) = texture.TakeChangedRows();
+        if (_version is null)
+            Define(kind, texture, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8, layout, texture.Pixels);
+        else if (count > 0)
+            gl.TexSubImage2D(kind, 0, 0, first, (uint)texture.Width, (uint)count, layout, PixelType.UnsignedByte, texture.Pixels[(first * texture.BytesPerRow)..]);
+
+        if (isCoverage)
+            gl.TexParameter(kind, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+        if (texture.Mipmaps)
+            gl.GenerateMipmap(kind);
+    }
+
+    private void Define(TextureTarget image, TextureBase source, InternalFormat format, PixelFormat layout, ReadOnlySpan<byte> pixels) =>
+        gl.TexImage2D(image, 0, format, (uint)source.Width, (uint)source.Height, 0, layout, PixelType.UnsignedByte, pixels);
+
+    private void SetSampling(TextureBase source)
+    {
+        GLEnum filter = source.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        GLEnum wrap = source.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)filter);
+        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)(source is Texture { Mipmaps: true } ? GLEnum.LinearMipmapLinear : filter));
+        gl.TexParameter(kind, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(kind, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Corvane.Engine.Rendering;
+
+/// <summary>The way into the renderer: its device, the overlay, full-screen copies and warming.</summary>
+public static class Graphics
+{
+    private static readonly DrawList BlitList = new();
+    private static readonly PropertyId MainTex = "_MainTex";
+    private static readonly PropertyId MainTexSize = "_MainTexSize";
+    private static readonly PropertyBlock BlitSource = new();
+    private static Material? _copy;
+    private static DrawStats _frameSoFar;
+
+    /// <summary>Asks for flat drawing at the window's full resolution: after each camera, and last of all with no camera.</summary>
+    /// <remarks>Positions and clips are in screen pixels from the bottom left, and things are drawn in the order added.</remarks>
+    public static event Action<DrawList, Camera?>? Overlay;
+
+    /// <summary>Set by the host. Without a device, frames are still culled, batched and counted.</summary>
+    public static IGraphics? Device { get; set; }
+
+    public static DrawStats LastFrame { get; private set; }
+
+    public static bool Supports(RenderFormat format) => Device?.Supports(format) ?? true;
+
+    /// <summary>Covers the destination with the source, through a pass of a material that reads it as "_MainTex".</summary>
+    public static void Blit(TextureBase source, RenderTexture destination, Material? material = null, int pass = 0) =>
+        Blit(source, destination, material, pass, DrawList.Whole);
+
+    /// <summary>Compiles and uploads all that a tree may draw, inactive nodes included, so that its first sight is no stall.</summary>
+    /// <remarks>Every new renderer, templates and pooled ones included, is warmed by itself once no load is under way.</remarks>
+    public static void Warm(Node root)
+    {
+        if (Device is not null)
+            Rehearsal.Run(root);
+    }
+
+    /// <summary>Reads back the last frame, overlay included. Its first row is the bottom one.</summary>
+    public static Texture Screenshot() => Read(Compositor.Frame ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+
+    public static Texture Read(RenderTexture source)
+    {
+        var texture = new Texture(source.Width, source.Height);
+        byte[] pixels = new byte[texture.Pixels.Length];
+        (Device ?? throw new InvalidOperationException("There is no graphics device.")).Read(source, pixels);
+        texture.Write(pixels);
+        return texture;
+    }
+
+    internal static void DrawFrame()
+    {
+        _frameSoFar = default;
+        if (Device is not null)
+            Rehearsal.CatchUp();
+        ReflectionProbe.PhotographDue();
+        Lighting.Publish();
+        Compositor.Compose();
+        RenderTexture.AgeIdle();
+        LastFrame = _frameSoFar;
+    }
+
+    internal static void Blit(TextureBase source, RenderTexture destination, Material? material, int pass, Rect viewport)
+    {
+        BlitSource[MainTex] = source;
+        BlitSource[MainTexSize] = new Vector4(source.Width, source.Height, 1f / source.Width, 1f / source.Height);
+        BlitList.Begin(destination, viewport, pass);
+        BlitList.Add(ScreenTriangle.Mesh, material ?? (_copy ??= new Material(Shader.Load("copy"))), Matrix4x4.Identity, 0, BlitSource);
+        Draw(BlitList);
+    }
+
+    internal static void CollectOverlay(DrawList list, Camera? camera) =>
+        Guard.Run(static call => Overlay?.Invoke(call.list, call.camera), (list, camera));
+
+    internal static void Draw(DrawList list)
+    {
+        list.Batch();
+        _frameSoFar += list.Stats;
+        Device?.Draw(list);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Corvane.Engine.Rendering;
+
+/// <summary>Draws a strip that turns its face to the camera, with a width and colour that vary along it.</summary>
+public abstract class RibbonRenderer : Renderer
+{
+    private readonly Ribbon _ribbon = new();
+
+    public float StartWidth { get; set; } = 1;
+
+    public float EndWidth { get; set; } = 1;
+
+    /// <summary>A factor on the width, over the length from 0 to 1.</summary>
+    public Curve? WidthCurve { get; set; }
+
+    /// <summary>The colour over the length from 0 to 1; white without one.</summary>
+    public Gradient? Gradient { get; set; }
+
+    internal float WidthAt(float along) => Math.Max(float.Lerp(StartWidth, EndWidth, along) * (WidthCurve?.Evaluate(along) ?? 1), 0);
+
+    internal Color ColorAt(float along) => Gradient?.Evaluate(along) ?? Color.White;
+
+    private protected void DrawThrough(ReadOnlySpan<Vector3> worldPoints, DrawList list, Camera camera)
+    {
+        if (worldPoints.Length < 2)
+            return;
+
+        _ribbon.Build(worldPoints, camera.Node.Position, this);
+        foreach (Material material in Materials)
+            Draw(list, _ribbon.Mesh, material, Matrix4x4.Identity);
+    }
+}

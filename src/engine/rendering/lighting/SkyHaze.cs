@@ -1,0 +1,77 @@
+namespace Corvane.Engine.Rendering;
+
+/// <summary>A small blurred copy of the sky, from which fog and ambient light take their colours in a single look-up.</summary>
+internal sealed class SkyHaze
+{
+    private const int Size = 16;
+    private const int Taps = 3;
+    private static readonly PropertyId CubemapA = "CubemapA";
+    private static readonly PropertyId CubemapB = "CubemapB";
+    private static readonly PropertyId CubemapT = "CubemapT";
+    private static readonly PropertyId HazeId = "SkyHaze";
+
+    private readonly Color[] _means = new Color[Cubemap.FaceCount];
+    private readonly Blurred _from = new();
+    private readonly Blurred _to = new();
+    private float _blend;
+
+    public Cubemap Cubemap { get; } = new(Size);
+
+    public Color Mean(int face) => _means[face];
+
+    /// <summary>Takes up a sky material's cube maps and shows them to every shader. False if it has none.</summary>
+    public bool Follow(Material? sky)
+    {
+        ShaderGlobals.Set(HazeId, Cubemap);
+        if ((sky?[CubemapA].Texture ?? sky?[CubemapB].Texture) is not Cubemap from || sky is null)
+            return false;
+
+        Cubemap to = sky[CubemapB].Texture as Cubemap ?? from;
+        float blend = Math.Clamp(sky.GetFloat(CubemapT), 0, 1);
+        ShaderGlobals.Set(CubemapA, from);
+        ShaderGlobals.Set(CubemapB, to);
+        ShaderGlobals.Set(CubemapT, blend);
+        if (_from.Follow(from) | _to.Follow(to) | blend != _blend)
+            Mix(_blend = blend);
+        return true;
+    }
+
+    private void Mix(float blend)
+    {
+        Array.Clear(_means);
+        for (int i = 0; i < _from.Pixels.Length; i++)
+        {
+            Color color = Color.Lerp(_from.Pixels[i], _to.Pixels[i], blend);
+            Cubemap.SetPixel(i / (Size * Size), i % Size, i / Size % Size, color);
+            _means[i / (Size * Size)] += color * (1f / (Size * Size));
+        }
+    }
+
+    private sealed class Blurred
+    {
+        private (Cubemap? Cubemap, int Version) _source;
+
+        public Color[] Pixels { get; } = new Color[Cubemap.FaceCount * Size * Size];
+
+        public bool Follow(Cubemap source)
+        {
+            if (_source == (source, source.Version))
+                return false;
+
+            _source = (source, source.Version);
+            for (int i = 0; i < Pixels.Length; i++)
+                Pixels[i] = Average(source, i / (Size * Size), i % Size, i / Size % Size);
+            return true;
+        }
+
+        private static Color Average(Cubemap source, int face, int x, int y)
+        {
+            Color sum = default;
+            for (int tap = 0; tap < Taps * Taps; tap++)
+                sum += source.GetPixel(face, Spread(x, tap % Taps, source.Size), Spread(y, tap / Taps, source.Size));
+            return sum * (1f / (Taps * Taps));
+        }
+
+        private static int Spread(int cell, int tap, int sourceSize) => (int)((cell + (tap + 0.5f) / Taps) * sourceSize / Size);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Corvane.Engine.Rendering;
+
+/// <summary>Draws the renderers that a camera sees, and the sky behind them.</summary>
+internal static class ScenePass
+{
+    private static readonly DrawList List = new();
+
+    public static void Draw(Camera camera, in View view, RenderTexture target, Rect viewport)
+    {
+        bool clears = camera.ClearMode != ClearMode.DepthOnly;
+        List.Begin(target, viewport, clearColor: clears ? camera.BackgroundColor : null, eye: view.Position);
+        RendererIndex.SubmitVisible(List, camera, view);
+        if (camera.ClearMode == ClearMode.Sky && Lighting.Sky is { } sky)
+            List.Add(ScreenTriangle.Mesh, sky, Matrix4x4.Identity);
+        if (List.IsEmpty && !clears)
+            return;
+
+        view.Publish(List);
+        Graphics.Draw(List);
+    }
+}
