@@ -59,14 +59,14 @@ public sealed partial class MeshBuilder
 
         return closed ? Skin([.. rings, rings[0]]) : Loft(rings);
 
-        Vector3 Point(int i) => path[closed ? (i + path.Count) % path.Count : Math.Clamp(i, 0, path.Count - 1)];
+        Vector3 Point(int i) => path[closed ? (i + path.Count) % path.Count : int.Clamp(i, 0, path.Count - 1)];
     }
 
     private MeshBuilder Skin(IReadOnlyList<Vector3[]> rings)
     {
         foreach ((Vector3[] from, Vector3[] to) in rings.Zip(rings.Skip(1)))
         {
-            for (int i = 0; i < Math.Max(from.Length, to.Length); i++)
+            for (int i = 0; i < int.Max(from.Length, to.Length); i++)
                 Quad(from[(i + 1) % from.Length], to[(i + 1) % to.Length], to[i % to.Length], from[i % from.Length]);
         }
 

@@ -28,13 +28,13 @@ internal sealed class PlaybackClock(int sampleRate)
         double observed = _estimate.Delivered - queuedFrames;
         double surprise = observed - _estimate.At(time);
         double rate = _estimate.FramesPerSecond;
-        if (_estimate.Delivered > 0 && Math.Abs(surprise) < StallSeconds * sampleRate)
+        if (_estimate.Delivered > 0 && double.Abs(surprise) < StallSeconds * sampleRate)
         {
             observed -= surprise * (1 - PositionTrust);
             rate += surprise * RateTrustPerSecond;
         }
 
-        rate = Math.Clamp(rate, sampleRate * (1 - LargestRateError), sampleRate * (1 + LargestRateError));
+        rate = double.Clamp(rate, sampleRate * (1 - LargestRateError), sampleRate * (1 + LargestRateError));
         _estimate = new Estimate(time, observed, rate, _estimate.Delivered + frames);
         _published.Post(_estimate);
     }
@@ -43,6 +43,6 @@ internal sealed class PlaybackClock(int sampleRate)
     public double HeardAt(double time)
     {
         Estimate estimate = _published.Read();
-        return _heard = Math.Max(_heard, Math.Min(estimate.At(time), estimate.Delivered));
+        return _heard = double.Max(_heard, double.Min(estimate.At(time), estimate.Delivered));
     }
 }

@@ -124,7 +124,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
             }
 
             // A buffer early, so that the clock never runs into the end of what has been mixed.
-            for (due = Math.Max(due, PlaybackClock.Now - StallSeconds); due < PlaybackClock.Now + BufferSeconds; due += BufferSeconds)
+            for (due = double.Max(due, PlaybackClock.Now - StallSeconds); due < PlaybackClock.Now + BufferSeconds; due += BufferSeconds)
                 Feed(null, BufferFrames, due);
             Thread.Sleep(TimeSpan.FromSeconds(BufferSeconds / 2));
         }
@@ -138,7 +138,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
         for (int left = frames; left > 0; left -= BufferFrames)
         {
-            Span<float> samples = _buffer.AsSpan(0, 2 * Math.Min(left, BufferFrames));
+            Span<float> samples = _buffer.AsSpan(0, 2 * int.Min(left, BufferFrames));
             _pull(samples);
             if (stream is not null)
                 Put(stream, samples);

@@ -29,7 +29,7 @@ internal sealed class GlCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
     /// <summary>Looks at the next few copies, so that a frame's cost does not grow with their number.</summary>
     public void Sweep()
     {
-        for (int checks = Math.Min(ChecksPerSweep, _made.Count); checks > 0; checks--)
+        for (int checks = int.Min(ChecksPerSweep, _made.Count); checks > 0; checks--)
         {
             _next = (_next + 1) % _made.Count;
             if (_made[_next].Asset.TryGetTarget(out TAsset? asset) && !asset.IsDestroyed)

@@ -13,7 +13,7 @@ internal sealed class GlUniform(GL gl, PropertyId id, int location, UniformType 
     {
         Vector4 vector = value.Vector;
         ReadOnlySpan<float> numbers = value.Numbers.IsEmpty ? [vector.X, vector.Y, vector.Z, vector.W] : value.Numbers;
-        numbers = numbers[..Math.Min(numbers.Length, _held.Length)];
+        numbers = numbers[..int.Min(numbers.Length, _held.Length)];
 
         // An array that is given too few numbers ends in zeros, not in those of whichever material came before.
         Span<float> rest = _held.AsSpan(numbers.Length);

@@ -115,6 +115,6 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
         int wanted = (int)(PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(display, &usable) ? Math.Min(wanted, usable.h - RoomForTitleBar) : wanted;
+        return SDL_GetDisplayUsableBounds(display, &usable) ? int.Min(wanted, usable.h - RoomForTitleBar) : wanted;
     }
 }

@@ -1,0 +1,4 @@
+namespace Corvane.Core;
+
+/// <summary>Marks authored data that is loaded and shared by reference.</summary>
+public interface IResource;

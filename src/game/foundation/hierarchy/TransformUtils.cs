@@ -1,0 +1,12 @@
+namespace Corvane.Core;
+
+/// <summary>Components, layers and paths of nodes.</summary>
+public static class TransformUtils
+{
+    public static T GetOrAddComponent<T>(this Component sibling) where T : Component, new() => sibling.Node.GetOrAdd<T>();
+
+    public static void SetLayerToThisAndChildren(this Node root, int layer) =>
+        root.ForEachChild(layer, static (node, layer) => node.Layer = layer);
+
+    public static string GetPath(this Node node) => node.FullName();
+}
