@@ -1,3 +1,5 @@
+using Corvane.Engine.Physics;
+
 namespace Corvane.Engine;
 
 /// <summary>A component that acts over time. It is called only for the per-frame hooks that it overrides.</summary>
@@ -55,6 +57,20 @@ public abstract class Behaviour : Component
 
     /// <summary>Runs after every <see cref="OnFrame"/>, routine, tween and animator of the frame.</summary>
     protected internal virtual void OnLateFrame()
+    {
+    }
+
+    /// <summary>A collider of this node, or of the body on it, has met another. Called on disabled behaviours too.</summary>
+    protected internal virtual void OnTriggerEntered(Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerExited(Collider other)
+    {
+    }
+
+    /// <summary>Like <see cref="OnTriggerEntered"/>, when neither collider is a trigger.</summary>
+    protected internal virtual void OnCollided(Collider other)
     {
     }
 

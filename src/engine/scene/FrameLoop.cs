@@ -1,3 +1,5 @@
+using Corvane.Engine.Animation;
+using Corvane.Engine.Physics;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Rendering;
 
@@ -15,8 +17,11 @@ public static class FrameLoop
         while (Time.TakeFixedStep())
             Behaviours.FixedStep.Run();
 
+        Contacts.Report();
         Behaviours.Frame.Run();
         Routine.ResumeAll();
+        Motion.AdvanceAll();
+        ClipDriver.AdvanceAll();
 
         Behaviours.LateFrame.Run();
         Behaviours.StartNewcomers();

@@ -20,4 +20,14 @@ public static class Guard
             Log.Error(exception);
         }
     }
+
+    /// <summary>Runs for each item that the list holds now, whatever the action does to the list.</summary>
+    public static void RunEach<T>(Action<T> action, List<T> items)
+    {
+        List<T> round = Scratch<T>.Rent();
+        round.AddRange(items);
+        foreach (T item in round)
+            Run(action, item);
+        Scratch<T>.Return(round);
+    }
 }

@@ -1,0 +1,31 @@
+namespace Corvane.Engine.Animation;
+
+/// <summary>A component that poses its node's tree with clips, once a frame.</summary>
+public abstract class ClipDriver : Component
+{
+    private static readonly List<ClipDriver> Running = [];
+
+    public float Speed { get; set; } = 1;
+
+    public bool IgnoresTimeScale { get; set; }
+
+    private protected Rig Rig => field ??= new Rig(Node);
+
+    internal static void AdvanceAll() => Guard.RunEach(
+        static driver =>
+        {
+            if (driver.IsRunning)
+                driver.Advance(driver.Speed * (driver.IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta));
+        },
+        Running);
+
+    private protected abstract void Advance(float seconds);
+
+    private protected sealed override void OnRunningChanged()
+    {
+        if (IsRunning)
+            Running.Add(this);
+        else
+            Running.Remove(this);
+    }
+}

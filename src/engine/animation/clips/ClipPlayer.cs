@@ -1,0 +1,67 @@
+namespace Corvane.Engine.Animation;
+
+/// <summary>Plays one clip at a time. A clip that does not loop leaves its last pose standing.</summary>
+public sealed class ClipPlayer() : ClipDriver
+{
+    public ClipPlayer(params Clip[] clips) : this() => (Clips, Clip) = (clips, clips.FirstOrDefault());
+
+    /// <summary>Those that can be asked for by name.</summary>
+    public Clip[] Clips { get; set; } = [];
+
+    /// <summary>The one that plays, or played last.</summary>
+    public Clip? Clip { get; set; }
+
+    public bool PlaysOnEnable { get; set; } = true;
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Position { get; private set; }
+
+    public Clip this[string name] =>
+        Array.Find(Clips, clip => clip.Name == name) ?? throw new KeyNotFoundException($"{this} has no clip \"{name}\".");
+
+    /// <summary>Plays a clip, or else the current one, from its start.</summary>
+    public void Play(Clip? clip = null)
+    {
+        Clip = clip ?? Clip;
+        IsPlaying = Clip is not null;
+        Seek(0);
+    }
+
+    public void Stop() => IsPlaying = false;
+
+    /// <summary>Shows the clip at a time, at once and without raising events.</summary>
+    public void Seek(float seconds)
+    {
+        if (Clip is null)
+            return;
+
+        Position = Scalar.Clamp(Clip.Wrap(seconds), 0, Clip.Length);
+        Rig.Sample(Clip, Position);
+        Rig.Apply();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!PlaysOnEnable || Clip is null)
+            return;
+
+        // Not from zero: a neighbour that was enabled first may have chosen where to begin.
+        IsPlaying = true;
+        Seek(Position);
+    }
+
+    protected override void OnDisabled() => (IsPlaying, Position) = (false, 0);
+
+    private protected override void Advance(float seconds)
+    {
+        if (!IsPlaying || Clip is not { } clip)
+            return;
+
+        (float from, float to) = (Position, Position + seconds);
+        IsPlaying = clip.Loops || to <= clip.Length;
+        Seek(to);
+        clip.RaiseEvents(Node, from, to);
+    }
+}
