@@ -28,6 +28,9 @@ public abstract class Component : EngineObject
     /// <summary>True from <see cref="OnEnabled"/> until <see cref="OnDisabled"/>.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>False until the component is added to a node, as while its initialiser runs.</summary>
+    protected bool IsAttached => _node is not null;
+
     private protected sealed override bool IsInPlay => _node?.Scene is not null;
 
     public sealed override void DestroyNow()

@@ -2,6 +2,7 @@ using Corvane.Engine.Animation;
 using Corvane.Engine.Physics;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Rendering;
+using Corvane.Engine.UI;
 
 namespace Corvane.Engine;
 
@@ -28,6 +29,7 @@ public static class FrameLoop
         AudioSystem.Update();
         TrailRenderer.AdvanceAll();
 
+        Canvases.Update();
         Graphics.DrawFrame();
 
         Graveyard.Bury();

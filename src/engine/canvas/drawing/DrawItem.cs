@@ -1,0 +1,11 @@
+using Corvane.Engine.Rendering;
+
+namespace Corvane.Engine.UI;
+
+/// <summary>A graphic as it appears in one frame. While a frame's items equal the last one's, the batches are kept.</summary>
+/// <param name="Area">The part of the screen that it covers, after clipping.</param>
+internal readonly record struct DrawItem(
+    Graphic Graphic, int MeshVersion, Matrix3x2 ToScreen, Color Tint, Rect Area, bool IsClipped, Finish Finish);
+
+/// <summary>What graphics must have in common to be drawn in one call.</summary>
+internal readonly record struct Finish(Camera? Camera, Texture? Texture, Material? Material);

@@ -1,0 +1,4 @@
+namespace Corvane.Engine.UI;
+
+/// <summary>While enabled, lets the pointer find what is on its canvas, and on nested canvases that have none of their own.</summary>
+public sealed class Raycaster : Component;

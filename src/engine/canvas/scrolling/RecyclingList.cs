@@ -1,0 +1,100 @@
+namespace Corvane.Engine.UI;
+
+/// <summary>A vertical list or grid of any length, with only as many cells as can be seen. It makes its own content node.</summary>
+public sealed class RecyclingList : ScrollView
+{
+    private const int Nothing = -1;
+
+    private readonly List<(Node Node, int Index)> _cells = [];
+    private int? _count;
+
+    /// <summary>The cell to clone. Its box gives the height of a row; the columns share the width.</summary>
+    public required Node CellTemplate { get; set; }
+
+    [Transient]
+    public IListSource? Source { get; set => (field, _count) = (value, null); }
+
+    public int Columns { get; set => (field, _count) = (Math.Max(1, value), null); } = 1;
+
+    public float Gap { get; set; }
+
+    public Insets Padding { get; set; }
+
+    /// <summary>The cells that show an item, in no particular order.</summary>
+    public IEnumerable<Node> Cells => _cells.Where(cell => cell.Index != Nothing).Select(cell => cell.Node);
+
+    private float RowHeight => CellTemplate.Box.Size.Y;
+
+    private float RowPitch => Math.Max(1, RowHeight + Gap);
+
+    /// <summary>Whether a cell shows the item at an index.</summary>
+    public bool Shows(int index) => _cells.Count > 0 && index >= 0 && _cells[index % _cells.Count].Index == index;
+
+    /// <summary>Goes back to the top and asks the source afresh, before the list is next drawn.</summary>
+    public void Reload() => _count = null;
+
+    protected override Box FindContent() => Node.With(new Node("Content", Box.Top(0))).Children[^1].Box;
+
+    internal void ShowVisibleCells()
+    {
+        try
+        {
+            if (Source is { } source)
+                Show(source, _count ?? Count(source));
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    private int Count(IListSource source)
+    {
+        // Should the source throw, it is reported once and not in every frame.
+        _count = 0;
+        int count = source.GetItemCount();
+        int rows = (count + Columns - 1) / Columns;
+        Content.Size = new Vector2(0, Padding.Vertical + Math.Max(0, rows * RowPitch - Gap));
+        ScrollToTop();
+        for (int slot = 0; slot < _cells.Count; slot++)
+            _cells[slot] = (_cells[slot].Node, Nothing);
+
+        _count = count;
+        return count;
+    }
+
+    private void Show(IListSource source, int count)
+    {
+        int needed = Math.Min(count, ((int)Math.Ceiling(this.Box.Placed.Height / RowPitch) + 1) * Columns);
+        while (_cells.Count < needed)
+            _cells.Add((CellTemplate.Clone(Content.Node), Nothing));
+
+        // Each item has one slot in a ring of cells, so a cell is filled again only when its item has gone out of sight.
+        int firstRow = (int)((Content.Offset.Y - Padding.Top) / RowPitch);
+        int first = Math.Clamp(firstRow * Columns, 0, Math.Max(0, count - _cells.Count));
+        for (int index = first; index < first + _cells.Count; index++)
+        {
+            int slot = index % _cells.Count;
+            (Node cell, int shown) = _cells[slot];
+            _cells[slot] = (cell, index < count ? index : Nothing);
+            cell.Active = index < count;
+            if (index < count && index != shown)
+            {
+                Place(cell.Box, index);
+                source.SetCell(cell, index);
+            }
+        }
+    }
+
+    private void Place(Box cell, int index)
+    {
+        (int row, int column) = Math.DivRem(index, Columns);
+        float lost = (Padding.Horizontal + Gap * (Columns - 1)) / Columns;
+        float left = Padding.Left + column * (Gap - lost);
+        float top = -Padding.Top - row * RowPitch;
+        cell.AnchorMin = new Vector2(column / (float)Columns, 1);
+        cell.AnchorMax = new Vector2((column + 1f) / Columns, 1);
+        cell.Size = new Vector2(-lost, RowHeight);
+        cell.Offset = new Vector2(left, top - RowHeight) + cell.Size * cell.Pivot;
+    }
+}
