@@ -24,6 +24,13 @@ internal sealed class LogWatch
             Assert.True(_unexpected.RemoveAll(entry => entry.Message.Contains(words)) > 0, $"Nothing has complained of \"{words}\".");
     }
 
+    /// <summary>Forgives every complaint so far, for a test that feeds the game rubbish on purpose.</summary>
+    public void Excuse()
+    {
+        lock (_entries)
+            _unexpected.Clear();
+    }
+
     public void AssertClean()
     {
         lock (_entries)
