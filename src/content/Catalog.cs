@@ -7,6 +7,7 @@ public static class Catalog
     {
         var catalog = new AssetCatalog();
         Shaders.AddTo(catalog);
+        Tables.AddTo(catalog);
         return catalog;
     }
 }

@@ -6,6 +6,8 @@ public sealed class Xls
     public const string ConfigsKey = "configs.json";
     public const string SongsKey = "SongData.json";
 
+    private bool _loaded;
+
     public static Xls Instance => field ??= new Xls();
 
     public GlobalSet globalSet { get; } = new();
@@ -15,6 +17,22 @@ public sealed class Xls
     public RewardConfig rewardConfig { get; } = new();
     public ScoreConfig scoreConfig { get; } = new();
     public PlayerLevelConfig playerLevelConfig { get; } = new();
+
+    /// <summary>Reads both files, unless that has been done. A fault in either is thrown, so that the boot goes no further.</summary>
+    public IEnumerator<Wait> Load()
+    {
+        if (_loaded)
+            yield break;
+
+        foreach ((string key, Action<string> read) in new (string, Action<string>)[] { (ConfigsKey, ReadConfigs), (SongsKey, ReadSongs) })
+        {
+            AssetHandle<TextAsset> file = Assets.Load<TextAsset>(key);
+            yield return file;
+            read(file.Result?.Text ?? throw new TableException(key, "not loaded", file.Error));
+        }
+
+        _loaded = true;
+    }
 
     public void ReadConfigs(string json)
     {

@@ -32,4 +32,15 @@ public static class Globalizer
     };
 
     public static CultureInfo LanguageToCultureInfo(Language language) => CultureInfo.GetCultureInfo(LanguageToLocale(language));
+
+    public static Language GetSystemLanguage() => SystemLanguageToSupportedLanguage(Platform.Facts.Locale);
+
+    /// <summary>The nearest language to a tag such as "es-MX" or "zh-Hant".</summary>
+    public static Language SystemLanguageToSupportedLanguage(string locale) => locale.ToLowerInvariant().Split('-', '_') switch
+    {
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
+        ["zh", ..] => Language.ChineseSimplified,
+        ["es", ..] => Language.Spanish,
+        _ => Language.English,
+    };
 }
