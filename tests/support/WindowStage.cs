@@ -41,6 +41,16 @@ internal sealed class WindowStage(DesktopHost host, LogWatch log)
         Assert.True(condition(), $"Still waiting after {patience} s.");
     }
 
+    /// <summary>Runs a frame and returns it, also saving it as a PNG file if given a path.</summary>
+    public Texture Screenshot(string? path = null)
+    {
+        Step();
+        Texture shot = Graphics.Screenshot();
+        if (path is not null)
+            shot.Save(path);
+        return shot;
+    }
+
     /// <summary>Moves the real pointer to a point of the screen.</summary>
     public void Point(Vector2 point)
     {
