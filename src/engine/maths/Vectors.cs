@@ -14,6 +14,9 @@ public static class Vectors
         /// <summary>The direction of the vector; zero for one too short to have any.</summary>
         public Vector3 Normalized => vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;
 
+        /// <summary>The greatest of its three parts, without their signs.</summary>
+        public float Longest => MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
+
         /// <summary>Clamps its factor, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
         public static Vector3 Mix(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 

@@ -10,5 +10,5 @@ public sealed class SphereCollider : Collider
     } = 0.5f;
 
     private protected override Volume Measure(Vector3 center, Vector3 scale) =>
-        new(center, Quaternion.Identity, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        new(center, Quaternion.Identity, Vector3.Zero, Radius * scale.Longest);
 }

@@ -1,4 +1,5 @@
 using Corvane.Engine.Animation;
+using Corvane.Engine.Particles;
 using Corvane.Engine.Physics;
 using Corvane.Engine.Audio;
 using Corvane.Engine.Rendering;
@@ -27,6 +28,7 @@ public static class FrameLoop
         Behaviours.LateFrame.Run();
         Behaviours.StartNewcomers();
         AudioSystem.Update();
+        ParticleEmitter.AdvanceAll();
         TrailRenderer.AdvanceAll();
 
         Canvases.Update();

@@ -1,3 +1,5 @@
+using Corvane.Engine.Particles;
+
 namespace Corvane.Engine.Rendering;
 
 /// <summary>Draws the renderers that a camera sees, and the sky behind them.</summary>
@@ -10,6 +12,7 @@ internal static class ScenePass
         bool clears = camera.ClearMode != ClearMode.DepthOnly;
         List.Begin(target, viewport, clearColor: clears ? camera.BackgroundColor : null, eye: view.Position);
         RendererIndex.SubmitVisible(List, camera, view);
+        ParticleBatch.SubmitAll(List);
         if (camera.ClearMode == ClearMode.Sky && Lighting.Sky is { } sky)
             List.Add(ScreenTriangle.Mesh, sky, Matrix4x4.Identity);
         if (List.IsEmpty && !clears)
