@@ -27,7 +27,10 @@ public static class Platform
 
     /// <summary>Opens the system's file picker, and answers on the main thread in a later frame.</summary>
     public static void PickFiles(FileRequest request, Action<FileChoice> answer) =>
-        Host.PickFiles(request, choice => Answers.Enqueue(() => answer(choice)));
+        Host.PickFiles(request, choice => Post(() => answer(choice)));
+
+    /// <summary>Has the main thread run an action at the start of the next frame. Any thread may ask.</summary>
+    public static void Post(Action action) => Answers.Enqueue(action);
 
     internal static void DeliverAnswers()
     {
