@@ -10,6 +10,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 {
     private readonly long _startedAt = Stopwatch.GetTimestamp();
     private readonly FramePacer _pacer = new();
+    private readonly SdlAudioOutput _audio = new();
     private readonly WindowEvents _events;
     private readonly Rumble _rumble;
     private readonly Timer _networkWatch;
@@ -18,7 +19,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public DesktopHost(string? dataFolder = null)
     {
-        _events = new WindowEvents(Window);
+        _events = new WindowEvents(Window, _audio);
         _rumble = new Rumble();
         DataFolder = dataFolder ?? Machine.DataFolder();
         Facts = Machine.Describe();
@@ -26,6 +27,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         // Asking takes milliseconds, and the game asks every frame.
         _networkWatch = new Timer(_ => IsOnline = NetworkInterface.GetIsNetworkAvailable(), null, TimeSpan.Zero, TimeSpan.FromSeconds(30));
         Platform.Install(this);
+        AudioSystem.Open(_audio);
         Graphics.Device = new GlGraphics(GameWindow.FindGLFunction, () => Window.OutputSize);
     }
 
@@ -84,6 +86,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void Dispose()
     {
         _networkWatch.Dispose();
+        _audio.Dispose();
         Window.Dispose();
         SDL_Quit();
     }

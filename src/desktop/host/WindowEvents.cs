@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Corvane.Desktop;
 
 /// <summary>Turns SDL's events into the engine's. SDL reports a real touch as the mouse, and follows a drag out of the window.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window)
+internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audio)
 {
     public bool TryRead(out InputEvent input)
     {
@@ -14,6 +14,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         {
             if (next.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_RESIZED)
                 window.Measure();
+            if (next.Type is SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED)
+                audio.OnDevicesChanged();
             if (Translate(next) is { } translated)
             {
                 input = translated;
