@@ -8,6 +8,7 @@ public static class Catalog
         var catalog = new AssetCatalog();
         Shaders.AddTo(catalog);
         Tables.AddTo(catalog);
+        Mixers.AddTo(catalog);
         return catalog;
     }
 }

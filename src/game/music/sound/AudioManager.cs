@@ -1,0 +1,127 @@
+namespace Corvane.Audio;
+
+/// <summary>Knows every sound by its hash, queues the requests to play one, and keeps the instances that are live.</summary>
+public sealed partial class AudioManager
+{
+    public const string AudioPoolId = "AudioObject";
+    public const string AudioReleaseName = "AudioObject-Released";
+
+    private readonly Dictionary<int, SongItem> _audioItemCollection = [];
+
+    // Oldest first. A sound without instances has no list.
+    private readonly Dictionary<int, List<AudioObject>> _audioInstances = [];
+    private readonly ProceduralPool pool = new();
+    private AudioListener? _activeListener;
+
+    public AudioManager(Node parent, int prewarm)
+    {
+        var template = new Node(AudioPoolId, new AudioSource(), new AudioObject()) { Active = false };
+        pool.AddItemType(AudioPoolId, () => template.Clone(parent).Require<AudioObject>(), prewarm);
+    }
+
+    /// <summary>The first definition of a hash stays.</summary>
+    public void AddSongItem(SongItem item) => _audioItemCollection.TryAdd(item.nameHash, item);
+
+    public void InitSFX(IEnumerable<SongItem> items)
+    {
+        foreach (SongItem item in items)
+            AddSongItem(item);
+    }
+
+    public bool HasSongItem(int nameHash) => _audioItemCollection.ContainsKey(nameHash);
+
+    public float GetAudioItemLength(int nameHash) => _audioItemCollection.GetValueOrDefault(nameHash)?.GetLength() ?? 0;
+
+    public double GetSingleInstanceTime(int nameHash) => OldestInstance(nameHash)?.GetClipTime() ?? 0;
+
+    /// <summary>True from the request until the release, paused or not.</summary>
+    public bool IsPlayingInstance(int nameHash) => _audioInstances.ContainsKey(nameHash) || IsQueued(nameHash);
+
+    public bool IsPausedInstance(int nameHash) => OldestInstance(nameHash)?.IsPaused ?? false;
+
+    /// <summary>Fades the sound's instances out; only when it has none are its queued requests dropped.</summary>
+    public bool Stop(int nameHash, float fadeOutTime, bool stopQueued)
+    {
+        if (_audioInstances.TryGetValue(nameHash, out List<AudioObject>? instances))
+        {
+            foreach (AudioObject instance in instances.ToArray())
+                instance.FadeOut(fadeOutTime);
+            return true;
+        }
+
+        if (stopQueued)
+            DropRequests(nameHash);
+        return false;
+    }
+
+    public void StopAll(float fadeOutTime, bool stopQueued)
+    {
+        foreach (int nameHash in _audioInstances.Keys.ToArray())
+            Stop(nameHash, fadeOutTime, stopQueued: true);
+        if (stopQueued)
+            _eventQueue.Clear();
+    }
+
+    public bool Pause(int nameHash) => ForEachInstance(nameHash, static instance => instance.Pause());
+
+    public bool Resume(int nameHash) => ForEachInstance(nameHash, static instance => instance.UnPause());
+
+    public void PauseAll()
+    {
+        foreach (int nameHash in _audioInstances.Keys)
+            Pause(nameHash);
+    }
+
+    public void ResumeAll()
+    {
+        foreach (int nameHash in _audioInstances.Keys)
+            Resume(nameHash);
+    }
+
+    public AudioListener? GetAudioListener() => _activeListener;
+
+    public void SetAudioListener(AudioListener listener)
+    {
+        if (_activeListener != listener)
+            _activeListener?.Destroy();
+        _activeListener = listener;
+    }
+
+    public AudioObject GetAudioObject()
+    {
+        AudioObject audioObject = pool.Get<AudioObject>(AudioPoolId);
+        audioObject.Node.Active = true;
+        return audioObject;
+    }
+
+    public void ReleaseAudioObject(AudioObject audioObject) => pool.Return(AudioPoolId, audioObject);
+
+    private AudioObject? OldestInstance(int nameHash) => _audioInstances.GetValueOrDefault(nameHash)?[0];
+
+    private bool ForEachInstance(int nameHash, Action<AudioObject> action)
+    {
+        List<AudioObject>? instances = _audioInstances.GetValueOrDefault(nameHash);
+        instances?.ForEach(action);
+        return instances is not null;
+    }
+
+    private void AddInstance(AudioObject instance)
+    {
+        if (!_audioInstances.TryGetValue(instance.NameHash, out List<AudioObject>? instances))
+            _audioInstances[instance.NameHash] = instances = [];
+        instances.Add(instance);
+    }
+
+    private void ReleaseInstance(AudioObject instance)
+    {
+        instance.UnsetClip();
+        instance.Node.Position = Vector3.Zero;
+        instance.Name = AudioReleaseName;
+        if (_audioInstances.TryGetValue(instance.NameHash, out List<AudioObject>? instances)
+            && instances.Remove(instance) && instances.Count == 0)
+        {
+            _audioInstances.Remove(instance.NameHash);
+        }
+        ReleaseAudioObject(instance);
+    }
+}
