@@ -61,6 +61,19 @@ public sealed class AssetHandle<T> : AssetHandle where T : class
     /// <summary>Null until the load has succeeded, and after its release.</summary>
     public T? Result { get; private set; }
 
+    /// <summary>Calls one of the two when the load completes.</summary>
+    public AssetHandle<T> Then(Action<T> onLoaded, Action? onFailed = null)
+    {
+        Completed += _ =>
+        {
+            if (Result is { } result)
+                onLoaded(result);
+            else
+                onFailed?.Invoke();
+        };
+        return this;
+    }
+
     /// <summary>Does the heavy part, on a worker, and keeps what <paramref name="prepare"/> leaves for the main thread.</summary>
     internal void Prepare(Func<Func<T>> prepare)
     {

@@ -14,6 +14,15 @@ public static class Assets
 
     public static void Install(AssetCatalog catalog) => _catalog = catalog;
 
+    /// <summary>Ends when the service has nothing left to build, and so is ready for the boot's own loads.</summary>
+    public static IEnumerator<Wait> Initialize()
+    {
+        yield return Wait.Until(static () => !IsBusy);
+    }
+
+    /// <summary>Frees every asset that nothing refers to any more. It takes tens of milliseconds, so do it behind a fade.</summary>
+    public static void ReleaseUnused() => GC.Collect();
+
     public static bool Exists(string key) => _catalog.Contains(key);
 
     /// <summary>The keys of the assets that are a <typeparamref name="T"/>.</summary>

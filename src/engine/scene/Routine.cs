@@ -15,6 +15,9 @@ public sealed class Routine : Operation
 
     public override bool IsDone => _isStopped;
 
+    /// <summary>A step has thrown. The exception is in the log.</summary>
+    public bool HasFailed { get; private set; }
+
     public void Stop()
     {
         _isStopped = true;
@@ -53,7 +56,7 @@ public sealed class Routine : Operation
         catch (Exception exception)
         {
             Log.Error(exception);
-            _isStopped = true;
+            _isStopped = HasFailed = true;
         }
 
         _isStepping = false;
