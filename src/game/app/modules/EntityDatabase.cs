@@ -1,0 +1,10 @@
+namespace Corvane.Modules;
+
+/// <summary>The templates of everything that a chart puts on the track.</summary>
+public sealed class EntityDatabase : PRDataAsset
+{
+    public Pickup[] Pickups = [];
+
+    /// <summary>In the order of <see cref="PlacePickupsOnPath.GateType"/>.</summary>
+    public Node[] ModeGates = [];
+}

@@ -1,0 +1,136 @@
+namespace Corvane.State;
+
+/// <summary>Boots the game step by step, reads the save, and opens the last song played or else the home screen.</summary>
+public sealed class LoadingState(GameSession gameSession) : ApplicationState
+{
+    internal const float BarTime = 0.2f;
+
+    private string _step = "";
+    private float _beginStatTime;
+    private bool _waitGoNext;
+
+    public override IEnumerator<Wait> PreloadRoutine()
+    {
+        yield return Step("i_load_addressable", $"{typeof(Assets).FullName}.{nameof(Assets.Initialize)}", Assets.Initialize(), 0.4f);
+        yield return Step("i_load_language", "LoadLanguage", LoadLanguage(), 0.5f);
+        yield return Step("i_load_config", "Xls.Load", Xls.Instance.Load(), 0.6f);
+        yield return Step(null, "ModuleManager.LoadModules", ModuleManager.Instance.LoadModules(), 0.8f);
+        yield return Step("i_load_uiscene", "ModuleManager.LoadUIScene", ModuleManager.Instance.LoadUIScene(), 1);
+        _step = "ModuleManager.LoadSfx";
+        ModuleManager.LoadSfx();
+    }
+
+    public override void OnPreloadFailed() => FailToStart(_step);
+
+    public override void Begin()
+    {
+        UserData.isLoaded = false;
+        gameSession.Join();
+    }
+
+    public override void Update()
+    {
+        UserData.Load();
+        if (!UserData.IsBusy)
+            TryGotoNextState();
+    }
+
+    public override void End() => Scene.Unload(ApplicationStart.SceneName);
+
+    private static IEnumerator<Wait> LoadLanguage()
+    {
+        yield return Wait.For(ApplicationSession.current.LoadLanguage());
+        if (ApplicationSession.current.LanguageDatabase is null)
+            throw new InvalidOperationException("There is no language table.");
+    }
+
+    private Wait Step(string? eventId, string desc, IEnumerator<Wait> work, float percent)
+    {
+        _step = desc;
+        return Wait.For(Timed());
+
+        IEnumerator<Wait> Timed()
+        {
+            BeginStatTime();
+            if (eventId is not null)
+                Analytics.LogEvent(eventId);
+            yield return Wait.For(work);
+            EndStatTime(percent, desc);
+        }
+    }
+
+    private void BeginStatTime() => _beginStatTime = Time.Now;
+
+    private void EndStatTime(float percent, string desc)
+    {
+        ApplicationStart.current.startLoading.SetPercent(percent, BarTime);
+        NoteCost(desc);
+    }
+
+    private void NoteCost(string desc) =>
+        ApplicationSession.DebugMsgList.Add(FormattableString.Invariant($"{desc} Cost Time:{(Time.Now - _beginStatTime) * 1000}"));
+
+    private void TryGotoNextState()
+    {
+        if (_waitGoNext || !UserData.isLoaded)
+            return;
+
+        UserData.Validate();
+        _waitGoNext = true;
+        bool isFirstGame = UserData.raceCount <= 0;
+        if (isFirstGame)
+            AdoptSystemLanguage();
+        ApplyVolumes(UserData.settings);
+        uiSceneRoot.TurnOn();
+
+        if (Xls.Instance.songDataConfig.GetDef(UserData.lastPlaySong) is { } song)
+            LoadSong(song, isFirstGame);
+        else
+            GoHome();
+    }
+
+    private static void AdoptSystemLanguage()
+    {
+        LocalSettings.Instance.selectedLanguage = Globalizer.GetSystemLanguage();
+        LocalSettings.Instance.Save();
+    }
+
+    private static void ApplyVolumes(GlobalSettings settings)
+    {
+        AudioModule.SetVolume(AudioManager.MasterMixer, AudioManager.MusicVolumeGroup, settings.MusicVolumeDb);
+        AudioModule.SetVolume(AudioManager.MasterMixer, AudioManager.SFXVolumeGroup, settings.EffectsVolumeDb);
+    }
+
+    private void LoadSong(SongDataDef song, bool isFirstGame)
+    {
+        uiSceneRoot.loadingView.FadeIn();
+        ApplicationStart.current.RemoveLoadingCanvas();
+        BeginStatTime();
+        Analytics.LogEvent("i_load_song");
+        ModuleManager.LoadSongLevel(song).Then(
+            level =>
+            {
+                gameSession.SetSong(level.Clone(), song, null);
+                Analytics.LogEvent("i_load_world");
+                ModuleManager.LoadWorldDefinition().Then(world => EnterReady(world, isFirstGame), GoHome);
+            },
+            GoHome);
+    }
+
+    private void EnterReady(LevelSceneDefinition world, bool isFirstGame)
+    {
+        gameSession.sceneDefinition = world;
+        if (isFirstGame)
+            gameSession.SetGuide(true);
+        NoteCost("进入GameReadyState");
+        Analytics.LogEvent("i_enter_ready");
+        ChangeState(new GameReadyState(gameSession));
+    }
+
+    private void GoHome()
+    {
+        uiSceneRoot.loadingView.FadeOutDirectly();
+        uiSceneRoot.SetUiCameraDepthOnly(true);
+        ChangeState(new HomeState(gameSession, needRemoveLoading: true));
+    }
+}

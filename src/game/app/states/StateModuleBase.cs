@@ -1,0 +1,142 @@
+namespace Corvane.State;
+
+/// <summary>A state on the menu's side, from which a song can be started: a fade to black, its loads, and the change to its run.</summary>
+public abstract class StateModuleBase(GameSession gameSession) : ApplicationState
+{
+    private const float FADE_TIME = ScreenFade.Time;
+
+    private bool _isLoading;
+
+    protected GameSession gameSession { get; } = gameSession;
+
+    /// <summary>A transition has begun.</summary>
+    protected bool IsLeaving { get; private set; }
+
+    public static void ShowBackgroundScene(int dioramaSceneIndex, int dioramaSubSceneIndex) =>
+        BackgroundSceneList.Show(dioramaSceneIndex, dioramaSubSceneIndex);
+
+    public static void ShowBackgroundScene(int dioramaSubSceneIndex) =>
+        BackgroundSceneList.CurrentBackgroundSceneRoot?.ShowScene(dioramaSubSceneIndex);
+
+    public static void PlayConfirmSound() => AudioModule.Play(AudioSFXHash.SFX_MENU_CONFIRM);
+
+    public static void PlayCancelSound() => AudioModule.Play(AudioSFXHash.SFX_MENU_CANCEL);
+
+    public void GotoGame(SongDataDef songDataDef) => GotoSong(songDataDef, level => GotoGameByLevelInfo(level, songDataDef, null));
+
+    public void GotoSensitivityAdjust(SongDataDef songDataDef) =>
+        GotoSong(songDataDef, level => GotoSensitivityAdjustByLevelInfo(level, songDataDef));
+
+    public void GotoGame(SongLevelInfo songLevelInfo) => Transition(() =>
+    {
+        // A run changes its chart, by the music delay for one, so it is given a copy.
+        GotoGameByLevelInfo(songLevelInfo.Clone(), null, null);
+        gameSession.BareLevel = songLevelInfo;
+    });
+
+    public void GotoGame(MySongItem mySongItem)
+    {
+        if (BuildLevel(mySongItem) is { } level)
+            Transition(() => GotoGameByLevelInfo(level, null, mySongItem));
+    }
+
+    private static SongLevelInfo? BuildLevel(MySongItem song)
+    {
+        try
+        {
+            return MySongsManager.Instance.LoadMySong(song);
+        }
+        catch (LoadMySongException failure)
+        {
+            ApplicationSession texts = ApplicationSession.current;
+            string reason = texts.GetString("float.text." + failure.Description.Replace(" ", ""));
+            UIManager.Instance.ShowFloat($"{texts.GetString("common.text.import.failed")}:{reason}", isLocal: false);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"\"{song.FileName}\" could not be loaded: {failure.Message}");
+            UIManager.Instance.ShowFloat("common.text.import.unknownerror");
+        }
+
+        // After a passing failure the store keeps the song, and so must its list.
+        if (!MySongsManager.Instance.SongList.Contains(song))
+            MySongPanel.Instance?.RemoveFailedSongItem(song);
+        return null;
+    }
+
+    private static void FadeOutAll(float fadeTime)
+    {
+        uiSceneRoot.SetUiCameraDepthOnly(false);
+        BackgroundSceneList.Hide();
+        HomeMusicManager.Instance.FadeOut(fadeTime);
+        uiSceneRoot.FadeOutAllViewsDirectly();
+        uiSceneRoot.FadeHideBlack(fadeTime);
+    }
+
+    private void GotoSong(SongDataDef song, Action<SongLevelInfo> withLevel)
+    {
+        if (!SongUtils.HasSongItem(song))
+        {
+            UIManager.Instance.ShowFloat("float.text.noSongItem");
+            return;
+        }
+
+        Transition(() =>
+        {
+            Analytics.LogEvent("p_song_load", "id", song.Id);
+            ModuleManager.LoadSongLevel(song).Then(level => withLevel(level.Clone()), () =>
+            {
+                Analytics.LogEvent("song_load_fail", "id", song.Id);
+                OnLoadError();
+            });
+        });
+    }
+
+    /// <summary>Replaces a transition that is still fading, and gives way to one that is already loading.</summary>
+    private void Transition(Action load)
+    {
+        if (_isLoading)
+            return;
+
+        IsLeaving = true;
+        DelayedAction.unscaledTime.Clear();
+        uiSceneRoot.FadeShowBlack(FADE_TIME);
+        DelayedAction.unscaledTime.Add(() => FadeOutAll(FADE_TIME), FADE_TIME);
+        DelayedAction.unscaledTime.Add(
+            () =>
+            {
+                _isLoading = true;
+                uiSceneRoot.loadingView.FadeIn();
+                load();
+            },
+            2 * FADE_TIME);
+    }
+
+    private void GotoGameByLevelInfo(SongLevelInfo levelInfo, SongDataDef? def, MySongItem? mySongItem)
+    {
+        SetCurSong(levelInfo, def, mySongItem);
+        LoadWorldFor(new GameReadyState(gameSession));
+    }
+
+    private void GotoSensitivityAdjustByLevelInfo(SongLevelInfo levelInfo, SongDataDef def)
+    {
+        SetCurSong(levelInfo, def, null);
+        LoadWorldFor(new SensitivityAdjustState(gameSession));
+    }
+
+    private void SetCurSong(SongLevelInfo levelInfo, SongDataDef? def, MySongItem? mySongItem)
+    {
+        AudioModule.SetSnapshot("PreviewMusicMixer", "LoadingState", 2);
+        gameSession.SetSong(levelInfo, def, mySongItem);
+    }
+
+    private void LoadWorldFor(ApplicationState run) => ModuleManager.LoadWorldDefinition().Then(
+        world =>
+        {
+            gameSession.sceneDefinition = world;
+            ChangeState(run);
+        },
+        OnLoadError);
+
+    private void OnLoadError() => FailHome(gameSession);
+}
