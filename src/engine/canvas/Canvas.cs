@@ -11,7 +11,7 @@ public sealed class Canvas : Component
     [Authored] private int? _sortOrder;
     [Authored] private SortingLayer? _sortingLayer;
 
-    /// <summary>The canvas is drawn after this camera's picture, and only while it runs. With none, it is drawn over everything.</summary>
+    /// <summary>The canvas is drawn over this camera's picture, and only while it runs; with none, over everything.</summary>
     public Camera? Camera { get => field.OrNull() ?? Outer?.Camera; set; }
 
     public SortingLayer SortingLayer
@@ -32,7 +32,8 @@ public sealed class Canvas : Component
     public bool IsRoot => Outer is null;
 
     /// <summary>Screen pixels to a canvas unit.</summary>
-    public float Scale => Outer?.Scale ?? (Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(Screen.Size) : 1);
+    public float Scale =>
+        Outer?.Scale ?? (Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(Screen.Size) : 1);
 
     /// <summary>The screen's size in canvas units.</summary>
     public Vector2 Size => Screen.Size / Scale;
@@ -44,7 +45,8 @@ public sealed class Canvas : Component
 
     internal List<HitArea> HitAreas { get; } = [];
 
-    internal (float Camera, SortingLayer, int, float) Rank => (Camera?.Depth ?? float.MaxValue, SortingLayer, SortOrder, -PlaneDistance);
+    internal (float Camera, SortingLayer, int, float) Rank =>
+        (Camera?.Depth ?? float.MaxValue, SortingLayer, SortOrder, -PlaneDistance);
 
     protected override void OnCreated() => _ = this.Box;
 

@@ -38,7 +38,7 @@ public static class Canvases
     public static Vector2 ToScreen(Node node, Vector2 localPoint) => Vector2.Transform(localPoint, CanvasSpace.ToScreen(node));
 
     public static Vector2 ToLocal(Node node, Vector2 screenPoint) =>
-        Matrix3x2.Invert(CanvasSpace.ToScreen(node), out Matrix3x2 toLocal) ? Vector2.Transform(screenPoint, toLocal) : Vector2.Zero;
+        Matrix3x2.Invert(CanvasSpace.ToScreen(node), out Matrix3x2 back) ? Vector2.Transform(screenPoint, back) : default;
 
     internal static void Add(Canvas canvas) => Running.Add(canvas);
 

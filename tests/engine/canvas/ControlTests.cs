@@ -46,6 +46,11 @@ public sealed class ControlTests
         Assert.Same(cover, Hit());
         cover.Add<Raycaster>().Enabled = false;
         Assert.Same(button, Hit());
+        Assert.True(stage.Sees(cover));
+
+        cover.Require<Canvas>().Camera = Node.Spawn("Camera").Add(new Camera { Enabled = false });
+        stage.Step();
+        Assert.False(stage.Sees(cover));
     });
 
     [Fact]

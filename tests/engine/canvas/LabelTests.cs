@@ -59,7 +59,7 @@ public sealed class LabelTests
     [Fact]
     public void A_counting_popping_score_allocates_nothing_and_draws_no_glyph_twice() => Stage.Run(stage =>
     {
-        var score = new Label { Font = Font.BlackItalic, FontSize = 76 };
+        var score = new Label { Font = Font.BlackItalic, FontSize = 76, TabularFigures = true };
         stage.Show(new Node("Score", score, new Shadow()));
         score.Warm("+0123456789,");
         int glyphs = score.Texture.Version;
@@ -79,5 +79,9 @@ public sealed class LabelTests
 
         Count();
         Assert.Equal((0, glyphs, "+23,563"), (Count(), score.Texture.Version, score.Text));
+
+        float width = score.PreferredWidth;
+        score.Text = "+11,111";
+        Assert.Equal(width, score.PreferredWidth);
     });
 }

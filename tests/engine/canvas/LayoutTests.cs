@@ -26,8 +26,9 @@ public sealed class LayoutTests
     [Fact]
     public void A_row_shares_spare_room_and_takes_missing_room_from_text() => Stage.Run(stage =>
     {
-        Node icon = new("Icon", Box.Sized(40, 40)), one = new("One", new LayoutItem { Grow = 1 }), two = new("Two", new LayoutItem { Grow = 2 });
-        Node title = new("Title", new Label { Text = "A title that is far too long for its row" }), tag = new("Tag", Box.Sized(60, 20));
+        Node icon = new("Icon", Box.Sized(40, 40)), tag = new("Tag", Box.Sized(60, 20));
+        Node one = new("One", new LayoutItem { Grow = 1 }), two = new("Two", new LayoutItem { Grow = 2 });
+        Node title = new("Title", new Label { Text = "A title that is far too long for its row" });
         stage.Show(
             new Node("Roomy", Box.Sized(380, 100), new RowLayout { Gap = 10, Padding = 10 }, icon, one, two),
             new Node("Tight", Box.Sized(300, 50), new RowLayout(), title, tag));
@@ -40,10 +41,11 @@ public sealed class LayoutTests
     public void A_column_fits_its_active_children_in_their_order() => Stage.Run(stage =>
     {
         var text = new Node("Text", new Label { Text = "one\ntwo", FontSize = 20, LineHeight = 1.5f });
-        var grid = new Node("Grid", [new GridLayout { Columns = 2, CellHeight = 30, Gap = 10 }, .. "abc".Select(c => new Node($"{c}"))]);
+        var grid = new Node("Grid", new GridLayout { Columns = 2, CellHeight = 30, Gap = 10 })
+            .With(new Node("A"), new Node("B"), new Node("C"));
         var backdrop = new Node("Backdrop", Box.Fill(), new LayoutItem { Ignored = true });
-        var column = new Node("Column", new Box { Size = new(210, 0), Fit = Axes.Vertical }, new ColumnLayout { Gap = 5 }, backdrop, text, grid);
-        stage.Show(column);
+        stage.Show(new Node(
+            "Column", new Box { Size = new(210, 0), Fit = Axes.Vertical }, new ColumnLayout { Gap = 5 }, backdrop, text, grid));
         Assert.Equal(new Rect(0, 0, 210, 135), backdrop.Place());
         Assert.Equal(new Rect(110, 40, 100, 30), grid.Children[1].Place());
 

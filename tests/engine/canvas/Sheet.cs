@@ -5,7 +5,8 @@ internal static class Sheet
 {
     /// <summary>Puts nodes on a canvas 750 units wide that answers the pointer.</summary>
     public static Node Open(params Node[] children) => Node.Spawn(
-        "Canvas", [new Canvas(), new CanvasScaler { ReferenceSize = new Vector2(750, 1334) }, new Raycaster(), new EventSystem(), .. children]);
+        "Canvas",
+        [new Canvas(), new CanvasScaler { ReferenceSize = new(750, 1334) }, new Raycaster(), new EventSystem(), .. children]);
 
     public static Node Show(this Stage stage, params Node[] children)
     {
@@ -14,9 +15,10 @@ internal static class Sheet
         return canvas;
     }
 
-    public static Node ButtonNode(string text, Box box) => new(text, box, new Image(), new Button(), new Node("Text", new Label { Text = text }));
+    public static Node ButtonNode(string text, Box box) =>
+        new(text, box, new Image(), new Button(), new Node("Text", new Label { Text = text }));
 
-    /// <summary>Where a node's box lies on its canvas, to a tenth of a unit, measured from its parent's lower left corner.</summary>
+    /// <summary>Where a node's box lies, to a tenth of a unit, from its parent's lower left corner.</summary>
     public static Rect Place(this Node node)
     {
         Vector2 corner = node.Box.Rect.Min - node.Parent!.Box.Rect.Min + new Vector2(node.LocalPosition.X, node.LocalPosition.Y);

@@ -40,7 +40,7 @@ public abstract class Control : Behaviour, IPressHandler, IHoverHandler, ISelect
 
     private ControlState CurrentState =>
         !IsInteractable ? ControlState.Disabled
-        : _pressed ? ControlState.Pressed
+        : _pressed && _hovered ? ControlState.Pressed
         : _selected ? ControlState.Selected
         : _hovered ? ControlState.Highlighted
         : ControlState.Normal;
@@ -49,6 +49,7 @@ public abstract class Control : Behaviour, IPressHandler, IHoverHandler, ISelect
     {
         if (IsInteractable && TakesSelection)
             EventSystem.Current?.Selected = Node;
+        _hovered = true;
         Restyle(ref _pressed, true);
     }
 

@@ -12,7 +12,6 @@ public sealed class InputField : Control
     private string _composition = "";
     private int _caret;
     private float _caretMovedAt;
-    private Image? _caretImage;
 
     /// <summary>Raised on every change, whether the player or code made it.</summary>
     public event Action<string>? Changed;
@@ -35,9 +34,7 @@ public sealed class InputField : Control
 
     private Node Window => Label.Node.Parent ?? Node;
 
-    private Image Caret => _caretImage ??= Label.Node
-        .With(new Node("Caret", Box.At(Anchor.Left, 0, 0, CaretWidth, Label.FontSize * 1.2f), new Image { BlocksPointer = false }))
-        .Children[^1].Require<Image>();
+    private Image Caret => field ??= AddCaret();
 
     private int Previous => _caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(_text[.._caret])[^1];
 
@@ -60,7 +57,8 @@ public sealed class InputField : Control
 
         float x = Canvases.ToLocal(Label.Node, pointer.Position).X - Label.Box.Shift.X;
         BeginEditing();
-        MoveCaret(StringInfo.ParseCombiningCharacters(_text).Append(_text.Length).MinBy(index => Math.Abs(Label.DistanceTo(index) - x)));
+        int[] stops = [.. StringInfo.ParseCombiningCharacters(_text), _text.Length];
+        MoveCaret(stops.MinBy(index => Math.Abs(Label.DistanceTo(index) - x)));
     }
 
     public override void OnDeselected()
@@ -95,6 +93,13 @@ public sealed class InputField : Control
         }
 
         Caret.Enabled = IsEditing && (Time.UnscaledNow - _caretMovedAt) % BlinkPeriod < BlinkPeriod / 2;
+    }
+
+    private Image AddCaret()
+    {
+        var caret = new Image { BlocksPointer = false };
+        Label.Node.With(new Node("Caret", Box.At(Anchor.Left, 0, 0, CaretWidth, Label.FontSize * 1.2f), caret));
+        return caret;
     }
 
     private void EndEditing()
@@ -132,8 +137,17 @@ public sealed class InputField : Control
         else if (key is Key.Enter)
             EndEditing();
         else
-            MoveCaret(key switch { Key.Left => Previous, Key.Right => Next, Key.Home => 0, Key.End => _text.Length, _ => _caret });
+            MoveCaret(CaretAfter(key));
     }
+
+    private int CaretAfter(Key key) => key switch
+    {
+        Key.Left => Previous,
+        Key.Right => Next,
+        Key.Home => 0,
+        Key.End => _text.Length,
+        _ => _caret,
+    };
 
     private void Replace(int start, int end, string inserted)
     {

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.UI;
 
-/// <summary>Makes the toggles under its node a choice: one goes off only when another comes on.</summary>
+/// <summary>Makes the toggles under its node a choice: the player can switch one off only by choosing another.</summary>
 public sealed class ToggleGroup : Component
 {
     internal void SwitchOffAllBut(Toggle chosen) => SwitchOff(Node, chosen);

@@ -84,7 +84,7 @@ internal sealed class Batcher
             for (int i = 0; i < corners; i++)
                 Add(polygon[i]);
             for (int i = 2; i < corners; i++)
-                indices.AddRange([first, first + i - 1, first + i]);
+                indices.AddRange(first, first + i - 1, first + i);
         }
     }
 

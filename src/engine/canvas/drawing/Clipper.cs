@@ -22,7 +22,8 @@ internal static class Clipper
         for (int i = 0; i < polygon.Length; i++)
         {
             ref readonly CanvasVertex from = ref polygon[i], to = ref polygon[(i + 1) % polygon.Length];
-            (float fromDepth, float toDepth) = (Vector2.Dot(from.Position, inwards) - edge, Vector2.Dot(to.Position, inwards) - edge);
+            float fromDepth = Vector2.Dot(from.Position, inwards) - edge;
+            float toDepth = Vector2.Dot(to.Position, inwards) - edge;
             if (fromDepth >= 0)
                 kept[count++] = from;
             if (fromDepth * toDepth < 0)

@@ -26,7 +26,8 @@ public class Image : Graphic
 
     private Sprite? Shown => StateSprite ?? Sprite;
 
-    public override float PreferredHeight(float width) => Shown is { } sprite ? Preferred(sprite.Size.Y, sprite.Border.Vertical) : 0;
+    public override float PreferredHeight(float width) =>
+        Shown is { } sprite ? Preferred(sprite.Size.Y, sprite.Border.Vertical) : 0;
 
     /// <summary>Gives the box the size that the sprite was drawn for.</summary>
     public void UseSpriteSize()

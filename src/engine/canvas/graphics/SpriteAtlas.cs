@@ -11,7 +11,8 @@ public sealed class SpriteAtlas : Asset
     public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
 
     /// <summary>A sprite that has to be there.</summary>
-    public Sprite this[string name] => Find(name) ?? throw new KeyNotFoundException($"The atlas \"{Name}\" has no sprite \"{name}\".");
+    public Sprite this[string name] =>
+        Find(name) ?? throw new KeyNotFoundException($"The atlas \"{Name}\" has no sprite \"{name}\".");
 
     /// <summary>Reads what a <see cref="SpriteSheet"/> wrote.</summary>
     public static SpriteAtlas Read(string name, Stream stream)

@@ -21,7 +21,8 @@ public sealed class SpriteSheet(float density = 2, int width = 2048)
     public void Write(Stream stream)
     {
         var packer = new ShelfPacker(width, MostHeight);
-        List<(Picture Picture, SKRectI Place)> placed = [.. _pictures.OrderByDescending(p => p.Size.Y).Select(p => (p, Place(p, packer)))];
+        List<(Picture Picture, SKRectI Place)> placed =
+            [.. _pictures.OrderByDescending(picture => picture.Size.Y).Select(picture => (picture, Place(picture, packer)))];
 
         using var sheet = new SKBitmap(width, Math.Max(Margin, packer.UsedHeight), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(sheet);
@@ -75,7 +76,8 @@ public sealed class SpriteSheet(float density = 2, int width = 2048)
         canvas.Scale(place.Width / size.X, -place.Height / size.Y);
         paint(canvas);
 
-        using SKShader repeated = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.Left, place.Top));
+        SKMatrix toPlace = SKMatrix.CreateTranslation(place.Left, place.Top);
+        using SKShader repeated = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, toPlace);
         using var brush = new SKPaint { Shader = repeated };
         sheet.DrawRect(SKRect.Inflate(place, Margin, Margin), brush);
     }

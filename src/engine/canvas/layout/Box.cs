@@ -76,9 +76,13 @@ public sealed class Box : Component
     /// <summary>Whether the box was added only because something needed one.</summary>
     internal bool IsImplied { get; init; }
 
-    internal bool HasOwnWidth => Size.X > 0 && (Fit & Axes.Horizontal) == 0;
+    internal bool FitsWidth => (Fit & Axes.Horizontal) != 0;
 
-    internal bool HasOwnHeight => Size.Y > 0 && (Fit & Axes.Vertical) == 0;
+    internal bool FitsHeight => (Fit & Axes.Vertical) != 0;
+
+    internal bool HasOwnWidth => Size.X > 0 && !FitsWidth;
+
+    internal bool HasOwnHeight => Size.Y > 0 && !FitsHeight;
 
     internal float WantedWidth => Math.Max(Item?.MinWidth ?? 0, HasOwnWidth ? Size.X : Content?.PreferredWidth ?? 0);
 
@@ -106,8 +110,14 @@ public sealed class Box : Component
     public static Box Sized(float width, float height) => new() { Size = new Vector2(width, height) };
 
     /// <summary>A box whose <paramref name="anchor"/> point lies (x, y) from the same point of its parent.</summary>
-    public static Box At(Vector2 anchor, float x, float y, float width, float height) =>
-        new() { AnchorMin = anchor, AnchorMax = anchor, Pivot = anchor, Offset = new Vector2(x, y), Size = new Vector2(width, height) };
+    public static Box At(Vector2 anchor, float x, float y, float width, float height) => new()
+    {
+        AnchorMin = anchor,
+        AnchorMax = anchor,
+        Pivot = anchor,
+        Offset = new Vector2(x, y),
+        Size = new Vector2(width, height),
+    };
 
     /// <summary>A band across its parent, <paramref name="gap"/> below the top.</summary>
     public static Box Top(float height, float gap = 0, float margin = 0) => Band(Anchor.Top, -gap, height, margin);
@@ -132,8 +142,8 @@ public sealed class Box : Component
         if (NodePosition != _placedAt)
             _offset = NodePosition - anchor;
 
-        float width = (Fit & Axes.Horizontal) != 0 ? WantedWidth : span.X + Size.X;
-        float height = (Fit & Axes.Vertical) != 0 ? WantedHeight(width) : span.Y + Size.Y;
+        float width = FitsWidth ? WantedWidth : span.X + Size.X;
+        float height = FitsHeight ? WantedHeight(width) : span.Y + Size.Y;
         Place(anchor + _offset, new Vector2(width, height));
     }
 

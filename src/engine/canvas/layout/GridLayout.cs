@@ -27,7 +27,8 @@ public sealed class GridLayout : Layout
         for (int i = 0; i < items.Count; i++)
         {
             (int row, int column) = Math.DivRem(i, Columns);
-            items[i].PlaceIn(new Rect(room.X + column * (width + Gap), room.Max.Y - CellHeight - row * (CellHeight + Gap), width, CellHeight));
+            float top = room.Max.Y - row * (CellHeight + Gap);
+            items[i].PlaceIn(new Rect(room.X + column * (width + Gap), top - CellHeight, width, CellHeight));
         }
     }
 }

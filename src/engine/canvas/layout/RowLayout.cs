@@ -28,7 +28,7 @@ public sealed class RowLayout : StackLayout
         for (int i = 0; i < items.Count; i++)
         {
             Box item = items[i];
-            float height = Stretch && !item.HasOwnHeight && (item.Fit & Axes.Vertical) == 0 ? room.Height : item.WantedHeight(_widths[i]);
+            float height = Stretch && !item.HasOwnHeight && !item.FitsHeight ? room.Height : item.WantedHeight(_widths[i]);
             item.PlaceIn(new Rect(left, room.Y + (room.Height - height) * (1 - Across.Share()), _widths[i], height));
             left += _widths[i] + Gap;
         }
@@ -57,5 +57,5 @@ public sealed class RowLayout : StackLayout
 
     // A box that asks to fit its content, such as a badge beside a long title, keeps its width.
     private static float GiveOf(Box item, float width) =>
-        item.HasOwnWidth || (item.Fit & Axes.Horizontal) != 0 ? 0 : width - (item.Item?.MinWidth ?? 0);
+        item.HasOwnWidth || item.FitsWidth ? 0 : width - (item.Item?.MinWidth ?? 0);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Corvane.Engine.UI;
@@ -68,6 +69,8 @@ internal sealed class DistanceField
         }
     }
 
+    // Most glyphs are drawn as the first screen opens, before the runtime would have got round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void TraceLine(Vector2 from, Vector2 to)
     {
         Vector2 along = to - from;
@@ -86,6 +89,7 @@ internal sealed class DistanceField
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private byte[] Encode(SKPath outline, float thickening)
     {
         using var coverage = new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);

@@ -24,7 +24,8 @@ internal static class GlyphAtlas
             return picture;
 
         using SKPath? outline = glyph.Typeface.Outline(glyph.Id, key.Detail);
-        picture = outline is { IsEmpty: false } ? Add(new DistanceField(outline, glyph.Typeface.Thickening * key.Detail), key.Detail) : null;
+        if (outline is { IsEmpty: false })
+            picture = Add(new DistanceField(outline, glyph.Typeface.Thickening * key.Detail), key.Detail);
         return Pictures[key] = picture;
     }
 

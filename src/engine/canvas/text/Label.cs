@@ -3,7 +3,7 @@ using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine.UI;
 
-/// <summary>Text in a box. Text that does not fit shrinks, then ends in an ellipsis; a side of length zero sets no limit.</summary>
+/// <summary>Text that shrinks to fit its box, and then ends in an ellipsis. A side of length zero sets no limit.</summary>
 public class Label : Graphic
 {
     private const float ShrinkStep = 0.03f;
@@ -37,11 +37,14 @@ public class Label : Graphic
 
     public bool Wrap { get; set => Remeasure(Change(ref field, value)); }
 
-    /// <summary>Whether the tags b, i, color=#RRGGBB, size=N and br are read. Leave it off for text that a player wrote.</summary>
+    /// <summary>Whether the tags b, i, color=#RRGGBB, size=N and br are read. Not for text that a player wrote.</summary>
     public bool Rich { get; set => Change(ref field, value); }
 
     /// <summary>Extra room after each character, in canvas units.</summary>
     public float LetterSpacing { get; set => Change(ref field, value); }
+
+    /// <summary>Whether all digits are equally wide, so that a number that counts does not jitter.</summary>
+    public bool TabularFigures { get; set => Change(ref field, value); }
 
     /// <summary>From one baseline to the next, in font sizes.</summary>
     public float LineHeight { get; set => Remeasure(Change(ref field, value)); } = 1.21f;
@@ -62,7 +65,7 @@ public class Label : Graphic
 
     private protected override bool IsStale => _glyphGeneration != GlyphAtlas.Generation;
 
-    private TextStyle Style => new(Font, FontSize, LetterSpacing, Rich);
+    private TextStyle Style => new(Font, FontSize, LetterSpacing, Rich, TabularFigures);
 
     /// <summary>Shows text without making a string of it.</summary>
     public void SetText(ReadOnlySpan<char> text) => TextChanged(_text.Set(text));

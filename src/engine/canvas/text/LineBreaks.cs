@@ -13,5 +13,6 @@ internal static class LineBreaks
         && !NeverLast.Contains(before)
         && (before is ' ' || (before is '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after));
 
-    private static bool IsIdeographic(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFFEF');
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Engine.UI;
 
 /// <summary>Splits rich text into characters and their styles. Anything that is not a known tag is text.</summary>
@@ -23,7 +21,8 @@ internal sealed class Markup
 
         for (int i = 0; i < text.Length; i++)
         {
-            if (rich && text[i] == '<' && text[i..].IndexOf('>') is > 0 and int end && Apply(text.Slice(i + 1, end - 1), fontSize))
+            int end = rich && text[i] == '<' ? text[i..].IndexOf('>') : -1;
+            if (end > 0 && Apply(text.Slice(i + 1, end - 1), fontSize))
                 i += end;
             else if (text[i] != '\r')
                 Add(text[i] == '\t' ? ' ' : text[i]);
@@ -71,7 +70,7 @@ internal sealed class Markup
         Tag.Bold => _style with { Font = _style.Font with { Weight = Bolder(_style.Font.Weight) } },
         Tag.Italic => _style with { Font = _style.Font with { Italic = true } },
         Tag.Color when Color.TryParse(value, out Color color) => _style with { Color = color },
-        Tag.Size when ushort.TryParse(value, CultureInfo.InvariantCulture, out ushort size) => _style with { Scale = size / fontSize },
+        Tag.Size when byte.TryParse(value, out byte size) => _style with { Scale = size / fontSize },
         _ => null,
     };
 

@@ -24,7 +24,7 @@ internal static class Shaper
             while (end < Characters.Length && Source.Styles[end] == Source.Styles[start] && TypefaceAt(end, out length) == typeface)
                 end += length;
 
-            ShapeRun(start, end, typeface, style.LetterSpacing / style.Size, glyphs);
+            ShapeRun(start, end, typeface, style, glyphs);
         }
     }
 
@@ -34,14 +34,14 @@ internal static class Shaper
         return FontLibrary.For(Source.Styles[index].Font, rune.Value);
     }
 
-    private static void ShapeRun(int start, int end, Typeface typeface, float spacing, List<ShapedGlyph> glyphs)
+    private static void ShapeRun(int start, int end, Typeface typeface, in TextStyle label, List<ShapedGlyph> glyphs)
     {
         Workspace.ClearContents();
         Workspace.AddUtf16(Characters, start, end - start);
         Workspace.GuessSegmentProperties();
-        typeface.Shape(Workspace);
+        typeface.Shape(Workspace, label.TabularFigures);
 
-        CharacterStyle style = Source.Styles[start];
+        (CharacterStyle style, float spacing) = (Source.Styles[start], label.LetterSpacing / label.Size);
         ReadOnlySpan<GlyphInfo> chosen = Workspace.GetGlyphInfoSpan();
         ReadOnlySpan<GlyphPosition> places = Workspace.GetGlyphPositionSpan();
         for (int i = 0; i < chosen.Length; i++)

@@ -11,6 +11,8 @@ internal sealed class Typeface
     private const float Slant = 0.17f;
     private const float ThickeningPerWeight = 0.00004f;
 
+    private static readonly Feature[] Tabular = [Feature.Parse("tnum")];
+
     private readonly SKTypeface _file;
     private readonly HarfBuzzSharp.Font _shaper;
     private readonly bool _slanted;
@@ -21,8 +23,12 @@ internal sealed class Typeface
         _slanted = cut.Italic && !file.IsItalic;
         Thickening = Math.Max(0, (int)cut.Weight - file.FontWeight) * ThickeningPerWeight;
 
-        using Blob blob = file.OpenStream(out int index).ToHarfBuzzBlob();
-        using var face = new Face(blob, index);
+        SKStreamAsset? stream = file.OpenStream(out int index);
+        if (stream is null)
+            Log.Warning("No font is installed, so no text can be drawn. Install Inter.");
+
+        using Blob? blob = stream?.ToHarfBuzzBlob();
+        using var face = new Face(blob ?? Blob.Empty, index);
         _shaper = new HarfBuzzSharp.Font(face);
         _shaper.SetScale(ShaperUnitsPerEm, ShaperUnitsPerEm);
         _shaper.SetFunctionsOpenType();
@@ -35,7 +41,7 @@ internal sealed class Typeface
 
     public bool Has(int codePoint) => _shaper.TryGetNominalGlyph(codePoint, out _);
 
-    public void Shape(HarfBuzzSharp.Buffer buffer) => _shaper.Shape(buffer);
+    public void Shape(HarfBuzzSharp.Buffer buffer, bool tabularFigures) => _shaper.Shape(buffer, tabularFigures ? Tabular : []);
 
     /// <summary>The glyph's outline with y pointing up, or null where it has none.</summary>
     public SKPath? Outline(ushort glyph, int pixelsPerEm)
