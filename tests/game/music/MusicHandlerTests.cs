@@ -42,13 +42,13 @@ public sealed class MusicHandlerTests
     [Fact]
     public void A_clock_that_lags_at_the_end_of_the_song_is_not_thrown_back() => Stage.Run(stage =>
     {
-        MusicHandler music = SetUp(seconds: 100, startTime: 99);
+        MusicHandler music = SetUp(seconds: 30);
         music.StartMusic();
-        stage.StepFor(0.5f);
+        stage.StepFor(29.5f);
         stage.Step(0.6f);
         stage.StepUntil(() => !music.IsMusicPlaying, patience: 0.1f);
 
-        Assert.InRange(music.PlayedTime, 99.8, 100);
+        Assert.InRange(music.PlayedTime, 29.8, 30);
     });
 
     [Fact]
@@ -66,12 +66,12 @@ public sealed class MusicHandlerTests
         Assert.Equal((0, true), (music.PlayedTime, AudioModule.IsPlayingInstance(music.Song!.nameHash)));
     });
 
-    private static MusicHandler SetUp(double seconds, double startTime = 0, double endTime = double.MaxValue)
+    private static MusicHandler SetUp(double seconds, double endTime = double.MaxValue)
     {
         var level = new SongLevelInfo
         {
             songItem = new SongItem { SongName = "Song", audioClip = Tones.Streamed(220, seconds) },
-            Modes = { StartTime = startTime, EndTime = endTime },
+            Modes = { EndTime = endTime },
         };
         AudioModule.AddSongItem(level.Song);
         var music = new MusicHandler();
