@@ -53,7 +53,7 @@ public sealed class GameEndState(Player? player, GameSession gameSession, LevelS
     {
         View.FadeOutDirectly();
         if (player is not null)
-            DelayedAction.time.Add(View.RemoveFadeToBlack, 0.1f);
+            DelayedAction.time.Delay(0.1f, View.RemoveFadeToBlack);
         ChangeState(new GameResultState(gameSession, gameState, player?.gameCamera));
     }
 }

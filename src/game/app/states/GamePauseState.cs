@@ -42,13 +42,11 @@ public sealed class GamePauseState(GameState gameState, GameSession session) : S
 
         isBackGame = true;
         View.FadeOut();
-        DelayedAction.unscaledTime.Add(
-            () =>
-            {
-                AudioModule.ResumeAll();
-                ChangeState(gameState);
-            },
-            ResumeDelay);
+        DelayedAction.unscaledTime.Delay(ResumeDelay, () =>
+        {
+            AudioModule.ResumeAll();
+            ChangeState(gameState);
+        });
     }
 
     private void OnQuit()
@@ -58,7 +56,7 @@ public sealed class GamePauseState(GameState gameState, GameSession session) : S
 
         gameSession.ReportEnd("pauseExit");
         CleanupGame();
-        DelayedAction.unscaledTime.Add(() => ChangeState(new HomeState(gameSession, needRemoveLoading: false)), QuitDelay);
+        DelayedAction.unscaledTime.Delay(QuitDelay, () => ChangeState(new HomeState(gameSession, needRemoveLoading: false)));
     }
 
     /// <summary>Only one press counts, and none that was meant for the pause button itself.</summary>

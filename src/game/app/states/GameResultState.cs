@@ -99,7 +99,7 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
     {
         int revivesUsed = Xls.Instance.globalSet.freeRevive - gameSession.freeRevive;
         if (UserData.isNewUser)
-            Analytics.LogEvent("b_finish", "finish", $"{gameSession.PlayerData.playerScore.HighestPerfectCount}_{revivesUsed}_{starSum}");
+            Analytics.LogEvent("b_finish", "finish", $"{gameSession.PlayerData.PlayerScore.HighestPerfectCount}_{revivesUsed}_{starSum}");
         if (gameSession.isGuide)
             Analytics.LogEvent("b_step_9");
         gameSession.SetGuide(false);

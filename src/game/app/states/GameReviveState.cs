@@ -20,7 +20,7 @@ public sealed class GameReviveState(GameState gameState, GameSession session, Tr
         gameSession.isPauseState = true;
         AudioModule.PauseAll();
         uiSceneRoot.FadeHideBlack(0);
-        DelayedAction.time.Add(ShowOffer, OfferDelay);
+        DelayedAction.time.Delay(OfferDelay, ShowOffer);
     }
 
     public override void Update()

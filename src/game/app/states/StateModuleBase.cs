@@ -101,15 +101,13 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
         IsLeaving = true;
         DelayedAction.unscaledTime.Clear();
         uiSceneRoot.FadeShowBlack(FADE_TIME);
-        DelayedAction.unscaledTime.Add(() => FadeOutAll(FADE_TIME), FADE_TIME);
-        DelayedAction.unscaledTime.Add(
-            () =>
-            {
-                _isLoading = true;
-                uiSceneRoot.loadingView.FadeIn();
-                load();
-            },
-            2 * FADE_TIME);
+        DelayedAction.unscaledTime.Delay(FADE_TIME, () => FadeOutAll(FADE_TIME));
+        DelayedAction.unscaledTime.Delay(2 * FADE_TIME, () =>
+        {
+            _isLoading = true;
+            uiSceneRoot.loadingView.FadeIn();
+            load();
+        });
     }
 
     private void GotoGameByLevelInfo(SongLevelInfo levelInfo, SongDataDef? def, MySongItem? mySongItem)

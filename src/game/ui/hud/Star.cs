@@ -1,0 +1,54 @@
+namespace Corvane.UI;
+
+/// <summary>A star on the progress bar or among the results, which pops with a sound when it is lit.</summary>
+public sealed class Star : Behaviour
+{
+    /// <summary>The index for a star that has just been won, and pops at once.</summary>
+    public const int Collected = -1;
+
+    private const float Stagger = 0.75f;
+
+    private static readonly int[] SettlementSounds = [AudioSFXHash.SFX_Settlement1, AudioSFXHash.SFX_Settlement2, AudioSFXHash.SFX_Settlement3];
+
+    public required Image _onStar;
+
+    /// <summary>Plays after the pop. A star that has one stays dark until it pops, and pops every time that it is lit.</summary>
+    public ClipPlayer? _anim;
+
+    private bool canPlayAnim;
+    private int _index;
+
+    /// <param name="enable">Whether the star is lit.</param>
+    /// <param name="index">Its turn among the results' stars, or <see cref="Collected"/>.</param>
+    public void SetEnable(bool enable, int index)
+    {
+        bool pops = enable && (!_onStar.Enabled || _anim is not null);
+        _onStar.Enabled = enable && _anim is null;
+        _anim?.Node.Active = false;
+        if (pops)
+            (canPlayAnim, _index) = (true, index);
+    }
+
+    protected override void OnFrame()
+    {
+        if (canPlayAnim)
+            StartRoutine(Pop(_index));
+        canPlayAnim = false;
+    }
+
+    private IEnumerator<Wait> Pop(int index)
+    {
+        if (index > 0)
+            yield return Wait.Seconds(index * Stagger);
+
+        AudioModule.Play(index == Collected ? AudioSFXHash.SFX_STAR : SettlementSounds[int.Clamp(index, 0, 2)]);
+        _onStar.Enabled = true;
+        new Sequence(this).Then(Node.ScaleTo(3, 0.03f)).Then(Node.ScaleTo(1, 0.18f)).Then(PlayAnimation);
+    }
+
+    private void PlayAnimation()
+    {
+        _anim?.Node.Active = true;
+        _anim?.Play();
+    }
+}
