@@ -66,6 +66,7 @@ public sealed class PostProcessLayer : ImageEffect
         Replacing[DirtTex] = bloom.Dirt;
         Replacing[Strength] = new Vector3(bloom.Intensity, bloom.DirtIntensity, bloom.Vignette);
         _ = bloom.Dirt is null ? Replacing.Keywords.Remove("LENS_DIRT") : Replacing.Keywords.Add("LENS_DIRT");
+        source.Filter = TextureFilter.Point;
         Graphics.Blit(source, destination, Replacing, (int)Pass.Combine);
     }
 }
