@@ -4,16 +4,17 @@
 #fragment
 vec3 tap(int x, int y) { return texture(_MainTex, uv + vec2(x, y) * _MainTexSize.zw).rgb; }
 
-float contrast(vec3 a, vec3 b) { return dot(abs(a - b), vec3(0.3, 0.5, 0.2)); }
+float brightness(vec3 color) { return dot(color, vec3(0.3, 0.5, 0.2)); }
 
 void main()
 {
-    vec3 centre = tap(0, 0), left = tap(-1, 0), right = tap(1, 0), below = tap(0, -1), above = tap(0, 1);
-    vec3 row = 0.3 * centre + 0.2 * (left + right) + 0.15 * (tap(-2, 0) + tap(2, 0));
-    vec3 column = 0.3 * centre + 0.2 * (below + above) + 0.15 * (tap(0, -2) + tap(0, 2));
+    vec3 nw = tap(-1, 1), n = tap(0, 1), ne = tap(1, 1);
+    vec3 w = tap(-1, 0), centre = tap(0, 0), e = tap(1, 0);
+    vec3 sw = tap(-1, -1), s = tap(0, -1), se = tap(1, -1);
 
-    // Flat areas and lone points of light have no direction, and are left as they are.
-    vec2 along = vec2(contrast(below, above), contrast(left, right));
-    along /= max(along.x + along.y, 0.08);
-    outColor = vec4(centre + (row - centre) * along.x + (column - centre) * along.y, 1.0);
+    // Flat areas and lone points of light have no slope, and are left as they are.
+    vec2 slope = vec2(brightness(ne + 2.0 * e + se - nw - 2.0 * w - sw), brightness(nw + 2.0 * n + ne - sw - 2.0 * s - se));
+    vec2 along = 0.6 * abs(slope.yx) / max(length(slope), 0.15);
+    vec3 diagonal = slope.x * slope.y > 0.0 ? nw + se : ne + sw;
+    outColor = vec4(0.5 * mix(mix(2.0 * centre, w + e, along.x), mix(n + s, diagonal, along.x), along.y), 1.0);
 }

@@ -17,7 +17,13 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void Submit(DrawList list, Camera camera) => DrawSubmeshes(list, Node.LocalToWorld);
 
-    protected internal override void Rehearse(DrawList list) => DrawSubmeshes(list, Matrix4x4.Identity);
+    protected internal override void Rehearse(DrawList list)
+    {
+        if (Mesh is { IndexCount: > 0 })
+            DrawSubmeshes(list, Matrix4x4.Identity);
+        else
+            base.Rehearse(list);
+    }
 
     private void DrawSubmeshes(DrawList list, in Matrix4x4 transform)
     {
