@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Rendering;
 
 /// <summary>Draws a mesh at its node. Renderers with the same mesh and material share one draw call.</summary>
-public sealed class MeshRenderer : Renderer
+public class MeshRenderer : Renderer
 {
     public Mesh? Mesh
     {
