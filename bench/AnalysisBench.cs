@@ -3,7 +3,7 @@ using Corvane.Tests;
 
 namespace Corvane.Bench;
 
-/// <summary>The analysis of a four-minute stereo song, beside a native onset detector and bare decoding. Needs aubio-tools and lame.</summary>
+/// <summary>Analyses a four-minute stereo song beside a native detector and bare decoding. Needs aubio-tools and lame.</summary>
 internal static class AnalysisBench
 {
     private const int Rounds = 5;
@@ -32,11 +32,11 @@ internal static class AnalysisBench
     /// <summary>The best time of each, taking turns so that both meet the same load on the machine.</summary>
     private static (double First, double Second) Race(Action first, Action second)
     {
-        (double First, double Second)[] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => (Milliseconds(first), Milliseconds(second)))];
+        (double First, double Second)[] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => (Timed(first), Timed(second)))];
         return (rounds.Min(round => round.First), rounds.Min(round => round.Second));
     }
 
-    private static double Milliseconds(Action work)
+    private static double Timed(Action work)
     {
         long start = Stopwatch.GetTimestamp();
         work();
@@ -60,7 +60,8 @@ internal static class AnalysisBench
 
     private static void DetectNatively(string path)
     {
-        using Process detector = Process.Start(new ProcessStartInfo("aubioonset", ["-O", "specflux", path]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("aubioonset", ["-O", "specflux", path]) { RedirectStandardOutput = true };
+        using Process detector = Process.Start(start)!;
         detector.StandardOutput.ReadToEnd();
         detector.WaitForExit();
     }

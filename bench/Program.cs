@@ -4,6 +4,7 @@ using Corvane.Bench;
 OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
 {
     ["analysis"] = AnalysisBench.Run,
+    ["scene"] = SceneBench.Run,
 };
 
 Console.WriteLine(Measurement.Header);

@@ -3,6 +3,7 @@ using Corvane.Desktop;
 
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 Log.Written += entry => Console.WriteLine(entry);
+Dice.Shared.Seed(Random.Shared.Next());
 
 try
 {

@@ -53,9 +53,11 @@ internal sealed record DrumLoop(double Seconds, int Rate = 44100, int Channels =
         return beat switch
         {
             0 => 0,
-            _ when Clicks => noise * double.Exp(-age * 400),
-            _ when beat % 2 == 0 => 0.6 * double.Sin(double.Tau * 60 * age) * double.Exp(-age * 20) + 0.4 * noise * double.Exp(-age * 80),
-            _ => 0.6 * noise * double.Exp(-age * 40),
+            _ when Clicks => noise * Decay(400),
+            _ when beat % 2 == 0 => 0.6 * double.Sin(double.Tau * 60 * age) * Decay(20) + 0.4 * noise * Decay(80),
+            _ => 0.6 * noise * Decay(40),
         };
+
+        double Decay(double rate) => double.Exp(-age * rate);
     }
 }

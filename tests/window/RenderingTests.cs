@@ -152,6 +152,37 @@ public sealed class RenderingTests
         stage.Log.Expect("part.glsl:2");
     });
 
+    [Fact]
+    public void Every_shader_compiles_with_each_of_its_keywords_and_passes() => WindowStage.Run(_ =>
+    {
+        var target = new RenderTexture(1, 1);
+        foreach (Shader shader in Assets.KeysOf<Shader>().Select(Assets.Get<Shader>))
+        {
+            // Files without a fragment program are there to be included.
+            string source = shader.Source(ShaderStage.Fragment, 0, 0);
+            int passes = !source.Contains("void main") ? 0 : source.Contains("PASS ==") ? 4 : 1;
+            foreach (string keyword in shader.Keywords.Append(""))
+            {
+                for (int pass = 0; pass < passes; pass++)
+                    Graphics.Blit(Texture.White, target, new Material(shader) { Keywords = { keyword } }, pass);
+            }
+        }
+    });
+
+    [Fact]
+    public void A_moment_without_a_camera_shows_the_last_picture_and_not_a_black_flash() => WindowStage.Run(stage =>
+    {
+        Camera camera = Watch();
+        Card(Red, new(0, 0, 5));
+        stage.Step();
+        camera.Enabled = false;
+        stage.StepFrames(6);
+        Near.Equal(Red, Middle(stage));
+
+        stage.StepFrames(10);
+        Near.Equal(Color.Black, Middle(stage));
+    });
+
     private static Camera Watch() => Node.Spawn("Camera").Add<Camera>();
 
     private static MeshRenderer Card(Color color, Vector3 position, Material? material = null)

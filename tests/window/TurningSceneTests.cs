@@ -25,7 +25,7 @@ public sealed class TurningSceneTests
         Near.Equal(before.At(0.5f, 0.98f), small.At(0.5f, 0.98f));
     });
 
-    internal static Camera Build()
+    private static void Build()
     {
         var skyline = new Gradient((0, Horizon), (0.2f, Dusk), (0.6f, Zenith));
         Lighting.Sky = Materials.Sky(Cubemap.Paint(256, way => skyline.Evaluate(way.Y)));
@@ -35,10 +35,9 @@ public sealed class TurningSceneTests
         var camera = new Camera { FieldOfView = 70, AllowsHdr = true };
         Scene.Open(
             "Dusk",
-            new Node("Camera", camera, new PostProcessLayer(), new PostProcessVolume()) { Position = new(0, 9, -22), EulerAngles = new(8, 0, 0) },
+            new Node("Camera", camera, new PostProcessLayer(), new PostProcessVolume()) { Position = new(0, 9, -22) },
             new Node("Sun", new Light { Color = Horizon }) { EulerAngles = new(30, -110, 0) },
             new Node("Turntable", [new Spin(), Gem(), Comet(), .. Rocks()]));
-        return camera;
     }
 
     private static IEnumerable<Node> Rocks()
@@ -65,7 +64,7 @@ public sealed class TurningSceneTests
     private static Node Comet() => new(
         "Comet",
         new MeshRenderer { Mesh = Meshes.Quad, Material = Materials.Halo(Color.White * 2) },
-        new TrailRenderer { Material = Materials.Beam(Color.Hex(0xFF7AE0).Brightened(2)), Lifetime = 0.5f, StartWidth = 0.5f, EndWidth = 0 })
+        new TrailRenderer { Material = Materials.Beam(Color.Hex(0xFF7AE0) * 2), StartWidth = 0.5f, EndWidth = 0 })
     { Position = new(6, 2, 0) };
 
     private sealed class Spin : Behaviour

@@ -32,7 +32,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(int sides, params IEnumerable<(float Radius, float Y)> profile) =>
         Loft([.. profile.Select(point => Outlines.Ring(sides, point.Radius, point.Y))]);
 
-    public MeshBuilder Cone(int sides, float radius, float height, float topRadius = 0) => Lathe(sides, (radius, 0), (topRadius, height));
+    public MeshBuilder Cone(int sides, float radius, float height, float topRadius = 0) =>
+        Lathe(sides, (radius, 0), (topRadius, height));
 
     public MeshBuilder Prism(int sides, float radius, float height) => Cone(sides, radius, height, radius);
 

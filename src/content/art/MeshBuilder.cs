@@ -22,7 +22,8 @@ public sealed partial class MeshBuilder
         Add(At(a.At, 0, 0) with { Color = a.Color }, At(b.At, 0, 1) with { Color = b.Color }, At(c.At, 1, 1) with { Color = c.Color });
 
     /// <summary>The corners get the texture coordinates (0, 0), (0, 1), (1, 1) and (1, 0).</summary>
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Triangle(a, b, c).Add(At(a, 0, 0), At(c, 1, 1), At(d, 1, 0));
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
+        Triangle(a, b, c).Add(At(a, 0, 0), At(c, 1, 1), At(d, 1, 0));
 
     /// <summary>Fills a roughly flat outline, which may be concave but must not cross itself.</summary>
     public MeshBuilder Polygon(params IReadOnlyList<Vector3> outline)
@@ -36,8 +37,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Append(MeshBuilder part, Vector3 position = default, Vector3 eulerAngles = default, Vector3? scale = null) =>
         Append(part, Matrix4x4.Placing(position, Quaternion.Euler(eulerAngles), scale ?? Vector3.One));
 
-    public MeshBuilder Append(MeshBuilder part, Matrix4x4 transform) =>
-        AddCopy(part, corner => corner with { Position = Vector3.Transform(corner.Position, transform) }, transform.GetDeterminant() < 0);
+    public MeshBuilder Append(MeshBuilder part, Matrix4x4 transform) => AddCopy(
+        part, corner => corner with { Position = Vector3.Transform(corner.Position, transform) }, transform.GetDeterminant() < 0);
 
     /// <summary>Adds the reflection of everything so far, so that only one half of a model need be written.</summary>
     public MeshBuilder MirrorX() => Append(this, Matrix4x4.CreateScale(-1, 1, 1));

@@ -1,19 +1,20 @@
-// Smooths stair-steps by blurring along edges, never across them.
+// Smooths stair-steps by blurring along edges, never across them. Every tap is a whole pixel away, so none needs filtering.
 #include "screen.glsl"
 
 #fragment
-float brightness(vec2 corner)
-{
-    return dot(min(texture(_MainTex, uv + corner * _MainTexSize.zw).rgb, 1.0), vec3(0.3, 0.5, 0.2));
-}
+vec3 tap(int x, int y) { return texture(_MainTex, uv + vec2(x, y) * _MainTexSize.zw).rgb; }
+
+float brightness(vec3 color) { return dot(color, vec3(0.3, 0.5, 0.2)); }
 
 void main()
 {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(0.5, -0.5)) - brightness(vec2(-0.5, 0.5));
-    vec2 along = vec2(falling - rising, falling + rising);
+    vec3 nw = tap(-1, 1), n = tap(0, 1), ne = tap(1, 1);
+    vec3 w = tap(-1, 0), centre = tap(0, 0), e = tap(1, 0);
+    vec3 sw = tap(-1, -1), s = tap(0, -1), se = tap(1, -1);
 
-    // Flat areas have no direction, and both taps land on the pixel itself.
-    vec2 reach = along / max(length(along), 0.1) * 0.7 * _MainTexSize.zw;
-    outColor = 0.5 * (texture(_MainTex, uv + reach) + texture(_MainTex, uv - reach));
+    // Flat areas and lone points of light have no slope, and are left as they are.
+    vec2 slope = vec2(brightness(ne + 2.0 * e + se - nw - 2.0 * w - sw), brightness(nw + 2.0 * n + ne - sw - 2.0 * s - se));
+    vec2 along = 0.6 * abs(slope.yx) / max(length(slope), 0.15);
+    vec3 diagonal = slope.x * slope.y > 0.0 ? nw + se : ne + sw;
+    outColor = vec4(0.5 * mix(mix(2.0 * centre, w + e, along.x), mix(n + s, diagonal, along.x), along.y), 1.0);
 }

@@ -23,7 +23,8 @@ internal sealed unsafe class GlInstances(GL gl)
         for (uint i = 0; i < Locations; i++)
         {
             long offset = firstInstance * sizeof(DrawInstance) + i * sizeof(Vector4);
-            gl.VertexAttribPointer(FirstLocation + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(DrawInstance), (void*)offset);
+            gl.VertexAttribPointer(
+                FirstLocation + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(DrawInstance), (void*)offset);
         }
     }
 }

@@ -20,7 +20,8 @@ internal sealed class GlTarget : IDisposable
         // A target may be made in the middle of a draw list, when a material samples it before anything has drawn into it.
         uint previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         _drawn = _resolved = BindNewFramebuffer();
-        gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
         if (source.Samples > 1)
         {
             _drawn = BindNewFramebuffer();
@@ -53,7 +54,8 @@ internal sealed class GlTarget : IDisposable
 
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
         _gl.BlitFramebuffer(
-            0, 0, _size.Width, _size.Height, 0, 0, _size.Width, _size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, _size.Width, _size.Height, 0, 0, _size.Width, _size.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void BeginReading() => _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resolved);
@@ -77,7 +79,8 @@ internal sealed class GlTarget : IDisposable
         uint buffer = _gl.GenRenderbuffer();
         _renderbuffers.Add(buffer);
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)_size.Width, (uint)_size.Height);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)_size.Width, (uint)_size.Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.DrawFramebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -6,6 +6,8 @@ namespace Corvane.Desktop;
 /// <summary>A picture or a cube map on the device.</summary>
 internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
 {
+    private static readonly int[] WhiteWithCoverage = [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red];
+
     private int? _version;
     private (TextureFilter, TextureWrap)? _sampling;
 
@@ -32,10 +34,10 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
                 break;
             case Cubemap cubemap:
                 for (int face = 0; face < Cubemap.FaceCount; face++)
-                    Define(TextureTarget.TextureCubeMapPositiveX + face, source, InternalFormat.Rgba8, PixelFormat.Rgba, cubemap.Face(face));
+                    Define(TextureTarget.TextureCubeMapPositiveX + face, source, InternalFormat.Rgba8, cubemap.Face(face));
                 break;
             case RenderTexture target:
-                Define(kind, source, GlTarget.FormatOf(target), PixelFormat.Rgba, []);
+                Define(kind, source, GlTarget.FormatOf(target), []);
                 break;
         }
     }
@@ -43,28 +45,32 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
     private void Upload(Texture texture)
     {
         bool isCoverage = texture.Format == TextureFormat.R8;
-        PixelFormat layout = isCoverage ? PixelFormat.Red : PixelFormat.Rgba;
+        InternalFormat format = isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8;
         (int first, int count) = texture.TakeChangedRows();
+        ReadOnlySpan<byte> rows = texture.Pixels[(first * texture.BytesPerRow)..];
         if (_version is null)
-            Define(kind, texture, isCoverage ? InternalFormat.R8 : InternalFormat.Rgba8, layout, texture.Pixels);
+            Define(kind, texture, format, texture.Pixels);
         else if (count > 0)
-            gl.TexSubImage2D(kind, 0, 0, first, (uint)texture.Width, (uint)count, layout, PixelType.UnsignedByte, texture.Pixels[(first * texture.BytesPerRow)..]);
+            gl.TexSubImage2D(kind, 0, 0, first, (uint)texture.Width, (uint)count, LayoutOf(format), PixelType.UnsignedByte, rows);
 
         if (isCoverage)
-            gl.TexParameter(kind, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+            gl.TexParameter(kind, TextureParameterName.TextureSwizzleRgba, WhiteWithCoverage);
         if (texture.Mipmaps)
             gl.GenerateMipmap(kind);
     }
 
-    private void Define(TextureTarget image, TextureBase source, InternalFormat format, PixelFormat layout, ReadOnlySpan<byte> pixels) =>
-        gl.TexImage2D(image, 0, format, (uint)source.Width, (uint)source.Height, 0, layout, PixelType.UnsignedByte, pixels);
+    private void Define(TextureTarget image, TextureBase source, InternalFormat format, ReadOnlySpan<byte> pixels) =>
+        gl.TexImage2D(image, 0, format, (uint)source.Width, (uint)source.Height, 0, LayoutOf(format), PixelType.UnsignedByte, pixels);
+
+    private static PixelFormat LayoutOf(InternalFormat format) => format == InternalFormat.R8 ? PixelFormat.Red : PixelFormat.Rgba;
 
     private void SetSampling(TextureBase source)
     {
         GLEnum filter = source.Filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
+        GLEnum shrinking = source is Texture { Mipmaps: true } ? GLEnum.LinearMipmapLinear : filter;
         GLEnum wrap = source.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)filter);
-        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)(source is Texture { Mipmaps: true } ? GLEnum.LinearMipmapLinear : filter));
+        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
         gl.TexParameter(kind, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(kind, TextureParameterName.TextureWrapT, (int)wrap);
     }

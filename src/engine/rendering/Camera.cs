@@ -59,6 +59,8 @@ public sealed class Camera : Component
 
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
+    public Frustum Frustum => new(View.ViewProjection);
+
     internal static ListView<Camera> All => new(EnabledCameras);
 
     internal RenderFormat Format => AllowsHdr && Graphics.Supports(RenderFormat.RgbaHalf) ? RenderFormat.RgbaHalf : RenderFormat.Rgba8;

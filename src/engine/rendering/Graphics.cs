@@ -7,7 +7,6 @@ public static class Graphics
     private static readonly PropertyId MainTex = "_MainTex";
     private static readonly PropertyId MainTexSize = "_MainTexSize";
     private static readonly PropertyBlock BlitSource = new();
-    private static Material? _copy;
     private static DrawStats _frameSoFar;
 
     /// <summary>Asks for flat drawing at the window's full resolution: after each camera, and last of all with no camera.</summary>
@@ -18,6 +17,8 @@ public static class Graphics
     public static IGraphics? Device { get; set; }
 
     public static DrawStats LastFrame { get; private set; }
+
+    private static Material Copy => field ??= new Material(Shader.Load("copy"));
 
     public static bool Supports(RenderFormat format) => Device?.Supports(format) ?? true;
 
@@ -62,7 +63,7 @@ public static class Graphics
         BlitSource[MainTex] = source;
         BlitSource[MainTexSize] = new Vector4(source.Width, source.Height, 1f / source.Width, 1f / source.Height);
         BlitList.Begin(destination, viewport, pass);
-        BlitList.Add(ScreenTriangle.Mesh, material ?? (_copy ??= new Material(Shader.Load("copy"))), Matrix4x4.Identity, 0, BlitSource);
+        BlitList.Add(ScreenTriangle.Mesh, material ?? Copy, Matrix4x4.Identity, properties: BlitSource);
         Draw(BlitList);
     }
 

@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Rendering;
 
 /// <summary>Draws a mesh at its node. Renderers with the same mesh and material share one draw call.</summary>
-public sealed class MeshRenderer : Renderer
+public class MeshRenderer : Renderer
 {
     public Mesh? Mesh
     {
@@ -17,7 +17,13 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void Submit(DrawList list, Camera camera) => DrawSubmeshes(list, Node.LocalToWorld);
 
-    protected internal override void Rehearse(DrawList list) => DrawSubmeshes(list, Matrix4x4.Identity);
+    protected internal override void Rehearse(DrawList list)
+    {
+        if (Mesh is { IndexCount: > 0 })
+            DrawSubmeshes(list, Matrix4x4.Identity);
+        else
+            base.Rehearse(list);
+    }
 
     private void DrawSubmeshes(DrawList list, in Matrix4x4 transform)
     {

@@ -130,6 +130,12 @@ public sealed partial class Node : EngineObject
         (_parent, Scene) = (null, null);
     }
 
+    public void DestroyChildrenNow()
+    {
+        foreach (Node child in Enumerable.Reverse(_children.ToArray()))
+            child.DestroyNow();
+    }
+
     internal void Forget(Component component) => _components.Remove(component);
 
     internal void Relink(Node? parent, Scene? scene)

@@ -3,7 +3,7 @@ namespace Corvane.Engine.Rendering;
 /// <summary>A behaviour beside a camera that reworks its picture. Several run in the order in which they were added.</summary>
 public abstract class ImageEffect : Behaviour
 {
-    /// <summary>Fills the destination from the source, with <see cref="Graphics.Blit(TextureBase, RenderTexture, Material?, int)"/>.</summary>
+    /// <summary>Fills the destination from the source, with one or more of the blits of <see cref="Graphics"/>.</summary>
     protected abstract void OnRenderImage(RenderTexture source, RenderTexture destination);
 
     /// <summary>Swaps a borrowed picture for a borrowed result. An effect that fails leaves the picture as it was.</summary>

@@ -54,7 +54,8 @@ public sealed class PostProcessLayer : ImageEffect
         Replacing[Threshold] = new Vector2(bloom.Threshold, bloom.Threshold + Math.Max(bloom.Softness, 0.001f));
         for (int i = 0; i < Math.Clamp((int)bloom.Diffusion, 1, MostLevels); i++)
         {
-            RenderTexture level = RenderTexture.Borrow(source.Width / 2, source.Height / 2, source.Format);
+            int step = i == 0 ? 4 : 2;
+            RenderTexture level = RenderTexture.Borrow(source.Width / step, source.Height / step);
             Graphics.Blit(source, level, Replacing, (int)(i == 0 ? Pass.Extract : Pass.Shrink));
             _levels.Add(source = level);
         }
@@ -66,6 +67,7 @@ public sealed class PostProcessLayer : ImageEffect
         Replacing[DirtTex] = bloom.Dirt;
         Replacing[Strength] = new Vector3(bloom.Intensity, bloom.DirtIntensity, bloom.Vignette);
         _ = bloom.Dirt is null ? Replacing.Keywords.Remove("LENS_DIRT") : Replacing.Keywords.Add("LENS_DIRT");
+        source.Filter = TextureFilter.Point;
         Graphics.Blit(source, destination, Replacing, (int)Pass.Combine);
     }
 }

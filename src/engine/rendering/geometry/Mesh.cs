@@ -108,6 +108,20 @@ public sealed class Mesh : Asset
         Replace(_submeshes[submesh], indices);
     }
 
+    public Mesh Copy()
+    {
+        var copy = new Mesh { Name = Name, IndexFormat = IndexFormat, _bounds = _bounds };
+        copy._positions.AddRange(_positions);
+        copy._normals.AddRange(_normals);
+        copy._tangents.AddRange(_tangents);
+        copy._colors.AddRange(_colors);
+        copy.SetUvs(0, Uvs(0));
+        copy.SetUvs(1, Uvs(1));
+        for (int i = 0; i < SubmeshCount; i++)
+            copy.SetTriangles(Triangles(i), i);
+        return copy;
+    }
+
     public void Clear()
     {
         SetPositions([]);

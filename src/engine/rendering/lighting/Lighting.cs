@@ -9,7 +9,7 @@ public static class Lighting
     private static readonly PropertyId TimeId = "Time";
     private static readonly SkyHaze Haze = new();
 
-    /// <summary>What cameras draw behind everything. Its "CubemapA", "CubemapB" and "CubemapT" also colour fog and ambient light.</summary>
+    /// <summary>What cameras draw behind everything. Its pair of cube maps also colours fog and ambient light.</summary>
     public static Material? Sky
     {
         get;
@@ -69,7 +69,8 @@ public static class Lighting
         Light? strongest = null;
         foreach (Light light in Light.All)
         {
-            if (light.Kind == LightKind.Directional && light != except && light.Radiance.Length() > (strongest?.Radiance.Length() ?? -1))
+            bool isStronger = strongest is null || light.Radiance.Length() > strongest.Radiance.Length();
+            if (isStronger && light.Kind == LightKind.Directional && light != except)
                 strongest = light;
         }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Rendering;
 
-/// <summary>Holds the cube map that shiny surfaces mirror. The first enabled probe with one serves; failing that, the sky does.</summary>
+/// <summary>Holds the cube map that shiny surfaces mirror. The first probe with one serves, or else the sky does.</summary>
 public sealed class ReflectionProbe : Component
 {
     private const int Resolution = 32;

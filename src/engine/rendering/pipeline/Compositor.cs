@@ -96,6 +96,9 @@ internal static class Compositor
         foreach (ImageEffect effect in Effects)
             picture = effect.Apply(picture);
 
+        // Filtering is most of what a tap costs a software renderer, and a picture that fits exactly needs none.
+        bool fits = picture.Width == (int)MathF.Round(camera.PixelRect.Width);
+        picture.Filter = fits ? TextureFilter.Point : TextureFilter.Bilinear;
         Graphics.Blit(picture, target, camera.AllowsMultisampling ? null : EdgeFilter, 0, camera.Viewport);
         if (CoversScreen(camera))
             Hold(picture);

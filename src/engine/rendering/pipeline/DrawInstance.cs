@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Rendering;
 
-/// <summary>What differs between the copies in a draw call: a transform, as the weights of the world's x, y and z, and a tint.</summary>
+/// <summary>What differs between the copies in a draw call: the three columns of a transform, and a tint.</summary>
 public readonly record struct DrawInstance(Vector4 X, Vector4 Y, Vector4 Z, Color Tint)
 {
     internal DrawInstance(in Matrix4x4 m, Color tint)

@@ -48,7 +48,11 @@ public sealed class DrawList
         var instance = new DrawInstance(transform, tint ?? Color.White);
         var call = new DrawCall(mesh, submesh, material, properties, instance.IsMirrored, clip is { } area ? Normalise(area) : null);
         if (_eye is { } eye)
-            _keys.Add(SortKey.Of(call, sortingOrder, Vector3.Distance(eye, Vector3.Transform(mesh.Bounds.Center, transform)), _added.Count));
+        {
+            float distance = Vector3.Distance(eye, Vector3.Transform(mesh.Bounds.Center, transform));
+            _keys.Add(SortKey.Of(call, sortingOrder, distance, _added.Count));
+        }
+
         _order.Add(_added.Count);
         _added.Add((call, instance));
     }

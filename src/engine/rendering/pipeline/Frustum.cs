@@ -1,7 +1,7 @@
 namespace Corvane.Engine.Rendering;
 
 /// <summary>The six planes round what a view can see.</summary>
-internal readonly struct Frustum
+public readonly struct Frustum
 {
     // A plane to a column, so that one transform measures a point against four planes at once.
     private readonly Matrix4x4 _sides;

@@ -42,6 +42,7 @@ internal static class RendererIndex
     public static void SubmitVisible(DrawList list, Camera camera, in View view)
     {
         var frustum = new Frustum(view.ViewProjection);
+        bool usesPortals = camera.UsesOcclusionCulling && OcclusionArea.Expects(view.Position);
         foreach (ref Entry entry in CollectionsMarshal.AsSpan(Entries))
         {
             if (entry.IsStale || (entry.Mesh is not null && entry.Mesh.Version != entry.MeshVersion))
@@ -49,7 +50,7 @@ internal static class RendererIndex
 
             if (frustum.Touches(entry.Centre, entry.Radius)
                 && camera.Sees(entry.Renderer.Node.Layer)
-                && !(camera.UsesOcclusionCulling && OcclusionPortal.Hides(entry.Centre, entry.Radius, view.Position)))
+                && !(usesPortals && OcclusionPortal.Hides(entry.Centre, entry.Radius, view.Position)))
             {
                 Guard.Run(static call => call.Renderer.Submit(call.list, call.camera), (entry.Renderer, list, camera));
             }

@@ -52,7 +52,8 @@ public sealed class Material(Shader shader) : Asset
         set => _queue = value;
     }
 
-    internal PropertyBlock Properties { get; } = new();
+    /// <summary>The values set on this material itself.</summary>
+    public PropertyBlock Properties { get; } = new();
 
     internal int SortId { get; } = SortKey.NextId();
 

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Corvane.Engine.Rendering;
 
-/// <summary>The number that stands for a shader property's name. Keep one in a static field for anything written every frame.</summary>
+/// <summary>The number that stands for a shader property's name. Keep it for anything written every frame.</summary>
 public readonly record struct PropertyId
 {
     private static readonly ConcurrentDictionary<string, int> Numbers = new();

@@ -14,14 +14,17 @@ public sealed class RenderTexture(int width, int height, RenderFormat format = R
 
     public int Samples => samples;
 
+    private (int, int, RenderFormat, bool, int) Shape => (Width, Height, format, depth, samples);
+
     /// <summary>Borrows a temporary texture, at least a pixel in size and with any content, until <see cref="Release"/>.</summary>
-    public static RenderTexture Borrow(int width, int height, RenderFormat format = RenderFormat.Rgba8, bool depth = false, int samples = 1)
+    public static RenderTexture Borrow(
+        int width, int height, RenderFormat format = RenderFormat.Rgba8, bool depth = false, int samples = 1)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         for (int i = Idle.Count - 1; i >= 0; i--)
         {
             RenderTexture texture = Idle[i];
-            if ((texture.Width, texture.Height, texture.Format, texture.HasDepth, texture.Samples) != (width, height, format, depth, samples))
+            if (texture.Shape != (width, height, format, depth, samples))
                 continue;
 
             Idle.RemoveAt(i);

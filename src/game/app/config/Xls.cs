@@ -24,13 +24,8 @@ public sealed class Xls
         if (_loaded)
             yield break;
 
-        foreach ((string key, Action<string> read) in new (string, Action<string>)[] { (ConfigsKey, ReadConfigs), (SongsKey, ReadSongs) })
-        {
-            AssetHandle<TextAsset> file = Assets.Load<TextAsset>(key);
-            yield return file;
-            read(file.Result?.Text ?? throw new TableException(key, "not loaded", file.Error));
-        }
-
+        yield return Wait.For(LoadFile(ConfigsKey, ReadConfigs));
+        yield return Wait.For(LoadFile(SongsKey, ReadSongs));
         _loaded = true;
     }
 
@@ -46,4 +41,11 @@ public sealed class Xls
     }
 
     public void ReadSongs(string json) => songDataConfig.Read(TableNode.Parse(SongsKey, json).AsTable("SongData"));
+
+    private static IEnumerator<Wait> LoadFile(string key, Action<string> read)
+    {
+        AssetHandle<TextAsset> file = Assets.Load<TextAsset>(key);
+        yield return file;
+        read(file.Result?.Text ?? throw new TableException(key, "not loaded", file.Error));
+    }
 }

@@ -3,6 +3,8 @@ namespace Corvane;
 // When the player's data is saved and loaded, and what becomes of a file that cannot be used.
 public sealed partial class UserData
 {
+    private const float LoadCheckInterval = 0.1f;
+
     /// <summary>A load or a save is under way; another would be refused.</summary>
     public bool IsBusy { get; set; }
 
@@ -47,6 +49,8 @@ public sealed partial class UserData
     {
         if (isLoaded)
             IsBusy = false;
+        else
+            DelayedAction.unscaledTime.Delay(LoadCheckInterval, CheckLoadWasCompleted);
     }
 
     /// <summary>Takes over the progress in a save file's bytes, or starts afresh when they hold none.</summary>

@@ -108,8 +108,11 @@ public sealed class AudioFileReader : Stream, ISampleProvider
 
     public int Read(float[] buffer, int offset, int count) => ReadSamples(buffer.AsSpan(offset, count));
 
-    public override int Read(byte[] buffer, int offset, int count) =>
-        ReadSamples(MemoryMarshal.Cast<byte, float>(buffer.AsSpan()).Slice(offset / sizeof(float), count / sizeof(float))) * sizeof(float);
+    public override int Read(byte[] buffer, int offset, int count)
+    {
+        Span<float> samples = MemoryMarshal.Cast<byte, float>(buffer.AsSpan());
+        return ReadSamples(samples.Slice(offset / sizeof(float), count / sizeof(float))) * sizeof(float);
+    }
 
     public override long Seek(long offset, SeekOrigin origin)
     {

@@ -66,7 +66,8 @@ public sealed class ChartParser
 
         FollowPhases(type);
         int position = IsLaneNote(type) ? note.Track - 1 : type == LevelNoteType.FlyPickup ? 1 : NoPosition;
-        return new XElement("musicNote", new XAttribute("type", (int)type), new XAttribute("time", time), new XAttribute("pos", position));
+        return new XElement(
+            "musicNote", new XAttribute("type", (int)type), new XAttribute("time", time), new XAttribute("pos", position));
     }
 
     private LevelNoteType? TypeOf(NoteData note)

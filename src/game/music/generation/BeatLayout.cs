@@ -137,7 +137,8 @@ internal sealed class BeatLayout(LevelPlan plan, float averageEnergy, Dice rng)
 
     private bool IsFar(int column) => int.Abs(column - _column) > 1;
 
-    private void AddOneObstacle(NoteInfo onset, int[] columns) => AddObstacle(_beats, onset.Time, columns[rng.Range(0, columns.Length)]);
+    private void AddOneObstacle(NoteInfo onset, int[] columns) =>
+        AddObstacle(_beats, onset.Time, columns[rng.Range(0, columns.Length)]);
 
     private void AddObstacles(NoteInfo onset, int[] columns)
     {

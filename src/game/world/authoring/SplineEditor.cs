@@ -95,6 +95,27 @@ public sealed class SplineEditor : Behaviour
             depth);
     }
 
+    /// <summary>Draws what the drawing switches ask for.</summary>
+    public void Draw(ILineDrawing drawing)
+    {
+        if (!DrawGizmos)
+            return;
+
+        drawing.DrawStartPos(spline);
+        if (DrawCenter)
+            drawing.DrawPath(Line(LaneUtils.MIN_LANE_X), Line(0), Line(LaneUtils.MAX_LANE_X), m_Appearance.areaColor);
+        if (drawFreeflyArea)
+            drawing.DrawFlyAreas(spline, FlyAreas);
+        for (int i = 0; DrawNodeControl && i < spline.pos.Length; i++)
+        {
+            if (i % 3 == 0 || !HideControlPoints)
+                drawing.Sphere(spline.pos[i], i % 3 == 0 ? 4 : 2, m_Appearance.nodeColor);
+        }
+    }
+
+    private Vector3[] Line(float x) =>
+        [.. Sweep.Depths(spline.totalLength, curveLineInterval).Select(z => spline.GetTransformWithXYOffset(new(x, 0, z)).position)];
+
     private static FlyArea Lapped(FlyArea area, float lap) => area.AtDepth(area.position.Z + lap);
 
     private Vector3 TidyNode(int child, Quaternion[] rolls)

@@ -38,8 +38,12 @@ public sealed class XlsTests
     [InlineData("0.25", 0.25f)]
     [InlineData("\"0.25\"", 0.25f)]
     [InlineData("\"0,25\"", 0)]
-    public void A_ratio_may_be_a_number_or_a_text(string json, float ratio) =>
-        Assert.Equal(ratio, Read("\"scoreToDiamondRatio1\":", $"\"scoreToDiamondRatio1\": {json}, \"old\":").globalSet.scoreToDiamondRatio1);
+    public void A_ratio_may_be_a_number_or_a_text(string json, float ratio)
+    {
+        Xls tables = Read("\"scoreToDiamondRatio1\":", $"\"scoreToDiamondRatio1\": {json}, \"old\":");
+
+        Assert.Equal(ratio, tables.globalSet.scoreToDiamondRatio1);
+    }
 
     [Theory]
     [InlineData("""{ "Id": "8" }""", "row 2, column \"Name\": missing")]

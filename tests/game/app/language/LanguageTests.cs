@@ -18,11 +18,13 @@ public sealed class LanguageTests
             5,greet,Again,,,
             """;
         List<(int, int)> faults = [];
-        var texts = StringCollection.FromCSV("", new StringReader(Sheet), e => faults.Add((e.spreadsheetRow, e.spreadsheetCollumnIndex)));
+        var texts = StringCollection.FromCSV(
+            "", new StringReader(Sheet), fault => faults.Add((fault.spreadsheetRow, fault.spreadsheetCollumnIndex)));
         var table = new LanguageDatabase { languageSetting = new(texts) };
 
         Assert.Equal([(4, 0), (5, 4)], faults);
-        Assert.Equal(["Hello, you", "你好", "妳好", "Hola"], Enum.GetValues<Language>().Select(language => table.GetString("greet", language)));
+        Assert.Equal(
+            ["Hello, you", "你好", "妳好", "Hola"], Enum.GetValues<Language>().Select(language => table.GetString("greet", language)));
         Assert.Equal(["Hola", ""], table.GetAllMatches("greet", Language.Spanish));
         Assert.Equal("", table.GetString("note", Language.English));
     }
@@ -37,8 +39,10 @@ public sealed class LanguageTests
         Assert.All(texts, entry =>
         {
             Assert.DoesNotContain("", entry.texts);
-            Assert.Single(entry.texts.DistinctBy(text => string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order())));
+            Assert.Single(entry.texts.DistinctBy(Placeholders));
         });
+
+        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order());
     }
 
     [Theory]

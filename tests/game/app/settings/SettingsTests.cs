@@ -12,7 +12,8 @@ public sealed class SettingsTests
     [Fact]
     public void Only_large_screens_are_rendered_below_their_resolution() => Stage.Run(stage =>
     {
-        foreach (var (screen, rendered) in new[] { ((720, 1600), (720, 1600)), ((1440, 3120), (1080, 2340)), ((2560, 1440), (1280, 720)) })
+        var cases = new[] { ((720, 1600), (720, 1600)), ((1440, 3120), (1080, 2340)), ((2560, 1440), (1280, 720)) };
+        foreach (var (screen, rendered) in cases)
         {
             stage.Host.ScreenSize = screen;
             LocalSettings.Instance.Load();

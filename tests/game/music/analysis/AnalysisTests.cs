@@ -69,9 +69,11 @@ public sealed class AnalysisTests : IDisposable
         Assert.Equal(expected, data, Close);
         fft.RealFFT(data, forward: false);
         Assert.Equal(signal, data, Close);
-        Assert.Equal("data length 1000 in FFT is not a power of 2", Assert.Throws<ArgumentException>(() => fft.RealFFT(new double[1000], true)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => fft.RealFFT(new double[1000], forward: true));
+        Assert.Equal("data length 1000 in FFT is not a power of 2", refusal.Message);
 
-        Complex Bin(int k) => signal.Select((x, j) => Complex.FromPolarCoordinates(x, double.Tau * j * k / N)).Aggregate(Complex.Add) / 4;
+        Complex Bin(int k) =>
+            signal.Select((x, j) => Complex.FromPolarCoordinates(x, double.Tau * j * k / N)).Aggregate(Complex.Add) / 4;
         static double[] Parts(Complex bin) => [bin.Real, bin.Imaginary];
         static bool Close(double a, double b) => double.Abs(a - b) < 1e-12;
     }

@@ -39,10 +39,26 @@ public sealed class ChartTests
         Assert.Equal(
             [
                 (2f, 3, PickupDefault), (3.333f, 3, Obstacle), (5, 1, PickupDefault), (8.5f, 0, PickupDefault), (9, 0, PickupDefault),
-                (10, 1, BoostStart), (10.4f, 1, BoostEnd), (10.8f, 1, Jump), (11.2f, 1, RotateLeft), (11.6f, 1, RotateRight), (12, 2, Star),
+                (10, 1, BoostStart), (10.4f, 1, BoostEnd), (10.8f, 1, Jump), (11.2f, 1, RotateLeft), (11.6f, 1, RotateRight),
+                (12, 2, Star),
             ],
             level.beats.Select(beat => ((float)beat.time, beat.lane, beat.color)));
         Assert.Equal(1, Assert.Single(level.beats, beat => beat.type == BeatType.Strum).length);
+    });
+
+    [Fact]
+    public void A_chart_is_paired_with_its_music_unless_it_has_no_beats() => Stage.Run(stage =>
+    {
+        string chart = Save(Song);
+        Assert.Null(SongTest.FindMusicPath(chart));
+        string music = new DrumLoop(1).WriteWav(Path.ChangeExtension(chart, ".wav"));
+        Assert.Equal((music, chart), (SongTest.FindMusicPath(chart), SongTest.FindNotesPath(music)));
+
+        SongLevelInfo? level = SongTest.CreateLevelFromNotesTxt(chart, music);
+        Assert.True(level is { levelId: "song", Song: { SongName: "song", manualBpm: 120, mixerGroup.Name: "Music" } });
+
+        Assert.Null(SongTest.CreateLevelFromNotesTxt(Save(Header + "#00111:0B0C"), music));
+        stage.Log.Expect("no beats");
     });
 
     [Fact]
@@ -62,7 +78,8 @@ public sealed class ChartTests
         foreach ((string data, string warning, int beats) in cases)
         {
             string path = Save(Header + data);
-            Assert.Equal("[song] 有1个错误.", Assert.Throws<InvalidDataException>(() => ChartParser.CreateLevelXml(path, true)).Message);
+            var refusal = Assert.Throws<InvalidDataException>(() => ChartParser.CreateLevelXml(path, true));
+            Assert.Equal("[song] 有1个错误.", refusal.Message);
             Assert.Equal(beats, ModesDataSerializer.Load(ChartParser.CreateLevelXml(path, false)).beats.Count);
             stage.Log.Expect(warning);
             stage.Log.Expect("有1个错误");
@@ -77,6 +94,7 @@ public sealed class ChartTests
     [InlineData(Header + "#00117:01", "channel")]
     [InlineData(Header + "#00111:010", "two characters")]
     [InlineData(Header + "#00151:01", "存在未结束的长音符")]
+    [InlineData(Header + "#00251:01\n#00151:01", "ends before it starts")]
     public void An_unreadable_chart_is_refused_with_the_reason(string text, string reason)
     {
         using var folder = new TempFolder();

@@ -59,7 +59,8 @@ public sealed class LevelGeneratorTests
         int count = dice.Chance(0.3f) ? dice.Range(2, 16) : dice.Range(16, 500);
         int pulse = dice.Range(1, 12), jitter = dice.Range(0, 4);
         float pauses = dice.Range(0, 0.3f);
-        return [.. Enumerable.Range(0, count).Select(_ => pulse + dice.Range(0, jitter) + (dice.Chance(pauses) ? dice.Range(1, 40) : 0))];
+        int Gap() => pulse + dice.Range(0, jitter) + (dice.Chance(pauses) ? dice.Range(1, 40) : 0);
+        return [.. Enumerable.Range(0, count).Select(_ => Gap())];
     }
 
     /// <summary>The energy rises through the song, so that every phrase ends at its loudest.</summary>

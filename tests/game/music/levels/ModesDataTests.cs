@@ -20,7 +20,8 @@ public sealed class ModesDataTests
     [Fact]
     public void The_music_delay_moves_the_beats_of_a_clone_and_nothing_else()
     {
-        var chart = new ModesData { ModesInTime = [ModeInTime.At(125.5, ModeType.Fly)], beats = [new() { time = 1 }, new() { time = 2 }] };
+        var chart = new ModesData { ModesInTime = [ModeInTime.At(125.5, ModeType.Fly)] };
+        chart.beats = [new() { time = 1 }, new() { time = 2 }];
         ModesData run = chart.Clone();
         run.CheckRotationsAndDelay(useTriangle: true, delay: 0.125f);
 

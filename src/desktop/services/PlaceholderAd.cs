@@ -1,0 +1,25 @@
+namespace Corvane.Desktop;
+
+/// <summary>Takes the place of an ad: a countdown that ignores the time scale. Its node lives as long as the ad shows.</summary>
+internal sealed class PlaceholderAd : Behaviour
+{
+    public const float Length = 3;
+
+    public float SecondsLeft { get; private set; } = Length;
+
+    public bool IsWatched => SecondsLeft == 0;
+
+    /// <summary>It has been watched to its end, or closed before.</summary>
+    public bool IsOver { get; private set; }
+
+    public void Close() => IsOver = true;
+
+    protected override void OnFrame()
+    {
+        if (IsOver)
+            return;
+
+        SecondsLeft = Scalar.MoveTowards(SecondsLeft, 0, Time.UnscaledDelta);
+        IsOver = IsWatched;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Security.Cryptography;
+
+namespace Corvane;
+
+/// <summary>Reaches the player's own files: picks them, identifies them and streams them.</summary>
+public static class FileUtils
+{
+    private static readonly Dictionary<string, AudioClip> ClipsByDigest = [];
+
+    /// <summary>Opens the system's file picker for the given extensions, written without their dots.</summary>
+    public static void PickFile(string[] allowedFileExtensions, Action<string> callback, Action? onCancel = null)
+    {
+        var request = new FileRequest(string.Join(", ", allowedFileExtensions).ToUpperInvariant(), allowedFileExtensions);
+        Platform.PickFiles(request, choice =>
+        {
+            Log.Info($"Permission result: {(choice.WasShown ? "Granted" : "Denied")}");
+            if (choice.Paths is [{ Length: > 0 } path, ..])
+            {
+                Log.Info($"Picked File Path: {path}");
+                callback(path);
+            }
+            else
+            {
+                Log.Info("Cancel");
+                onCancel?.Invoke();
+            }
+        });
+    }
+
+    /// <summary>The MD5 of a file's content, in upper-case hexadecimal.</summary>
+    public static string Digest(string filepath)
+    {
+        using FileStream file = File.OpenRead(filepath);
+        return Convert.ToHexString(MD5.HashData(file));
+    }
+
+    /// <summary>Streams a file, which stays open until the clip is disposed.</summary>
+    public static AudioClip LoadAudioClipFromFile(string filepath)
+    {
+        var reader = new AudioFileReader(filepath);
+        AudioFormat format = reader.WaveFormat;
+        return AudioClip.Streamed(
+            Path.GetFileNameWithoutExtension(filepath), reader.Length / format.BytesPerFrame, format.Channels, format.SampleRate,
+            reader.ReadSamples, frame => reader.Position = frame * format.BytesPerFrame, owner: reader);
+    }
+
+    /// <summary>One clip for each content, never closed: the sound system goes on playing the first that it was given.</summary>
+    public static AudioClip SharedClip(string filepath, string digest)
+    {
+        if (!ClipsByDigest.TryGetValue(digest, out AudioClip? clip))
+            ClipsByDigest[digest] = clip = LoadAudioClipFromFile(filepath);
+        return clip;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Corvane;
+
+/// <summary>A song was refused at import, for a reason that the player can be told.</summary>
+public sealed class ImportMySongException(ImportMySongException.ErrorReason reason) : Exception($"The song was refused: {reason}")
+{
+    public const string UnknownErrorKey = "common.text.import.unknownerror";
+
+    public enum ErrorReason
+    {
+        AlreadyImported = 0,
+        FilenameDuplicate = 1,
+        TimeToShort = 2,
+    }
+
+    public ErrorReason Reason => reason;
+
+    /// <summary>The reason's text key.</summary>
+    public string Description => Reason switch
+    {
+        ErrorReason.AlreadyImported => "common.text.import.alreadyimported",
+        ErrorReason.FilenameDuplicate => "common.text.import.filenameduplicate",
+        ErrorReason.TimeToShort => "common.text.import.timetooshort",
+        _ => UnknownErrorKey,
+    };
+}

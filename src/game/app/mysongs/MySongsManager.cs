@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using Refusal = Corvane.ImportMySongException.ErrorReason;
+using Fault = Corvane.LoadMySongException.ErrorReason;
+
+namespace Corvane;
+
+/// <summary>The player's own songs: imported and analysed once, and given a new level each time they are loaded.</summary>
+public sealed class MySongsManager
+{
+    private const double ShortestSong = 30;
+
+    private readonly Lock _changing = new();
+    private readonly SongFolder _folder;
+
+    public MySongsManager(string dataFolder)
+    {
+        _folder = new SongFolder(dataFolder);
+        SongList = _folder.Open();
+    }
+
+    public static MySongsManager Instance => field ??= new MySongsManager(Platform.DataFolder);
+
+    /// <summary>Newest first. A change makes a new list, so this one can be read while an import runs.</summary>
+    public IReadOnlyList<MySongItem> SongList { get; private set; }
+
+    /// <summary>Takes seconds, so it belongs on a worker thread. A failure leaves the store as it was.</summary>
+    public MySongItem ImportMySong(string filepath)
+    {
+        MySongItem song = Examine(filepath);
+        RefuseDuplicate(song);
+        var notes = SavedSongNotes.Of(CreateAnalyzer(filepath));
+        if (!notes.MakesALevel)
+            throw new InvalidDataException($"No beats were found in {filepath}.");
+
+        lock (_changing)
+            Store(song, filepath, notes);
+        return song;
+    }
+
+    /// <summary>A song whose files turn out to be missing or damaged leaves the list before the failure is passed on.</summary>
+    public SongLevelInfo LoadMySong(MySongItem mySong)
+    {
+        try
+        {
+            return BuildLevel(mySong);
+        }
+        catch (Exception error) when (!MayPass(error))
+        {
+            Remove(mySong);
+            throw;
+        }
+    }
+
+    private static MySongItem Examine(string filepath)
+    {
+        string name = Path.GetFileNameWithoutExtension(filepath);
+        string extension = Path.GetExtension(filepath).ToLowerInvariant();
+
+        // The player is told of one rule for both: an MP3 or WAV file of half a minute or more.
+        if (!SongFolder.IsAudio(extension))
+            throw new ImportMySongException(Refusal.TimeToShort);
+        using var reader = new AudioFileReader(filepath);
+        if (reader.TotalTime < ShortestSong)
+            throw new ImportMySongException(Refusal.TimeToShort);
+
+        return SongFolder.IsPlainName(name)
+            ? new MySongItem(name, extension, FileUtils.Digest(filepath), reader.TotalTime)
+            : throw new InvalidDataException($"{filepath} has no name to list it under.");
+    }
+
+    private static SpectralFluxAnalyzer CreateAnalyzer(string filepath)
+    {
+        var stopwatch = Stopwatch.StartNew();
+        using var reader = AudioFileReader.Create(filepath);
+        var analyzer = new SpectralFluxAnalyzer(reader);
+        Log.Info($"Onset Detection Cost: {stopwatch.ElapsedMilliseconds} ms");
+        return analyzer;
+    }
+
+    private static bool MayPass(Exception error) => (error.InnerException ?? error).IsDiskFailure();
+
+    private static AudioClip OpenClip(string path, string digest)
+    {
+        try
+        {
+            return FileUtils.SharedClip(path, digest);
+        }
+        catch (Exception error)
+        {
+            throw new LoadMySongException(Fault.AudioClipLoadFail, error);
+        }
+    }
+
+    // Most desktops ignore letter case in file names, so such a twin would overwrite the other song's files.
+    private void RefuseDuplicate(MySongItem song)
+    {
+        if (SongList.FirstOrDefault(other => other.FileName.Equals(song.FileName, StringComparison.OrdinalIgnoreCase)) is { } twin)
+            throw new ImportMySongException(twin.MD5 == song.MD5 ? Refusal.AlreadyImported : Refusal.FilenameDuplicate);
+    }
+
+    private void Store(MySongItem song, string source, SavedSongNotes notes)
+    {
+        RefuseDuplicate(song);
+        try
+        {
+            using (FileStream original = File.OpenRead(source))
+                SafeFile.Write(_folder.AudioPath(song), original.CopyTo);
+            _folder.SaveBeats(song, notes);
+
+            MySongItem[] songs = [song, .. SongList];
+            _folder.SaveManifest(songs);
+            SongList = songs;
+        }
+        catch
+        {
+            SafeFile.TryDelete(_folder.AudioPath(song));
+            SafeFile.TryDelete(_folder.NotesPath(song));
+            throw;
+        }
+    }
+
+    private SongLevelInfo BuildLevel(MySongItem song)
+    {
+        string audioPath = _folder.AudioPath(song);
+        if (!File.Exists(audioPath))
+            throw new LoadMySongException(Fault.SongNotExist);
+
+        string digest = song.MD5 == "" ? FileUtils.Digest(audioPath) : song.MD5;
+        AudioClip clip = OpenClip(audioPath, digest);
+        if (!File.Exists(_folder.NotesPath(song)))
+            throw new LoadMySongException(Fault.NotesNotExist);
+
+        SavedSongNotes notes = _folder.LoadBeats(song);
+        if (!notes.MakesALevel)
+            throw new InvalidDataException($"The analysis of {song.FileName} is damaged.");
+
+        int seed = Dice.Shared.Range(0, int.MaxValue);
+        ModesData chart = LevelGenerator.GenerateModesData(notes.TimePerSample, notes.Onsets, notes.Energies, seed);
+        return LevelGenerator.CreateSongLevelInfo(song.FileName, clip, chart, soundKey: digest);
+    }
+
+    private void Remove(MySongItem song)
+    {
+        lock (_changing)
+        {
+            SongList = [.. SongList.Where(other => other != song)];
+            try
+            {
+                _folder.SaveManifest(SongList);
+            }
+            catch (Exception error) when (error.IsDiskFailure())
+            {
+                Log.Warning($"Could not save the list of imported songs: {error.Message}");
+            }
+        }
+    }
+}

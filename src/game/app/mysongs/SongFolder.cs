@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Corvane;
+
+/// <summary>The files of the imported songs: a copy and an analysis of each, and the manifest that lists them.</summary>
+internal sealed class SongFolder(string dataFolder)
+{
+    private const string NotesExtension = ".json";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string _workDirPath = Directory.CreateDirectory(Path.Combine(dataFolder, "MySongs")).FullName;
+
+    private string ManifestPath => Path.Combine(_workDirPath, "MySongList.manifest");
+
+    public static bool IsAudio(string extension) => extension is ".mp3" or ".wav";
+
+    public static bool IsPlainName(string name) => name is not ("" or "." or "..") && !name.ContainsAny(Path.GetInvalidFileNameChars());
+
+    public string AudioPath(MySongItem song) => Path.Combine(_workDirPath, song.FileName + song.Extension);
+
+    public string NotesPath(MySongItem song) => Path.Combine(_workDirPath, song.FileName + NotesExtension);
+
+    /// <summary>Lists the songs, recovering those that a damaged manifest has lost, and clears out every other file.</summary>
+    public List<MySongItem> Open()
+    {
+        IReadOnlyList<MySongItem>? listed = ReadManifest();
+        List<MySongItem> songs = [.. listed?.Where(IsSafe) ?? []];
+
+        // Damage can leave the manifest well-formed. An entry that leads nowhere is then the only sign of it.
+        bool trusted = listed?.Count == songs.Count && songs.TrueForAll(song => File.Exists(AudioPath(song)));
+        List<MySongItem> recovered = trusted ? [] : FindUnlisted(songs);
+        songs.AddRange(recovered);
+        if (recovered.Count > 0 || (listed is null && Path.Exists(ManifestPath)))
+            ReplaceManifest(songs);
+
+        DeleteStrays(songs);
+        return songs;
+    }
+
+    public void SaveManifest(IReadOnlyList<MySongItem> songs) => WriteJson(ManifestPath, new MySongManifest(songs));
+
+    public void SaveBeats(MySongItem song, SavedSongNotes notes) => WriteJson(NotesPath(song), notes);
+
+    public SavedSongNotes LoadBeats(MySongItem song) => ReadJson<SavedSongNotes>(NotesPath(song));
+
+    private static void WriteJson<T>(string path, T value) => SafeFile.Write(path, file => JsonSerializer.Serialize(file, value, Json));
+
+    private static T ReadJson<T>(string path) =>
+        JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json) ?? throw new JsonException($"{path} holds nothing.");
+
+    private static bool IsSafe(MySongItem song)
+    {
+        bool safe = IsPlainName(song.FileName) && IsAudio(song.Extension);
+        if (!safe)
+            Log.Warning($"Ignoring the imported song \"{song.FileName}{song.Extension}\": not the name of an MP3 or WAV file.");
+        return safe;
+    }
+
+    /// <summary>An unreadable file is listed all the same: only a load may find that a song is beyond use.</summary>
+    private static MySongItem Describe(string audioPath)
+    {
+        var song = new MySongItem(Path.GetFileNameWithoutExtension(audioPath), Path.GetExtension(audioPath), "", 0);
+        try
+        {
+            using var reader = new AudioFileReader(audioPath);
+            return song with { MD5 = FileUtils.Digest(audioPath), TotalTime = reader.TotalTime };
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Could not read {audioPath}: {error.Message}");
+            return song;
+        }
+    }
+
+    private IReadOnlyList<MySongItem>? ReadManifest()
+    {
+        if (!Path.Exists(ManifestPath))
+            return null;
+
+        try
+        {
+            IReadOnlyList<MySongItem> songs = ReadJson<MySongManifest>(ManifestPath).songs;
+            bool distinct = songs.OfType<MySongItem>().DistinctBy(song => song.FileName).Count() == songs.Count;
+            return distinct ? songs : throw new JsonException("An entry is empty or listed twice.");
+        }
+        catch (Exception error) when (error is JsonException || error.IsDiskFailure())
+        {
+            Log.Warning($"The list of imported songs cannot be used and is rebuilt: {error.Message}");
+            return null;
+        }
+    }
+
+    private List<MySongItem> FindUnlisted(List<MySongItem> songs) =>
+    [
+        .. Directory.GetFiles(_workDirPath)
+            .Where(path => IsAudio(Path.GetExtension(path)) && File.Exists(Path.ChangeExtension(path, NotesExtension)))
+            .OrderByDescending(File.GetLastWriteTimeUtc)
+            .ExceptBy(songs.Select(song => song.FileName), Path.GetFileNameWithoutExtension)
+            .Select(Describe),
+    ];
+
+    private void ReplaceManifest(List<MySongItem> songs)
+    {
+        try
+        {
+            if (Path.Exists(ManifestPath))
+                SafeFile.SetAside(ManifestPath, dataFolder);
+            SaveManifest(songs);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"Could not replace the list of imported songs: {error.Message}");
+        }
+    }
+
+    private void DeleteStrays(List<MySongItem> songs)
+    {
+        string[] wanted = [ManifestPath, .. songs.Select(AudioPath), .. songs.Select(NotesPath)];
+        foreach (string path in Directory.GetFiles(_workDirPath).Except(wanted))
+            SafeFile.TryDelete(path);
+    }
+}

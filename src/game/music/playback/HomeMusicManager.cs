@@ -1,0 +1,105 @@
+namespace Corvane.Audio;
+
+/// <summary>Lets the player listen to songs in the menus: it loops a song's try window, and pauses a song that is asked for again.</summary>
+public sealed class HomeMusicManager : Behaviour
+{
+    private const float FadeInTime = 1;
+    private const string TryEvent = "p_song_try";
+
+    private static HomeMusicManager? _instance;
+
+    private bool isPlaying;
+    private string songKey = "";
+    private SongItem? _curSongItem;
+    private float _startTime;
+    private float _endTime;
+
+    /// <summary>A song's key and whether it now plays. A song that another replaces gets no notice of its own.</summary>
+    public event Action<string, bool>? OnPlaySongChange;
+
+    public static HomeMusicManager Instance => _instance ??= Node.Spawn("HomeMusicManager").Add<HomeMusicManager>();
+
+    public static string KeyOf(SongDataDef songDataDef) => $"{songDataDef.Name}{songDataDef.Id}";
+
+    public void PlaySong(MySongItem mySongItem)
+    {
+        try
+        {
+            PlaySong(MySongsManager.Instance.LoadMySong(mySongItem), null, mySongItem);
+        }
+        catch (LoadMySongException)
+        {
+            StopAll();
+        }
+    }
+
+    /// <summary>The row or the imported song, when there is one, gives the key; only a row narrows the window.</summary>
+    public void PlaySong(SongLevelInfo? songLevelInfo, SongDataDef? songDataDef, MySongItem? mySongItem)
+    {
+        if (songLevelInfo is not { songItem: { } song })
+            return;
+
+        _curSongItem = song;
+        songKey = songDataDef is not null ? KeyOf(songDataDef) : mySongItem?.MD5 ?? songLevelInfo.levelId;
+        Analytics.LogEvent(TryEvent, "name", song.SongName);
+        AudioModule.AddSongItem(song);
+
+        if (AudioModule.IsPausedInstance(song.nameHash))
+        {
+            AudioModule.Resume(song.nameHash);
+            Announce(playing: true);
+        }
+        else if (AudioModule.IsPlayingInstance(song.nameHash))
+        {
+            AudioModule.Pause(song.nameHash);
+            Announce(playing: false);
+        }
+        else
+        {
+            _startTime = (float)(songDataDef?.TryStart ?? 0);
+            _endTime = (float)(songDataDef?.TryEnd ?? float.MaxValue);
+            StartWindow(song);
+            Announce(playing: true);
+        }
+    }
+
+    public void FadeOut(float fadeOutTime)
+    {
+        isPlaying = false;
+        if (_curSongItem is null)
+            return;
+
+        AudioModule.Stop(_curSongItem.nameHash, fadeOutTime);
+        DelayedAction.unscaledTime.Delay(fadeOutTime, StopAll);
+    }
+
+    /// <summary>Stops every sound, not only the preview.</summary>
+    public void StopAll()
+    {
+        AudioModule.StopAll();
+        isPlaying = false;
+        songKey = "";
+        _curSongItem = null;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isPlaying || _curSongItem is not { } song)
+            return;
+
+        if (AudioModule.GetSingleInstanceTime(song.nameHash) >= _endTime || !AudioModule.IsPlayingInstance(song.nameHash))
+            StartWindow(song);
+    }
+
+    private void StartWindow(SongItem song)
+    {
+        AudioModule.StopAll();
+        AudioModule.PlaySingleInstance(song.nameHash, interrupt: false, FadeInTime, _startTime);
+    }
+
+    private void Announce(bool playing)
+    {
+        isPlaying = playing;
+        OnPlaySongChange?.Invoke(songKey, playing);
+    }
+}

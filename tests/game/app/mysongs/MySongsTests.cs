@@ -1,0 +1,154 @@
+using System.Text.Json;
+using Refusal = Corvane.ImportMySongException.ErrorReason;
+
+namespace Corvane.Tests;
+
+public sealed class MySongsTests
+{
+    private static readonly DrumLoop Shortest = new(30, 8000, 1);
+
+    private static string Manifest => Stored("MySongList.manifest");
+
+    [Fact]
+    public void Imported_songs_outlast_a_restart_newest_first_and_strays_do_not() => Stage.Run(stage =>
+    {
+        string[] names = ["a. b {0} <i>", "夜曲", new('x', 250), "MySongList"];
+        MySongsManager store = Restart();
+        foreach (string name in names)
+            store.ImportMySong(Pick($"{name}.WAV"));
+        string[] files = StoredFiles();
+        foreach (string stray in new[] { "hand.MP3", "orphan.wav", "orphan.json", "夜曲.mp3" })
+            File.WriteAllText(Stored(stray), "");
+
+        Assert.Equal(store.SongList, Restart().SongList);
+        Assert.Equal(names.Reverse(), store.SongList.Select(song => store.LoadMySong(song).levelId));
+        Assert.All(store.SongList, song => Assert.Equal((".wav", 32, 30), (song.Extension, song.MD5.Length, song.TotalTime)));
+        Assert.Equal(files, StoredFiles());
+    });
+
+    [Fact]
+    public void A_refused_import_leaves_the_store_as_it_was() => Stage.Run(stage =>
+    {
+        MySongsManager store = Restart();
+        store.ImportMySong(Pick("Song.wav"));
+        string[] files = StoredFiles();
+        Refusal? Import(string path) => (Assert.ThrowsAny<Exception>(() => store.ImportMySong(path)) as ImportMySongException)?.Reason;
+
+        Assert.Equal(Refusal.AlreadyImported, Import(Pick("Song.wav")));
+        Assert.Equal(Refusal.FilenameDuplicate, Import(Pick("SONG.wav", Shortest with { Clicks = true })));
+        Assert.Equal(Refusal.TimeToShort, Import(Pick("Short.wav", Shortest with { Seconds = 29.9 })));
+        Assert.Equal(Refusal.TimeToShort, Import(Pick("Other.ogg")));
+        Assert.Null(Import(Pick("Silent.wav", Shortest with { Level = 0 })));
+
+        string cut = Pick("Cut.wav");
+        File.WriteAllBytes(cut, File.ReadAllBytes(cut)[..100_000]);
+        Assert.Equal(Refusal.TimeToShort, Import(cut));
+
+        Directory.CreateDirectory(Stored("MySongList.tmp"));
+        Assert.Null(Import(Pick("Unlisted.wav")));
+        Assert.Equal(files, StoredFiles());
+        Assert.Single(store.SongList);
+    });
+
+    [Fact]
+    public void Every_load_has_a_new_layout_but_the_same_sound() => Stage.Run(stage =>
+    {
+        MySongsManager store = Restart();
+        MySongItem song = store.ImportMySong(Pick("Star.wav"));
+        SongLevelInfo first = store.LoadMySong(song), second = store.LoadMySong(song);
+
+        Assert.NotEqual(string.Concat(first.Modes.beats), string.Concat(second.Modes.beats));
+        Assert.Same(first.Song.audioClip, second.Song.audioClip);
+        Assert.Equal(("Star", 30, first.Song.nameHash), (second.Song.SongName, second.Song.GetLength(), second.Song.nameHash));
+        Assert.NotEqual(StableHash.Of("Star"), first.Song.nameHash);
+    });
+
+    [Fact]
+    public void A_song_is_dropped_when_its_files_are_gone_or_damaged_but_not_while_they_are_busy() => Stage.Run(stage =>
+    {
+        MySongsManager store = Restart();
+        MySongItem song = store.ImportMySong(Pick("Song.wav"));
+        foreach (string file in new[] { "Song.wav", "Song.json" })
+        {
+            using FileStream busy = File.Open(Stored(file), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            Assert.ThrowsAny<Exception>(() => store.LoadMySong(song));
+        }
+
+        Assert.Equal([song], Restart().SongList);
+
+        (string File, string? Content, string? Description)[] faults =
+        [
+            ("A.wav", null, "File Not Exist"), ("B.json", null, "File Not Exist"),
+            ("C.wav", "RIFF", "Load Audio Fail"), ("D.json", "{}", null),
+        ];
+        foreach ((string file, string? content, string? description) in faults)
+        {
+            MySongItem broken = store.ImportMySong(Pick($"{file[0]}.wav", Shortest with { Level = file[0] / 100.0 }));
+            File.Delete(Stored(file));
+            if (content is not null)
+                File.WriteAllText(Stored(file), content);
+            Exception failure = Assert.ThrowsAny<Exception>(() => store.LoadMySong(broken));
+            Assert.Equal(description, (failure as LoadMySongException)?.Description);
+        }
+
+        Assert.Equal([song], Restart().SongList);
+        Assert.Equal(3, StoredFiles().Length);
+    });
+
+    [Fact]
+    public void An_entry_that_leads_outside_the_folder_is_ignored() => Stage.Run(stage =>
+    {
+        MySongItem song = Restart().ImportMySong(Pick("Song.wav"));
+        MySongItem[] songs = [song with { FileName = "../Song" }, song with { FileName = "x", Extension = "/../../Song.wav" }, song];
+        File.WriteAllText(Manifest, JsonSerializer.Serialize(new { songs }));
+
+        Assert.Equal([song], Restart().SongList);
+        stage.Log.Expect("Ignoring the imported song");
+    });
+
+    [Fact]
+    public void A_broken_manifest_is_set_aside_and_rebuilt_from_the_files() => Stage.Run(stage =>
+    {
+        MySongItem song = Restart().ImportMySong(Pick("Song.wav"));
+        string twice = JsonSerializer.Serialize(new { songs = new[] { song, song } });
+        string[] broken = ["{ \"songs\": [", "{}", "{ \"songs\": [null] }", twice];
+        foreach (string text in broken)
+        {
+            File.WriteAllText(Manifest, text);
+            Assert.Equal([song], Restart().SongList);
+            stage.Log.Expect("is rebuilt");
+        }
+
+        Assert.Equal([song], Restart().SongList);
+        Assert.Equal(broken, Directory.GetFiles(Platform.DataFolder, "MySongList.*").Order().Select(File.ReadAllText));
+    });
+
+    [Fact]
+    public void No_damage_to_the_manifest_loses_a_song() => Stage.Run(stage =>
+    {
+        string[] names = ["One", "Two", "三"];
+        foreach (string name in names)
+            Restart().ImportMySong(Pick($"{name}.wav"));
+        (string[] files, byte[] good) = (StoredFiles(), File.ReadAllBytes(Manifest));
+
+        var dice = new Dice(5);
+        for (int round = 0; round < 2000; round++)
+        {
+            File.WriteAllBytes(Manifest, Damage.Inflict(good, dice));
+            Assert.False(names.Except(Restart().SongList.Select(song => song.FileName)).Any(), File.ReadAllText(Manifest));
+            Assert.Equal(files, StoredFiles());
+            Array.ForEach(Directory.GetFiles(Platform.DataFolder, "MySongList.*"), File.Delete);
+        }
+
+        stage.Log.Excuse();
+    });
+
+    private static MySongsManager Restart() => new(Platform.DataFolder);
+
+    private static string Pick(string name, DrumLoop? loop = null) =>
+        (loop ?? Shortest).WriteWav(Path.Combine(Platform.DataFolder, name));
+
+    private static string Stored(string name) => Path.Combine(Platform.DataFolder, "MySongs", name);
+
+    private static string[] StoredFiles() => [.. Directory.GetFiles(Stored("")).Order()];
+}
