@@ -9,6 +9,8 @@ public static class Catalog
         Shaders.AddTo(catalog);
         Tables.AddTo(catalog);
         Mixers.AddTo(catalog);
+        Songs.AddTo(catalog);
+        SoundEffects.AddTo(catalog);
         return catalog;
     }
 }

@@ -6,5 +6,6 @@ internal static class Recipes
     /// <summary>Paths are from the repository's root, which is the baker's working directory.</summary>
     public static IReadOnlyList<Recipe> All() =>
     [
+        .. SoundRecipes.All(),
     ];
 }

@@ -61,6 +61,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audi
         SDLK_A => Key.A,
         SDLK_D => Key.D,
         SDLK_E => Key.E,
+        SDLK_F => Key.F,
         SDLK_Q => Key.Q,
         SDLK_S => Key.S,
         SDLK_V => Key.V,

@@ -22,6 +22,7 @@ public enum Key
     A,
     D,
     E,
+    F,
     Q,
     S,
     V,

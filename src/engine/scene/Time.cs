@@ -27,6 +27,9 @@ public static class Time
 
     public static float UnscaledNow => (float)_unscaled;
 
+    /// <summary><see cref="Now"/> as of the last fixed step.</summary>
+    public static float FixedNow => (float)_fixed;
+
     /// <summary>The time since the program started, at this very moment.</summary>
     public static float Real => Platform.IsPlaying ? (float)Platform.Host.Seconds : 0;
 

@@ -3,6 +3,9 @@ namespace Corvane.Engine.Animation;
 /// <summary>Plays one clip at a time. A clip that does not loop leaves its last pose standing.</summary>
 public sealed class ClipPlayer() : ClipDriver
 {
+    // Counts on through the laps of a loop, so that an event at its very end is not wrapped past.
+    private float _played;
+
     public ClipPlayer(params Clip[] clips) : this() => (Clips, Clip) = (clips, clips.FirstOrDefault());
 
     /// <summary>Those that can be asked for by name.</summary>
@@ -16,7 +19,7 @@ public sealed class ClipPlayer() : ClipDriver
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
-    public float Position { get; private set; }
+    public float Position => Clip is null ? 0 : Scalar.Clamp(Clip.Wrap(_played), 0, Clip.Length);
 
     public Clip this[string name] =>
         Array.Find(Clips, clip => clip.Name == name) ?? throw new KeyNotFoundException($"{this} has no clip \"{name}\".");
@@ -37,7 +40,7 @@ public sealed class ClipPlayer() : ClipDriver
         if (Clip is null)
             return;
 
-        Position = Scalar.Clamp(Clip.Wrap(seconds), 0, Clip.Length);
+        _played = seconds;
         Rig.Sample(Clip, Position);
         Rig.Apply();
     }
@@ -49,17 +52,17 @@ public sealed class ClipPlayer() : ClipDriver
 
         // Not from zero: a neighbour that was enabled first may have chosen where to begin.
         IsPlaying = true;
-        Seek(Position);
+        Seek(_played);
     }
 
-    protected override void OnDisabled() => (IsPlaying, Position) = (false, 0);
+    protected override void OnDisabled() => (IsPlaying, _played) = (false, 0);
 
     private protected override void Advance(float seconds)
     {
         if (!IsPlaying || Clip is not { } clip)
             return;
 
-        (float from, float to) = (Position, Position + seconds);
+        (float from, float to) = (_played, _played + seconds);
         IsPlaying = clip.Loops || to <= clip.Length;
         Seek(to);
         clip.RaiseEvents(Node, from, to);

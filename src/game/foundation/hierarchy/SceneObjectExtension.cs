@@ -26,6 +26,13 @@ public static class SceneObjectExtension
             node.DestroyNow();
     }
 
+    /// <summary>For how long the emitters at and below the node go on emitting, leaving aside loops below it.</summary>
+    public static float GetParticleSystemDuration(this Node? obj) => !obj.IsAlive() ? 0 : obj.GetAllInChildren<ParticleEmitter>()
+        .Where(emitter => !emitter.Loops)
+        .Select(emitter => emitter.Delay + emitter.Duration)
+        .Append(obj.Get<ParticleEmitter>()?.Duration ?? 0)
+        .Max();
+
     /// <summary>Puts the node under a parent and exactly on it.</summary>
     public static Node SetSelfParent(this Node target, Node? parent)
     {

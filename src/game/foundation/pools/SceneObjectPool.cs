@@ -54,6 +54,8 @@ public class SceneObjectPool<T> where T : Component
 
     public void PoolInactiveObjects() => PoolObjectsMatchingPredicate(static item => !item.Node.Active);
 
+    public void PoolDeadParticleSystems() => PoolObjectsMatchingPredicate(static item => item is ParticleEmitter { IsSpent: true });
+
     public void PoolObjectsMatchingPredicate(Func<T, bool> predicate)
     {
         for (int i = worldInstances.Count - 1; i >= 0; i--)

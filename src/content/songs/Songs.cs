@@ -1,0 +1,40 @@
+namespace Corvane.Content;
+
+/// <summary>A level for each row of the song table, streamed from its bundle.</summary>
+public static class Songs
+{
+    public const string SoundEntry = "sound";
+    public const string ChartEntry = "chart";
+
+    public static SongDataDef[] Rows()
+    {
+        var tables = new Xls();
+        tables.ReadSongs(ContentFiles.Text("tables/SongData.json"));
+        return tables.songDataConfig.GetList();
+    }
+
+    public static string BundleOf(string file) => $"song-{file}";
+
+    public static ModesData ChartOf(string file) => Baked.Read(BundleOf(file), ChartEntry, ChartFile.Read);
+
+    internal static void AddTo(AssetCatalog catalog)
+    {
+        foreach (SongDataDef row in Rows())
+            catalog.Add($"Level-{row.File}", () => Level(row.File));
+    }
+
+    private static SongLevelInfo Level(string file)
+    {
+        ModesData chart = ChartOf(file);
+        Baked.Bundle(BundleOf(file)).Verify(SoundEntry);
+        var song = new SongItem
+        {
+            SongName = file,
+            songId = file,
+            audioClip = AudioClip.Stream(file, AudioDecoder.OpenWav(Baked.Open(BundleOf(file), SoundEntry))),
+            mixerGroup = Mixers.Songs,
+            manualBpm = chart.Bpm,
+        };
+        return new SongLevelInfo { levelId = file, Modes = chart, songItem = song };
+    }
+}

@@ -1,0 +1,95 @@
+namespace Corvane.Baker;
+
+/// <summary>Chooses which notes of a section become items, of what kind, and where the melody would like them.</summary>
+internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
+{
+    private const double ShortestHeldNote = 0.55;
+    private const int TurnSteps = 4 * Score.StepsPerBar;
+    private const int MoveSteps = 2 * Score.StepsPerBar;
+
+    private readonly int _start = score.StartOf(section);
+
+    public List<Mark> Choose(Func<double, bool> isAllowed)
+    {
+        List<Mark> marks = [.. Thin(TopLine()).Select(ToMark).Where(mark => isAllowed(mark.Time))];
+        if (marks.Count == 0 || plan.Mode == ModeType.Fly)
+            return marks;
+
+        FollowContour(marks);
+        if (plan.Boost)
+            (marks[0].Kind, marks[^1].Kind) = (EntityType.BoostStart, EntityType.BoostEnd);
+        if (plan.Star)
+            marks.Where(mark => mark.IsPlain).OrderBy(mark => mark.Note.Pitch).Last().Kind = EntityType.Star;
+        if (plan.Turns)
+            AddTurns(marks);
+        if (plan.Holds)
+            Make(marks.Where(mark => mark.Seconds >= ShortestHeldNote && isAllowed(mark.Time + mark.Seconds)), EntityType.PickupStrumHold);
+        if (plan.Moves)
+            Make(InSpansOf(MoveSteps, BeforeLeaps(marks)).Select(span => span.Last()), EntityType.MoveRight);
+        if (plan.Strums)
+            Make(marks.Skip(1).Where((mark, i) => mark.Note.Pitch == marks[i].Note.Pitch), EntityType.PickupStrum);
+        return marks;
+    }
+
+    private IEnumerable<Note> TopLine() =>
+        score.NotesOf(section, plan.Voice).GroupBy(note => note.Step, (_, chord) => chord.MaxBy(note => note.Pitch));
+
+    private IEnumerable<Note> Thin(IEnumerable<Note> notes)
+    {
+        // A jump lasts a beat, and must land before the next.
+        int every = plan.Mode == ModeType.Bounce ? int.Max(plan.Every, Score.StepsPerBeat) : plan.Every;
+        List<Note> kept = [];
+        foreach (Note note in notes.OrderByDescending(Weight))
+        {
+            if (kept.All(other => double.Abs(other.Step - note.Step) >= every))
+                kept.Add(note);
+        }
+
+        return kept.OrderBy(note => note.Step);
+
+        static double Weight(Note note) => note.Steps + int.TrailingZeroCount((int)note.Step | Score.StepsPerBar);
+    }
+
+    private Mark ToMark(Note note) => new(note, score.TimeOf(note.Step), note.Steps * score.SecondsPerStep, plan);
+
+    /// <summary>Low notes lie to the left and high ones to the right, by their rank, so that every tune uses the whole track.</summary>
+    private void FollowContour(List<Mark> marks)
+    {
+        foreach (Mark mark in marks)
+        {
+            double rank = marks.Average(other => 0.5 + 0.5 * int.Sign(mark.Note.Pitch - other.Note.Pitch));
+            mark.Place = rank switch
+            {
+                < 0.3 => Mark.Left,
+                < 0.42 when score.Between => Mark.Left + 1,
+                > 0.7 => Mark.Right,
+                > 0.58 when score.Between => Mark.Right - 1,
+                _ => Mark.Centre,
+            };
+        }
+    }
+
+    /// <summary>Turns come in pairs: the road and free flight expect the tunnel upright.</summary>
+    private void AddTurns(List<Mark> marks)
+    {
+        Mark[] breaths = [.. InSpansOf(TurnSteps, marks.Skip(1).SkipLast(1).Where(mark => mark.IsPlain))
+            .Select(span => span.OrderBy(mark => mark.Note.Steps).Last())];
+        foreach ((int index, Mark turn) in breaths.Take(breaths.Length / 2 * 2).Index())
+        {
+            (turn.Kind, turn.Place) = index % 4 is 0 or 3 ? (EntityType.RotateRight, Mark.Right) : (EntityType.RotateLeft, Mark.Left);
+            marks.RemoveAll(mark => mark.IsPlain && mark.Time > turn.Time - 2 * score.Pace && mark.Time < turn.Time + Route.Recovery);
+        }
+    }
+
+    private static IEnumerable<Mark> BeforeLeaps(List<Mark> marks) =>
+        marks.SkipLast(1).Where((mark, i) => mark.IsPlain && int.Abs(marks[i + 1].Place - mark.Place) > 1);
+
+    private IEnumerable<IEnumerable<Mark>> InSpansOf(int steps, IEnumerable<Mark> marks) =>
+        marks.GroupBy(mark => (int)(mark.Note.Step - _start) / steps);
+
+    private static void Make(IEnumerable<Mark> marks, EntityType into)
+    {
+        foreach (Mark mark in marks.Where(mark => mark.IsPlain))
+            mark.Kind = into;
+    }
+}

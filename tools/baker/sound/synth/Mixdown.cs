@@ -1,0 +1,112 @@
+namespace Corvane.Baker;
+
+/// <summary>The mixing desk: plays each voice of a score in turn, sets its level and sends it to the echo and the reverb.</summary>
+internal sealed class Mixdown
+{
+    private const string Kick = "kick";
+    private const int ControlFrames = 32;
+    private const float Smoothing = 0.15f;
+    private const float ReturnDuck = 0.35f;
+
+    private readonly Score _score;
+    private readonly Vector2[] _stem, _mix, _echo, _reverb;
+    private readonly float[] _pump;
+
+    private Mixdown(Score score, int frames)
+    {
+        _score = score;
+        (_stem, _mix, _echo, _reverb) = (new Vector2[frames], new Vector2[frames], new Vector2[frames], new Vector2[frames]);
+        _pump = new float[frames];
+    }
+
+    public static Vector2[] Render(Score score, double tail) => new Mixdown(score, Stereo.FramesIn(score.Duration + tail)).Render();
+
+    private Vector2[] Render()
+    {
+        foreach (Note kick in NotesOf(Kick))
+            Pump(FrameOf(kick.Step));
+        foreach (string name in _score.Sections.SelectMany(section => section.Parts.Keys).Distinct())
+            AddVoice(name, _score.Voices[name]);
+
+        Echo.Apply(_echo, _score.Echo * _score.SecondsPerStep);
+        _reverb.Mix(_echo, 0.3f);
+        Reverb.Apply(_reverb, _score.Room);
+        _reverb.Mix(_echo, 1);
+        Place(_reverb, 0, ReturnDuck);
+        _mix.Mix(_reverb, 1);
+        return _mix;
+    }
+
+    private void AddVoice(string name, Voice voice)
+    {
+        Array.Clear(_stem);
+        Play(name, voice);
+        Chorus.Apply(_stem, voice.Chorus);
+        Place(_stem, voice.Pan, voice.Duck);
+        Automate(name, Loudness.GainTo(voice.Level, _stem));
+
+        _mix.Mix(_stem, 1);
+        _echo.Mix(_stem, voice.Echo);
+        _reverb.Mix(_stem, voice.Reverb);
+    }
+
+    private void Play(string name, Voice voice)
+    {
+        // Music repeats itself: most notes have been made before.
+        Dictionary<Note, Vector2[]> made = [];
+        foreach (Note note in NotesOf(name))
+        {
+            Note anywhere = note with { Step = 0 };
+            if (!made.TryGetValue(anywhere, out Vector2[]? sound))
+                made[anywhere] = sound = NoteSynth.Play(voice, note, (float)_score.SecondsPerStep);
+            _stem.AsSpan(FrameOf(note.Step)).Mix(sound, 1);
+        }
+    }
+
+    /// <summary>Follows the gain and the sweep of the voice's part in each section. Where it has none, its tail keeps the last.</summary>
+    private void Automate(string name, float level)
+    {
+        var filter = new Filter();
+        Section[] playing = [.. _score.Sections.Where(section => section.Parts.ContainsKey(name))];
+        float gain = playing[0].Parts[name].Gain.From, cutoff = playing[0].Parts[name].Sweep.From;
+        foreach ((int index, Section section) in playing.Index())
+        {
+            Part part = section.Parts[name];
+            int start = FrameOf(_score.StartOf(section)), length = FrameOf(section.Steps);
+            int end = index + 1 < playing.Length ? FrameOf(_score.StartOf(playing[index + 1])) : _stem.Length;
+            for (int at = start; at < end; at += ControlFrames)
+            {
+                float progress = float.Min(1, (float)(at - start) / length);
+                gain = float.Lerp(gain, part.Gain.Linear(progress), Smoothing);
+                cutoff = float.Lerp(cutoff, part.Sweep.Exponential(progress), Smoothing);
+                filter.Tune(cutoff, 0.85f);
+
+                float amplitude = level * Stereo.Amplitude(gain);
+                foreach (ref Vector2 frame in _stem.AsSpan(at, int.Min(ControlFrames, end - at)))
+                    frame = filter.Low(frame) * amplitude;
+            }
+        }
+    }
+
+    /// <summary>Draws the dip that one kick makes: down just before it, and back up before the next beat.</summary>
+    private void Pump(int frame)
+    {
+        int attack = Stereo.FramesIn(0.005), recovery = Stereo.FramesIn(double.Min(0.3, 2.6 * _score.SecondsPerStep));
+        for (int i = int.Max(-attack, -frame); i < recovery && frame + i < _pump.Length; i++)
+        {
+            float depth = i < 0 ? 1 + (float)i / attack : 0.5f + 0.5f * float.CosPi((float)i / recovery);
+            _pump[frame + i] = float.Max(_pump[frame + i], depth);
+        }
+    }
+
+    private void Place(Span<Vector2> sound, float pan, float duck)
+    {
+        Vector2 sides = Stereo.Pan(pan);
+        for (int i = 0; i < sound.Length; i++)
+            sound[i] *= sides * (1 - duck * _pump[i]);
+    }
+
+    private IEnumerable<Note> NotesOf(string voice) => _score.Sections.SelectMany(section => _score.NotesOf(section, voice));
+
+    private int FrameOf(double step) => Stereo.FramesIn(_score.TimeOf(step));
+}

@@ -1,0 +1,61 @@
+namespace Corvane.Baker;
+
+/// <summary>Turns scores into finished sound.</summary>
+public static class Synthesiser
+{
+    /// <summary>Seconds for which a song rings on after its last bar.</summary>
+    public const double Tail = 1.5;
+
+    private const float SongLoudness = -14;
+    private const float Ceiling = -1.6f;
+    private const double LoopJoin = 0.4;
+
+    public static Vector2[] RenderSong(Score score)
+    {
+        Vector2[] song = Mixdown.Render(score, Tail);
+        RemoveRumble(song);
+        song.Amplify(Loudness.GainTo(SongLoudness, song));
+        Limiter.Apply(song, Stereo.Amplitude(Ceiling));
+        song.FadeOut(Tail);
+        return song;
+    }
+
+    /// <summary>Plays one section by itself, as a sound effect.</summary>
+    public static Vector2[] RenderEffect(Score score, Section section)
+    {
+        Vector2[] effect = Mixdown.Render(score with { Sections = [section] }, Tail);
+        RemoveRumble(effect);
+        effect = section.Loop ? JoinEnds(effect.AsSpan(0, Stereo.FramesIn(score.TimeOf(section.Steps)))) : TrimSilence(effect);
+        effect.Amplify(Stereo.Amplitude(section.Peak) / effect.Peak());
+        return effect;
+    }
+
+    private static void RemoveRumble(Span<Vector2> sound)
+    {
+        var filter = new Filter(26);
+        foreach (ref Vector2 frame in sound)
+            frame = filter.High(frame);
+    }
+
+    private static Vector2[] TrimSilence(Vector2[] sound)
+    {
+        float audible = sound.Peak() * Stereo.Amplitude(-54);
+        Vector2[] trimmed = sound[..(Array.FindLastIndex(sound, frame => frame.Magnitude() > audible) + 1)];
+        trimmed.FadeOut(0.02);
+        return trimmed;
+    }
+
+    /// <summary>Drops the attack, and fades the end into what led up to the new start.</summary>
+    private static Vector2[] JoinEnds(ReadOnlySpan<Vector2> sound)
+    {
+        int join = Stereo.FramesIn(LoopJoin);
+        Vector2[] loop = sound[(2 * join)..].ToArray();
+        for (int i = 0; i < join; i++)
+        {
+            (float rising, float falling) = float.SinCosPi(0.5f * i / join);
+            loop[^(join - i)] = loop[^(join - i)] * falling + sound[join + i] * rising;
+        }
+
+        return loop;
+    }
+}
