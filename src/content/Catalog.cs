@@ -11,6 +11,15 @@ public static class Catalog
         Mixers.AddTo(catalog);
         Songs.AddTo(catalog);
         SoundEffects.AddTo(catalog);
+        catalog.Add(ModuleResources.Key, Resources);
         return catalog;
     }
+
+    private static ModuleResources Resources() => new()
+    {
+        uiReference = new(ModuleResources.UIKey),
+        playerReference = new(ModuleResources.PlayerKey),
+        levelReference = new(ModuleResources.LevelKey),
+        audioMixerDatabase = Mixers.Database,
+    };
 }

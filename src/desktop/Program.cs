@@ -9,6 +9,7 @@ try
 {
     using var host = new DesktopHost();
     Assets.Install(Catalog.Create());
+    Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)
         host.RunFrame();
     return Platform.ExitCode.Value;

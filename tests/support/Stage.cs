@@ -1,7 +1,7 @@
 namespace Corvane.Tests;
 
 /// <summary>The engine on the headless host, with the game's catalogue but an empty scene, stepped by hand.</summary>
-internal sealed class Stage
+internal class Stage
 {
     public const float FrameTime = 1 / 60f;
 

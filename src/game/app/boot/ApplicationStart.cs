@@ -37,7 +37,7 @@ public sealed class ApplicationStart : ApplicationStateMachine
 
     protected override void OnStarted()
     {
-        ShaderGlobals.EnableKeyword("ROAD_ROTATION");
+        ShaderGlobals.SetKeyword("ROAD_ROTATION", true);
         Screen.VerticalSync = false;
         Time.TargetFrameRate = 60;
         ApplicationSession.current.InitializeGameSystem();

@@ -30,7 +30,7 @@ public sealed class ModuleManager : Behaviour
     }
 
     /// <summary>The result is shared: a run plays a clone of it.</summary>
-    public static AssetHandle<SongLevelInfo> LoadSongLevel(SongDataDef def) => Assets.Load<SongLevelInfo>("Level-" + def.File);
+    public static AssetHandle<SongLevelInfo> LoadSongLevel(SongDataDef def) => Assets.Load<SongLevelInfo>(SongUtils.LevelKey(def));
 
     public static string GetWorldName()
     {

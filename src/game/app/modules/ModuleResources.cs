@@ -4,6 +4,9 @@ namespace Corvane.Modules;
 public sealed class ModuleResources : PRDataAsset
 {
     public const string Key = "ModuleResources";
+    public const string UIKey = "UIModule";
+    public const string PlayerKey = "PlayerModule";
+    public const string LevelKey = "LevelModule";
 
     private static ModuleResources? _instance;
 

@@ -1,4 +1,4 @@
-namespace Corvane.Controller;
+namespace Corvane;
 
 /// <summary>Grants rewards, once their icons have flown to the top bar.</summary>
 public static class RewardController

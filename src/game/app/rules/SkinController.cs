@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>Keeps the skin that the player is trying on.</summary>
+/// <summary>Keeps the skin that the player is trying on, and puts a skin to use.</summary>
 public static class SkinController
 {
     public const int NoSkin = 0;
@@ -17,6 +17,19 @@ public static class SkinController
     }
 
     public static void ClearTrySkin() => Try(NoSkin);
+
+    /// <summary>Every skin is open. Asking gives the skin a record.</summary>
+    public static bool IsUnlockSkin(ShopDef def)
+    {
+        ApplicationSession.UserData.GetSkinDataById(def.Id);
+        return true;
+    }
+
+    public static void OnUseSkinByDef(ShopDef? def)
+    {
+        if (def is not null && ApplicationSession.UserData.ChangePlayerSkin(def.Id) && Xls.Instance.rewardConfig.GetDefById(def.Reward) is { } skin)
+            UIManager.Instance.ShowFloat("float.text.usingSkin", isLocal: true, ApplicationSession.current.GetString("skin." + skin.Name));
+    }
 
     private static void Try(int skinId)
     {

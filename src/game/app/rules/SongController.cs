@@ -1,4 +1,4 @@
-namespace Corvane.Controller;
+namespace Corvane;
 
 /// <summary>Which songs are open, which have been played, and which to offer next. Asking about a song gives it a record.</summary>
 public static class SongController

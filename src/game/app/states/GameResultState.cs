@@ -68,11 +68,11 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
     {
         AudioModule.SetSnapshot("PreviewMusicMixer", "ResultState", 0);
         if (gameSession.mySongItem is { } imported)
-            HomeMusicManager.Instance.Play(imported);
+            HomeMusicManager.Instance.PlaySong(imported);
         else if (gameSession.songDef is { } row)
-            HomeMusicManager.Instance.Play(row);
+            HomeMusicManager.Instance.PlaySong(row);
         else
-            HomeMusicManager.Instance.Play(gameSession.Level);
+            HomeMusicManager.Instance.PlaySong(gameSession.Level, null, null);
     }
 
     private void UpdateResultView()

@@ -49,8 +49,8 @@ public sealed class UISceneRoot : SceneRoot
     /// <summary>True lets the world show behind the interface; false puts black there.</summary>
     public void SetUiCameraDepthOnly(bool depthOnly)
     {
-        uiCamera?.Clear = depthOnly ? ClearMode.Depth : ClearMode.Color;
-        uiCamera?.Background = Color.Black;
+        uiCamera?.ClearMode = depthOnly ? ClearMode.Depth : ClearMode.Color;
+        uiCamera?.BackgroundColor = Color.Black;
     }
 
     public void OnQualityChange(bool highQuality) => allViews.ForEach(view => view.OnQualityChange(highQuality));
