@@ -49,7 +49,7 @@ public sealed class UISceneRoot : SceneRoot
     /// <summary>True lets the world show behind the interface; false puts black there.</summary>
     public void SetUiCameraDepthOnly(bool depthOnly)
     {
-        uiCamera?.ClearMode = depthOnly ? ClearMode.Depth : ClearMode.Color;
+        uiCamera?.ClearMode = depthOnly ? ClearMode.DepthOnly : ClearMode.Color;
         uiCamera?.BackgroundColor = Color.Black;
     }
 
