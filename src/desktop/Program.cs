@@ -9,6 +9,7 @@ try
 {
     using var host = new DesktopHost();
     Assets.Install(Catalog.Create());
+    StandIns.Install();
     while (Platform.ExitCode is null)
         host.RunFrame();
     return Platform.ExitCode.Value;
