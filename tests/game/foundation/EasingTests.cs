@@ -15,7 +15,8 @@ public sealed class EasingTests
     [InlineData("bounce", 0.47266f, 0.97266f)]
     public void Curves_pass_through_their_known_points(string name, float atQuarter, float atThreeQuarters)
     {
-        var ease = typeof(Easing).GetMethod(name, [typeof(float), typeof(float), typeof(float)])!.CreateDelegate<Func<float, float, float, float>>();
+        var ease = typeof(Easing).GetMethod(name, [typeof(float), typeof(float), typeof(float)])!
+            .CreateDelegate<Func<float, float, float, float>>();
 
         Assert.Equal(atQuarter, ease(2, 3, 0.25f) - 2, 1e-4f);
         Assert.Equal(atThreeQuarters, ease(2, 3, 0.75f) - 2, 1e-4f);

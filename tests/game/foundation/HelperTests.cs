@@ -33,7 +33,7 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void Trees_are_walked_last_child_first_also_when_a_walk_starts_another()
+    public void Trees_are_walked_last_child_first_also_when_a_walk_starts_another() => Stage.Run(stage =>
     {
         Node c = new("C"), b = new("B", c) { Active = false }, d = new("D"), a = new("A", b, d);
         string visited = "";
@@ -47,7 +47,7 @@ public sealed class HelperTests
         Assert.Equal(("ADBC", 2, 4), (visited, d.Layer, c.Layer));
         Assert.Equal(("B/C", "C", "A/B/C"), (c.RelativeName(a), c.RelativeName(c), c.RelativeName(d)));
         Assert.Equal([b, c, d], a.FindAllRecursive(_ => true));
-    }
+    });
 
     [Fact]
     public void An_asset_name_needs_an_extension_in_the_last_part_of_its_path()

@@ -61,7 +61,8 @@ public sealed class PoolTests
         Assert.False(first.CanRead);
         Assert.Throws<ObjectDisposedException>(() => pool.Get<MemoryStream>("a"));
 
-        static void Refuses(string ending, Action misuse) => Assert.EndsWith(ending, Assert.Throws<InvalidOperationException>(misuse).Message);
+        static void Refuses(string ending, Action misuse) =>
+            Assert.EndsWith(ending, Assert.Throws<InvalidOperationException>(misuse).Message);
     }
 
     [Fact]
