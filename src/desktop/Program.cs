@@ -9,6 +9,7 @@ try
 {
     using var host = new DesktopHost();
     Assets.Install(Catalog.Create());
+    StandIns.Install();
     Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)
         host.RunFrame();

@@ -7,5 +7,6 @@ internal static class Recipes
     public static IReadOnlyList<Recipe> All() =>
     [
         .. SoundRecipes.All(),
+        TrackRecipe.Recipe,
     ];
 }

@@ -31,7 +31,8 @@ internal sealed class LocalAdService : IAdService
         ad.StartRoutine(unit.Kind == AdKind.RewardedVideo ? PlayVideo(ad, unit.Id) : PlayInterstitial(ad, unit.Id));
     }
 
-    public void Subscribe(AdNotice notice, Action<string> listener) => _listeners[notice] = _listeners.GetValueOrDefault(notice) + listener;
+    public void Subscribe(AdNotice notice, Action<string> listener) =>
+        _listeners[notice] = _listeners.GetValueOrDefault(notice) + listener;
 
     public void Notify(AdNotice notice, string adUnitId) => Guard.Run(_listeners.GetValueOrDefault(notice), adUnitId);
 

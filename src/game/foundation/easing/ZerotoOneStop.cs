@@ -10,7 +10,8 @@ public sealed class ZerotoOneStop
     private float _curTime;
     private float _startValue;
 
-    public void Play(float duration, float startValue) => (_duration, _startValue, _curTime, Active) = (duration, startValue, 0, true);
+    public void Play(float duration, float startValue) =>
+        (_duration, _startValue, _curTime, Active) = (duration, startValue, 0, true);
 
     public void Update()
     {

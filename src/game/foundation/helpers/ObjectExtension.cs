@@ -14,6 +14,8 @@ public static class ObjectExtension
 
         int start = assetPath.LastIndexOf('/') + 1;
         int end = assetPath.LastIndexOf('.');
-        return end >= start ? assetPath[start..end] : throw new ArgumentOutOfRangeException(nameof(assetPath), assetPath, "No extension.");
+        return end >= start
+            ? assetPath[start..end]
+            : throw new ArgumentOutOfRangeException(nameof(assetPath), assetPath, "No extension.");
     }
 }

@@ -5,7 +5,8 @@ namespace Corvane.Core;
 /// <summary>Finds components above another, and copies one into another.</summary>
 public static class ComponentExtensions
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static T? GetComponentInParents<T>(this Component component) where T : class => component.Node.GetInParents<T>();
 
@@ -23,5 +24,6 @@ public static class ComponentExtensions
         return (T)component;
     }
 
-    private static bool IsCopyable(PropertyInfo property) => property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is [];
+    private static bool IsCopyable(PropertyInfo property) =>
+        property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is [];
 }

@@ -9,4 +9,14 @@ public static class TransformUtils
         root.ForEachChild(layer, static (node, layer) => node.Layer = layer);
 
     public static string GetPath(this Node node) => node.FullName();
+
+    /// <summary>Anchors a box's left and right edges to those of the camera's part of the screen.</summary>
+    public static void SetTransformRectToPlayerCamera(this Box box, Camera? camera)
+    {
+        if (!camera.IsAlive())
+            return;
+
+        box.AnchorMin = box.AnchorMin with { X = camera.Viewport.X };
+        box.AnchorMax = box.AnchorMax with { X = camera.Viewport.Max.X };
+    }
 }

@@ -38,7 +38,8 @@ public sealed class ObjectPool<T> where T : EngineObject
     public T CreateUseItem(string abName, string assetName, T obj) =>
         AddItemToPool(abName, assetName, (T)CopyOf(obj), isLoadObj: false, use: true);
 
-    public bool IsPoolExitObj(string abName, string assetName, AssetType assetType) => m_spawned.ContainsKey(GetHashCode(abName, assetName));
+    public bool IsPoolExitObj(string abName, string assetName, AssetType assetType) =>
+        m_spawned.ContainsKey(GetHashCode(abName, assetName));
 
     public void Recycle(T obj) => m_poolItems.Find(item => item.obj == obj)?.poolState = PoolState.Idle;
 

@@ -5,7 +5,8 @@ public sealed class ProceduralPool : IDisposable
 {
     private Dictionary<Type, Dictionary<string, IDisposable>>? pools = [];
 
-    private Dictionary<Type, Dictionary<string, IDisposable>> Pools => pools ?? throw new ObjectDisposedException(nameof(ProceduralPool));
+    private Dictionary<Type, Dictionary<string, IDisposable>> Pools =>
+        pools ?? throw new ObjectDisposedException(nameof(ProceduralPool));
 
     public void AddItemType<TItem>(string id, Func<TItem> createFunction, int prewarm = 0) where TItem : IDisposable
     {

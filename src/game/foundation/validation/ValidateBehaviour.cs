@@ -119,7 +119,8 @@ public abstract class ValidateBehaviour : Behaviour, IValidatable
 
     private static OperationResultMessage Found<T>(string label, Node? node) => new(true, $"{typeof(T).Name} - {label}", node);
 
-    private static string Format(string format, object?[] arguments) => string.Format(CultureInfo.InvariantCulture, format, arguments);
+    private static string Format(string format, object?[] arguments) =>
+        string.Format(CultureInfo.InvariantCulture, format, arguments);
 
     private static void WarnOfFailure(OperationResultMessage result)
     {

@@ -9,7 +9,8 @@ public sealed class MediationRewardedVideoAds : MediationAds, IRewardedVideoAds
     private VideoType _type;
     private bool _shouldReward;
 
-    public MediationRewardedVideoAds(IAdService service, string adId, IHostActivity activity) : base(service, AdKind.RewardedVideo, adId)
+    public MediationRewardedVideoAds(IAdService service, string adId, IHostActivity activity)
+        : base(service, AdKind.RewardedVideo, adId)
     {
         _activity = activity;
         SetUp(() =>

@@ -61,7 +61,8 @@ public sealed class Analytics : Behaviour, IHostMessageReceiver
         }
     }
 
-    Action<string>? IHostMessageReceiver.HandlerOf(string message) => message == nameof(OnSendSplashAdEvent) ? OnSendSplashAdEvent : null;
+    Action<string>? IHostMessageReceiver.HandlerOf(string message) =>
+        message == nameof(OnSendSplashAdEvent) ? OnSendSplashAdEvent : null;
 
     protected override void OnCreated() =>
         _provider = PhoneServices.Installed is { } phone ? new ServiceAnalyticsProvider(phone.Analytics) : null;

@@ -24,7 +24,8 @@ public sealed class ServiceAnalyticsProvider : IAnalyticsProvider
             Send(eventId, [.. str.Chunk(2).Select(pair => new AnalyticsParameter(pair[0], pair[1]))]);
     }
 
-    private void Send(string eventId, params ReadOnlySpan<AnalyticsParameter> parameters) => app?.Send(FixEventName(eventId), parameters);
+    private void Send(string eventId, params ReadOnlySpan<AnalyticsParameter> parameters) =>
+        app?.Send(FixEventName(eventId), parameters);
 
     private async Task Connect(IAnalyticsService service)
     {

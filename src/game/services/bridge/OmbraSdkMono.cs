@@ -22,7 +22,8 @@ public sealed class OmbraSdkMono : Behaviour, IHostMessageReceiver
         }
     }
 
-    Action<string>? IHostMessageReceiver.HandlerOf(string message) => message == nameof(OnOperationResponce) ? OnOperationResponce : null;
+    Action<string>? IHostMessageReceiver.HandlerOf(string message) =>
+        message == nameof(OnOperationResponce) ? OnOperationResponce : null;
 
     protected override void OnCreated()
     {
