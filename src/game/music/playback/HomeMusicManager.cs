@@ -14,12 +14,31 @@ public sealed class HomeMusicManager : Behaviour
     private float _startTime;
     private float _endTime;
 
+    // Dropped by any later request: a preview that arrived late would stop the sounds of whatever came after it.
+    private AssetHandle? _pendingLoad;
+
     /// <summary>A song's key and whether it now plays. A song that another replaces gets no notice of its own.</summary>
     public event Action<string, bool>? OnPlaySongChange;
 
     public static HomeMusicManager Instance => _instance ??= Node.Spawn("HomeMusicManager").Add<HomeMusicManager>();
 
     public static string KeyOf(SongDataDef songDataDef) => $"{songDataDef.Name}{songDataDef.Id}";
+
+    public void PlaySong(SongDataDef songDataDef)
+    {
+        if (!SongUtils.HasSongItem(songDataDef))
+        {
+            UIManager.Instance.ShowFloat("float.text.noSongItem");
+            return;
+        }
+
+        _pendingLoad?.Release();
+        _pendingLoad = ModuleManager.LoadSongLevel(songDataDef).Then(level => PlaySong(level, songDataDef, null), () =>
+        {
+            UIManager.Instance.ShowFloat($"load song fail:{songDataDef.Name}", isLocal: false);
+            Analytics.LogEvent("p_song_load_fail", "id", songDataDef.Id);
+        });
+    }
 
     public void PlaySong(MySongItem mySongItem)
     {
@@ -39,6 +58,7 @@ public sealed class HomeMusicManager : Behaviour
         if (songLevelInfo is not { songItem: { } song })
             return;
 
+        _pendingLoad?.Release();
         _curSongItem = song;
         songKey = songDataDef is not null ? KeyOf(songDataDef) : mySongItem?.MD5 ?? songLevelInfo.levelId;
         Analytics.LogEvent(TryEvent, "name", song.SongName);
@@ -65,6 +85,7 @@ public sealed class HomeMusicManager : Behaviour
 
     public void FadeOut(float fadeOutTime)
     {
+        _pendingLoad?.Release();
         isPlaying = false;
         if (_curSongItem is null)
             return;
@@ -76,6 +97,7 @@ public sealed class HomeMusicManager : Behaviour
     /// <summary>Stops every sound, not only the preview.</summary>
     public void StopAll()
     {
+        _pendingLoad?.Release();
         AudioModule.StopAll();
         isPlaying = false;
         songKey = "";
