@@ -40,5 +40,6 @@ public static class ChartFile
         }),
     };
 
-    private static List<T> ReadList<T>(BinaryReader file, Func<T> read) => [.. Enumerable.Range(0, file.ReadInt32()).Select(_ => read())];
+    private static List<T> ReadList<T>(BinaryReader file, Func<T> read) =>
+        [.. Enumerable.Range(0, file.ReadInt32()).Select(_ => read())];
 }

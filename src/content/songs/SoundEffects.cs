@@ -10,12 +10,13 @@ public static class SoundEffects
     private static readonly string[] Loops = ["BoostLoop", "StrumHoldLoop"];
 
     /// <summary>Heard so often that they must not be the same twice.</summary>
-    private static readonly string[] Varied = ["PickupGood", "PickupGood2", "PickupGood3", "PickupGood4", "Strum", "CrossAir", "Jump"];
+    private static readonly string[] Varied =
+        ["PickupGood", "PickupGood2", "PickupGood3", "PickupGood4", "Strum", "CrossAir", "Jump"];
 
     private static readonly string[] Plain =
     [
-        "BoostActivate", "BoostDeactivate", "StrumHoldStart", "StrumHoldEnd", "PickupBlock", "Star", "PassEndGate",
-        "LevelUp", "LevelDown", "Explosion", "MenuNavigate", "MenuConfirm", "MenuCancel", "settlement1", "settlement2", "settlement3",
+        "BoostActivate", "BoostDeactivate", "StrumHoldStart", "StrumHoldEnd", "PickupBlock", "Star", "PassEndGate", "LevelUp",
+        "LevelDown", "Explosion", "MenuNavigate", "MenuConfirm", "MenuCancel", "settlement1", "settlement2", "settlement3",
     ];
 
     /// <summary>For a template that refers to an effect.</summary>

@@ -26,7 +26,9 @@ public sealed class ScoreTests
         Assert.Equal(
             [(16, 2, 38), (18, 1, 45), (24, 2, 37), (26, 1, 45), (28, 2, 76)],
             score.NotesOf(second, "bass").Select(note => ((int)note.Step, (int)note.Steps, note.Pitch)));
-        Assert.Equal([(32, 74, 74), (38, 76, 74)], score.NotesOf(second, "lead").Select(note => ((int)note.Step, note.Pitch, note.SlideFrom)));
+        Assert.Equal(
+            [(32, 74, 74), (38, 76, 74)],
+            score.NotesOf(second, "lead").Select(note => ((int)note.Step, note.Pitch, note.SlideFrom)));
     }
 
     [Theory]
@@ -46,7 +48,12 @@ public sealed class ScoreTests
     [Theory, InlineData("saw"), InlineData("pulse"), InlineData("organ"), InlineData("string")]
     public void A_high_note_is_in_tune_and_has_nothing_beneath_it(string wave)
     {
-        Score score = ScoreReader.Parse("test", $"voice lead wave={wave} sustain=1 attack=0.2\ntune note A6:4\nsection one\n  lead note");
+        Score score = ScoreReader.Parse("test", $"""
+            voice lead wave={wave} sustain=1 attack=0.2
+            tune note A6:4
+            section one
+              lead note
+            """);
         Vector2[] sound = Synthesiser.RenderEffect(score, score.Sections[0]);
         var heard = new Recording([.. sound.SelectMany(frame => (float[])[frame.X, frame.Y])], Stereo.Rate);
 

@@ -34,8 +34,8 @@ public sealed class SongChartTests
         Assert.True(modes.Distinct().Count() >= 2);
         Assert.DoesNotContain((ModeType.Bounce, ModeType.Road), modes.Zip(modes.Skip(1)));
         Assert.NotEqual(ModeType.Bounce, modes[^1]);
-        Assert.All(chart.ModesInTime, gate =>
-            Assert.DoesNotContain(chart.beats, beat => beat.time < gate.StartAtTime + 1 && beat.time + beat.length > gate.StartAtTime - 1));
+        Assert.All(chart.ModesInTime, gate => Assert.DoesNotContain(chart.beats, beat =>
+            beat.time < gate.StartAtTime + 1 && beat.time + beat.length > gate.StartAtTime - 1));
         Assert.All(In(chart, ModeType.Fly).Concat(In(chart, ModeType.Bounce)), beat =>
             Assert.Equal((BeatType.Pickup, EntityType.PickupDefault), (beat.type, beat.color)));
         Assert.All(chart.beats.Where(beat => beat.length > 0 || beat.color is EntityType.MoveLeft or EntityType.MoveRight), beat =>
@@ -49,7 +49,8 @@ public sealed class SongChartTests
     public void A_finger_can_reach_the_middle_of_every_item_and_meet_no_obstacle(string song)
     {
         ModesData chart = Songs.ChartOf(song);
-        ILookup<bool, BeatItem> isObstacle = chart.beats.Except(In(chart, ModeType.Fly)).ToLookup(beat => beat.color == EntityType.Obstacle);
+        ILookup<bool, BeatItem> isObstacle = chart.beats.Except(In(chart, ModeType.Fly))
+            .ToLookup(beat => beat.color == EntityType.Obstacle);
         (double Time, double FreeAt, float X) last = (0, 0, XOf(LaneUtils.MiddleSlot));
 
         foreach (BeatItem item in isObstacle[false])
@@ -59,7 +60,8 @@ public sealed class SongChartTests
             Assert.True(travel == 0 || last.FreeAt + travel <= item.time, $"{item} is out of reach");
             Assert.DoesNotContain(isObstacle[true], obstacle => obstacle.time > last.Time && obstacle.time < item.time
                 && XOf(obstacle.lane) > left - LaneUtils.HALF_LANE_WIDTH && XOf(obstacle.lane) < right + LaneUtils.HALF_LANE_WIDTH);
-            Assert.DoesNotContain(isObstacle[true], obstacle => double.Abs(obstacle.time - item.time) < 0.15 && obstacle.lane == item.lane);
+            Assert.DoesNotContain(isObstacle[true], obstacle => obstacle.lane == item.lane
+                && double.Abs(obstacle.time - item.time) < 0.15);
 
             last = item.color switch
             {

@@ -12,7 +12,8 @@ public sealed class SoundtrackTests
         using var reader = AudioFileReader.Create(folder["song.wav"]);
         var analysis = new SpectralFluxAnalyzer(reader);
 
-        float[] onsets = [.. analysis.Onsets.Index().Where(frame => frame.Item > 0).Select(frame => frame.Index * analysis.TimePerSample)];
+        float[] onsets = [.. analysis.Onsets.Index().Where(frame => frame.Item > 0)
+            .Select(frame => frame.Index * analysis.TimePerSample)];
         double heard = Songs.ChartOf(song).beats.Select(beat => beat.time).Distinct()
             .Average(time => onsets.Any(onset => double.Abs(onset - time) <= 0.07) ? 1 : 0);
 

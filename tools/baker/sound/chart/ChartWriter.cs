@@ -42,7 +42,9 @@ public static class ChartWriter
                 continue;
 
             int start = score.StartOf(section);
-            gates.Add(gates.Count == 0 ? new Gate(mode, 0, GateRest) : new Gate(mode, score.TimeOf(start - lead), score.TimeOf(start)));
+            gates.Add(gates.Count == 0
+                ? new Gate(mode, 0, GateRest)
+                : new Gate(mode, score.TimeOf(start - lead), score.TimeOf(start)));
         }
 
         return gates;

@@ -17,8 +17,11 @@ internal static class Obstacles
                 continue;
 
             double calmUntil = 0;
-            foreach (Note note in score.NotesOf(section, voice).Where(note => note.Velocity >= Stroke.Plain && note.Step >= calmUntil))
+            foreach (Note note in score.NotesOf(section, voice).Where(note => note.Velocity >= Stroke.Plain))
             {
+                if (note.Step < calmUntil)
+                    continue;
+
                 double time = score.TimeOf(note.Step);
                 foreach (int place in FreePlaces(route, time, score).Take(plan.Walls ? 2 : 1))
                 {
@@ -32,12 +35,13 @@ internal static class Obstacles
     /// <summary>The lanes that the ship has no reason to be in, starting with the nearest to where it has just been.</summary>
     private static IEnumerable<int> FreePlaces(List<Mark> route, double time, Score score)
     {
-        if (route.LastOrDefault(mark => mark.Time <= time) is not { } before || route.Find(mark => mark.Time >= time) is not { } after)
-            return [];
-        if (route.Any(mark => Crowds(mark, time)))
+        Mark? before = route.FindLast(mark => mark.Time <= time), after = route.Find(mark => mark.Time >= time);
+        if (before is null || after is null || route.Any(mark => Crowds(mark, time)))
             return [];
 
-        int[] used = [.. route.Where(mark => double.Abs(mark.Time - time) < 2 * score.Pace).Append(before).Append(after)
+        double grace = 2 * score.Pace;
+        int[] used = [.. route
+            .Where(mark => mark == before || mark == after || (time > mark.Time - grace && time < mark.Time + mark.Hold + grace))
             .SelectMany(mark => (int[])[mark.Place, mark.Exit])];
         int cameFrom = route.LastOrDefault(mark => mark.Time < time && mark.Place != before.Place)?.Place ?? Mark.Centre;
         return ((int[])[Mark.Left, Mark.Centre, Mark.Right])

@@ -23,12 +23,14 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
         if (plan.Turns)
             AddTurns(marks);
         if (plan.Holds)
-            Make(marks.Where(mark => mark.Seconds >= ShortestHeldNote && isAllowed(mark.Time + mark.Seconds)), EntityType.PickupStrumHold);
+            Make(marks.Where(CanBeHeld), EntityType.PickupStrumHold);
         if (plan.Moves)
             Make(InSpansOf(MoveSteps, BeforeLeaps(marks)).Select(span => span.Last()), EntityType.MoveRight);
         if (plan.Strums)
             Make(marks.Skip(1).Where((mark, i) => mark.Note.Pitch == marks[i].Note.Pitch), EntityType.PickupStrum);
         return marks;
+
+        bool CanBeHeld(Mark mark) => mark.Seconds >= ShortestHeldNote && isAllowed(mark.Time + mark.Seconds);
     }
 
     private IEnumerable<Note> TopLine() =>
@@ -52,7 +54,7 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
 
     private Mark ToMark(Note note) => new(note, score.TimeOf(note.Step), note.Steps * score.SecondsPerStep, plan);
 
-    /// <summary>Low notes lie to the left and high ones to the right, by their rank, so that every tune uses the whole track.</summary>
+    /// <summary>Low notes lie left and high ones right, by rank, so that every tune uses the whole track.</summary>
     private void FollowContour(List<Mark> marks)
     {
         foreach (Mark mark in marks)
@@ -76,8 +78,11 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
             .Select(span => span.OrderBy(mark => mark.Note.Steps).Last())];
         foreach ((int index, Mark turn) in breaths.Take(breaths.Length / 2 * 2).Index())
         {
-            (turn.Kind, turn.Place) = index % 4 is 0 or 3 ? (EntityType.RotateRight, Mark.Right) : (EntityType.RotateLeft, Mark.Left);
-            marks.RemoveAll(mark => mark.IsPlain && mark.Time > turn.Time - 2 * score.Pace && mark.Time < turn.Time + Route.Recovery);
+            bool right = index % 4 is 0 or 3;
+            (turn.Kind, turn.Place) = right ? (EntityType.RotateRight, Mark.Right) : (EntityType.RotateLeft, Mark.Left);
+
+            double approach = turn.Time - 2 * score.Pace, settled = turn.Time + Route.Recovery;
+            marks.RemoveAll(mark => mark.IsPlain && mark.Time > approach && mark.Time < settled);
         }
     }
 

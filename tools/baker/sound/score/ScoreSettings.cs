@@ -24,9 +24,11 @@ internal static class ScoreSettings
 
     private static object Parse(string text, Type type)
     {
-        if (type.IsEnum)
-            return Enum.TryParse(type, text, true, out object? value) ? value : throw new FormatException($"no such {type.Name}: {text}");
+        if (!type.IsEnum)
+            return type == typeof(Ramp) ? Ramp.Parse(text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
 
-        return type == typeof(Ramp) ? Ramp.Parse(text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        return Enum.TryParse(type, text, ignoreCase: true, out object? value)
+            ? value
+            : throw new FormatException($"there is no {type.Name} \"{text}\"");
     }
 }

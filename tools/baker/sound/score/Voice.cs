@@ -1,6 +1,6 @@
 namespace Corvane.Baker;
 
-/// <summary>An instrument and its place in the mix. Times are seconds; a falling one is the time to fall to about a third.</summary>
+/// <summary>An instrument and its place in the mix. Times are seconds; a fall is timed to about a third.</summary>
 public sealed record Voice
 {
     public Wave Wave { get; set; }
@@ -79,7 +79,7 @@ public sealed record Voice
     public Voice? Layer { get; set; }
     public float Blend { get; set; } = 0.5f;
 
-    /// <summary>The loudness, in LUFS, to which the voice is brought before mastering: sounds can change and the balance stays.</summary>
+    /// <summary>The loudness, in LUFS, to which the voice is brought, so that the balance survives a change of sound.</summary>
     public float Level { get; set; } = -24;
     public float Pan { get; set; }
     public float Chorus { get; set; }

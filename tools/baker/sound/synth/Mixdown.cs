@@ -63,7 +63,7 @@ internal sealed class Mixdown
         }
     }
 
-    /// <summary>Follows the gain and the sweep of the voice's part in each section. Where it has none, its tail keeps the last.</summary>
+    /// <summary>Follows the gain and sweep of each of the voice's parts. A tail keeps those of its part.</summary>
     private void Automate(string name, float level)
     {
         var filter = new Filter();

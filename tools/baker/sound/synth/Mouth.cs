@@ -18,5 +18,6 @@ internal sealed class Mouth
         _third = new Filter(third, 7, rate);
     }
 
-    public Vector2 Shape(Vector2 input) => 0.15f * input + _first.Band(input) + 0.8f * _second.Band(input) + 0.7f * _third.Band(input);
+    public Vector2 Shape(Vector2 input) =>
+        0.15f * input + _first.Band(input) + 0.8f * _second.Band(input) + 0.7f * _third.Band(input);
 }

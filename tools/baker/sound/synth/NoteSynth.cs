@@ -38,7 +38,8 @@ internal sealed class NoteSynth
             return sound;
 
         int shift = 12 * layer.Octave;
-        Vector2[] second = Play(layer, note with { Pitch = note.Pitch + shift, SlideFrom = note.SlideFrom + shift }, secondsPerStep);
+        Note shifted = note with { Pitch = note.Pitch + shift, SlideFrom = note.SlideFrom + shift };
+        Vector2[] second = Play(layer, shifted, secondsPerStep);
         float gain = voice.Blend * sound.Peak() / second.Peak();
         Array.Resize(ref sound, int.Max(sound.Length, second.Length));
         sound.Mix(second, gain);
@@ -53,7 +54,8 @@ internal sealed class NoteSynth
         // Uneven spacing, or the members would all beat together; sides alternate, or one ear would hear the note flat.
         float offset = 2f * index / (_voice.Stack - 1) - 1;
         float cents = _voice.Detune * offset * (0.8f + 0.2f * _random.NextSingle());
-        float side = 0.85f * float.Abs(offset) * (int.Min(index, _voice.Stack - 1 - index) % 2 == 0 == offset < 0 ? -1 : 1);
+        int pair = int.Min(index, _voice.Stack - 1 - index);
+        float side = 0.85f * (pair % 2 == 0 ? offset : -offset);
         var source = new Oscillator(_voice, _random.NextSingle(), _random);
         return (source, float.Exp2(cents / 1200), Stereo.Pan(side) / float.Sqrt(_voice.Stack));
     }

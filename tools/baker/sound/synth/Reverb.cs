@@ -18,7 +18,8 @@ internal sealed class Reverb
     private readonly float[] _damped = new float[Lengths.Length];
     private readonly float[] _gains;
 
-    private Reverb(float seconds) => _gains = [.. Lengths.Select(length => Stereo.Amplitude(-60f * length / Stereo.Rate / seconds))];
+    private Reverb(float seconds) =>
+        _gains = [.. Lengths.Select(length => Stereo.Amplitude(-60f * length / Stereo.Rate / seconds))];
 
     /// <summary>Replaces a sound by its reverberation, which leaves the bass alone.</summary>
     public static void Apply(Span<Vector2> sound, float seconds)
