@@ -32,6 +32,7 @@ public sealed class HomeMusicManager : Behaviour
             return;
         }
 
+        Analytics.LogEvent(TryEvent, "id", songDataDef.Id);
         _pendingLoad?.Release();
         _pendingLoad = ModuleManager.LoadSongLevel(songDataDef).Then(level => PlaySong(level, songDataDef, null), () =>
         {
