@@ -4,6 +4,7 @@ using Corvane.Bench;
 OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
 {
     ["analysis"] = AnalysisBench.Run,
+    ["track"] = TrackBench.Run,
     ["scene"] = SceneBench.Run,
 };
 

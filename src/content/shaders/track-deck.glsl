@@ -31,7 +31,7 @@ void main()
 
     // Far off it mirrors the sky. Near by it takes little fog, so that items stand out against it.
     fog = fogAt(world);
-    fog.a = mix(fog.a, 1.0, 0.2 * (1.0 - place.w)) * (1.0 - 0.7 * place.w);
+    fog.a = mix(fog.a, 1.0, 0.26 * (1.0 - place.w)) * (1.0 - 0.7 * place.w);
 
     // Pushed back along the line of sight, it looks the same but never cuts into the glows that lie on it.
     gl_Position = toClip(mix(CameraPosition, world, sunk));
@@ -46,22 +46,23 @@ void main()
     if (x > place.z || fromHole < 0.0)
         discard;
 
-    vec3 color = vec3(0.035, 0.022, 0.115) + vec3(0.03, 0.06, 0.17) * stripe(x, LaneEdge, perPixel.x);
+    float middle = stripe(x, LaneEdge, perPixel.x) * (0.55 + 0.45 * x * x / (LaneEdge * LaneEdge));
+    vec3 color = vec3(0.045, 0.028, 0.14) + vec3(0.04, 0.1, 0.27) * middle * place.w;
     vec3 pale = 0.6 * edge + vec3(0.3, 0.3, 0.4);
     float lanes = stripe(x - LaneEdge, 0.06, perPixel.x);
-    float bars = stripes(along, 0.008, perPixel.y);
 #ifdef TUNNEL
-    float shoulder = clamp01((x - RoadEdge) / 5.9);
-    color += edge * (0.16 * shoulder * shoulder + 0.08 * clamp01(1.0 - abs(x - 7.0)));
-    color += pale * (0.6 * lanes + 0.9 * stripe(x - 7.0, 0.09, perPixel.x) + 0.25 * stripes(2.0 * along, 0.012, 0.5 * perPixel.y) + 0.3 * bars);
+    float shoulder = clamp01((x - 7.0) / 6.9), border = clamp01(1.0 - 0.9 * abs(x - 7.0));
+    color += edge * (0.05 * shoulder + 0.2 * shoulder * shoulder * shoulder + 0.16 * border * border);
+    color += pale * (0.6 * lanes + 0.9 * stripe(x - 7.0, 0.09, perPixel.x) + 0.22 * stripes(2.0 * along, 0.012, 0.5 * perPixel.y));
 #else
+    float bars = stripes(along, 0.008, perPixel.y);
     float chevrons = stripes(along + 0.028 * x, 0.2, perPixel.y);
     float dashes = stripe(x - 7.05, 0.1, perPixel.x) * stripes(4.0 * along, 0.2, 0.25 * perPixel.y);
     float inner = clamp01(x / RoadEdge);
     inner *= inner * inner;
-    color += vec3(0.022, 0.018, 0.05) * chevrons + pale * (0.42 * lanes + 0.26 * bars) + edge * (0.75 * dashes + 0.26 * inner * inner * inner);
+    color += vec3(0.022, 0.018, 0.05) * chevrons + pale * (0.42 * lanes + 0.26 * bars) + edge * (0.75 * dashes + 0.07 * inner + 0.2 * inner * inner * inner);
 
-    vec3 fin = mix(vec3(0.1, 0.05, 0.28), 0.6 * edge, clamp01((x - RoadEdge) / 5.0));
+    vec3 fin = mix(vec3(0.13, 0.06, 0.36), vec3(0.3, 0.14, 0.6) + 0.3 * edge, clamp01((x - RoadEdge) / 4.0));
     vec3 lip = mix(vec3(0.12, 0.01, 0.06), vec3(1.0, 0.2, 0.33), stripes(0.45 * place.x + 0.3 * fromHole, 0.27, 2.0 * perPixel.x));
     color = x > RoadEdge + 0.05 ? fin : mix(color, lip, stripe(fromHole, 4.0, perPixel.y / _Pitch));
 #endif

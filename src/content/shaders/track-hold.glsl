@@ -26,9 +26,9 @@ void main()
 {
     vec2 perPixel = 1.0 / max(fwidth(place.xy), 1e-5);
     float x = abs(place.x), inside = clamp01(0.5 - distanceOutside(held, place.y) * perPixel.y);
-    float body = stripe(x, 0.6, perPixel.x), glow = (1.0 - x) * (1.0 - x) * 2.0;
+    float body = stripe(x, 0.6, perPixel.x), glow = (1.0 - x) * (1.0 - x) * 3.0;
     float bright = max(stripe(x - 0.56, 0.045, perPixel.x), 0.55 * stripes(place.y / 5.0, 0.22, 5.0 * perPixel.y) * stripe(x, 0.42, perPixel.x));
 
-    vec4 strip = vec4(mix(0.62 * _Color.rgb, _Color.rgb * _TrackPulse + 0.35, bright), 0.92);
+    vec4 strip = vec4(mix(0.85 * _Color.rgb * _Color.rgb, _Color.rgb * _TrackPulse + 0.4, bright), 0.92);
     outColor = mix(vec4(_Color.rgb * glow, 0.0), strip, body) * inside * place.z;
 }

@@ -7,6 +7,9 @@ varying vec4 place;
 varying vec4 color;
 flat varying vec2 hole;
 
+// Above the floor, in the rolled tunnel. Ribs are dimmed where they cross it, so as not to be taken for items.
+varying float height;
+
 #vertex
 const float Inradius = 8.0;
 
@@ -25,21 +28,27 @@ void main()
     float away = distance(world, CameraPosition), pixel = away * 2.0 * CameraSlope.y / ViewSize.y;
 
     vec3 tint = edgeColor(away), spread = side * normalize(cross(turnedWithSection(vec3(0, 0, 1)), world - CameraPosition));
-    float core = 0.15, glow = 1.25, strength = _Color.a * presence(away);
+    float core = 0.13, glow = 1.9, strength = _Color.a * presence(away);
+    float rise = dot(world - inUv0.xyz, turnedWithSection(vec3(0, 1, 0))) + Inradius;
     place.xy = vec2(side, 0.0);
+    height = 1e3;
+
+    // Lines overhead pass behind the score, and close to the camera.
+    strength *= mix(1.0, smoothstep(8.0, 70.0, away), clamp01(rise / Inradius - 0.5));
     if (isDecoration)
     {
 #ifdef TUNNEL
         // Ribs would tangle far off and flash past close by, so they are seen only in between.
         bool isHeavy = mod(round(depth / _Pitch), 4.0) == 0.0;
         tint = isHeavy ? tint : mix(tint, vec3(0.15, 0.75, 1.0), 0.8);
-        core = isHeavy ? 0.2 : 0.07;
-        glow = isHeavy ? 1.4 : 0.55;
-        strength *= smoothstep(14.0, 40.0, away) * (isHeavy ? smoothstep(620.0, 150.0, away) : 0.8 * smoothstep(300.0, 50.0, away));
+        core = isHeavy ? 0.18 : 0.07;
+        glow = isHeavy ? 1.9 : 0.8;
+        height = rise;
+        strength *= smoothstep(14.0, 34.0, away) * smoothstep(isHeavy ? 620.0 : 300.0, isHeavy ? 150.0 : 50.0, away);
         spread = side * (world - inUv0.xyz) / Inradius;
 #else
-        core = 0.33;
-        glow = 2.2;
+        core = 0.3;
+        glow = 3.0;
         strength *= smoothstep(800.0, 200.0, away);
         place.y = sign(inPosition.z);
         spread = CameraRight * place.x + CameraUp * place.y;
@@ -58,9 +67,9 @@ void main()
     float off = length(place.xy);
     float core = stripe(off, place.w, inversesqrt(dot(fwidth(place.xy), fwidth(place.xy)) + 1e-8));
     float glow = clamp01(1.0 - off);
-    glow *= 0.75 * glow * glow;
+    glow *= glow * (0.3 + 0.6 * glow * glow);
 
     // The glow covers a little as well as adding, so that it still shows against a bright sky.
-    vec4 light = mix(vec4(color.rgb, 0.35) * glow, vec4(1.1 * color.rgb + 0.32, 1.0), core);
-    outColor = light * color.a * step(0.0, distanceOutside(hole, place.z));
+    vec4 light = mix(vec4(color.rgb, 0.35) * glow, vec4(1.1 * color.rgb + 0.36, 1.0), core);
+    outColor = light * color.a * clamp(height, 0.3, 1.0) * step(0.0, distanceOutside(hole, place.z));
 }

@@ -53,7 +53,7 @@ internal sealed class TrackBuilder(SplineEditor track)
         foreach (float side in (float[])[-1, 1])
         {
             (float root, int first) = (side * (RoadHalfWidth + 0.1f), points.Count);
-            points.AddRange(new(side * (RoadHalfWidth + 4), Floor + 2.5f, 0), new(root, Floor, 0.1f), new(root, Floor, 0), new(root, Floor - 1.2f, 0));
+            points.AddRange(new(side * (RoadHalfWidth + 4), Floor + 2.5f, 0), new(root, Floor, 0.06f), new(root, Floor, 0), new(root, Floor - 0.8f, 0));
             triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         }
 

@@ -3,8 +3,6 @@ namespace Corvane.Content;
 /// <summary>The nodes of one track, ready to go under the root of a level scene.</summary>
 public sealed class Track
 {
-    private const float HoldSight = 700;
-
     private readonly TrackShape _shape;
     private readonly TrackLooks _looks;
 
@@ -60,7 +58,7 @@ public sealed class Track
     }
 
     private RoadTunnelWalls HoldLane(Mesh strip, int lane) =>
-        new Node($"Wall {lane}", Renderer(strip, _looks.Hold(), range: HoldSight)) { Active = false }.Add<RoadTunnelWalls>();
+        new Node($"Wall {lane}", Renderer(strip, _looks.Hold(), range: TrackLooks.HoldSight)) { Active = false }.Add<RoadTunnelWalls>();
 
     private TrackRenderer Renderer(Mesh mesh, Material material, (Mesh, Material)? companion = null, float range = TrackSizes.Sight)
     {

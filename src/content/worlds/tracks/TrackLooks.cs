@@ -3,6 +3,8 @@ namespace Corvane.Content;
 /// <summary>The materials of one track.</summary>
 internal sealed class TrackLooks(Spline spline)
 {
+    public const float HoldSight = 550;
+
     private const float NoRipple = -1000;
 
     public Material Road() => new(Fitted("track-deck")) { Cull = CullMode.None };
@@ -25,7 +27,7 @@ internal sealed class TrackLooks(Spline spline)
 
     public Material FailedHold() => Strip(Color.Hex(0x5A5080, 0.8f));
 
-    private Material Strip(Color color) => new(Glowing("track-hold")) { ["_Color"] = color, ["_FadeEnd"] = 700 };
+    private Material Strip(Color color) => new(Glowing("track-hold")) { ["_Color"] = color, ["_FadeEnd"] = HoldSight };
 
     // The track's glows lie under those of the items on it.
     private Material Glowing(string shader) => new(Fitted(shader)) { Blend = BlendMode.Premultiplied, Queue = RenderQueue.Transparent - 10 };
