@@ -54,7 +54,7 @@ public sealed class TrackWindowTests
         var eye = new Node("Eye", new Camera { FieldOfView = 70, BackgroundColor = Background }) { Tag = Camera.MainTag };
         (eye.Position, eye.Rotation) = track.Spline.GetTransformWithXYOffset(new Vector3(0, 5.5f, -70));
         Scene.Main.Add(track.Root.With(eye));
-        track.Geometry.Setup(holes);
+        track.Geometry.Setup(() => holes);
         return track;
     }
 

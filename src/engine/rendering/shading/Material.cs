@@ -82,6 +82,8 @@ public sealed class Material(Shader shader) : Asset
 
     public Vector2 GetTextureOffset(PropertyId texture) => new(TransformOf(texture).Z, TransformOf(texture).W);
 
+    public Vector2 GetTextureScale(PropertyId texture) => new(TransformOf(texture).X, TransformOf(texture).Y);
+
     public void SetTextureOffset(PropertyId texture, Vector2 offset) =>
         Set(texture.Transform, TransformOf(texture) with { Z = offset.X, W = offset.Y });
 

@@ -1,7 +1,7 @@
 namespace Corvane.World;
 
 /// <summary>Builds the lines of a road or tunnel along the track, and repeats a decoration between them.</summary>
-public class RoadTunnel : Behaviour
+public class RoadTunnel : StartListener
 {
     private static int _cloneIndex;
 

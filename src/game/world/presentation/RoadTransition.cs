@@ -6,7 +6,7 @@ public sealed class RoadTransition : ValidateBehaviour
     // Modes are announced this long before they start.
     private const double FadeDelay = 0.5;
 
-    private float[] _holes = [];
+    private Func<float[]>? _holes;
     private Material? _materialInTransition;
     private Fade? _fade;
 
@@ -21,8 +21,8 @@ public sealed class RoadTransition : ValidateBehaviour
 
     public bool isVisible { get; private set; }
 
-    /// <param name="holes">Pairs of depths, which their owner rewrites in place as the ship moves on.</param>
-    public void Setup(float[] holes)
+    /// <param name="holes">Asked in every frame for the holes ahead, as pairs of depths.</param>
+    public void Setup(Func<float[]> holes)
     {
         (_holes, _fade) = (holes, null);
         _materialInTransition = road.Node.GetInChildren<MeshRenderer>(includeInactive: true)?.Material;
@@ -75,8 +75,8 @@ public sealed class RoadTransition : ValidateBehaviour
     {
         if (_fade is { } fade && UpdateAnimation(fade))
             ShowHideInstantly(isVisible);
-        if (_holes.Length > 0)
-            _materialInTransition?.Set(ShaderId.ARRAY_Holes, _holes);
+        if (_holes?.Invoke() is [_, ..] holes)
+            _materialInTransition?.Set(ShaderId.ARRAY_Holes, holes);
     }
 
     private void StartFade(Vector2 from, Vector2 to)

@@ -28,8 +28,10 @@ public sealed class SplineGeometry : ValidateBehaviour
     public static List<MeshRenderer> CrateFailedWalls(string name, RoadTunnelWalls[] orgs, Material mat) =>
         [.. orgs.Select(wall => CreateFailedWall(name, wall, mat))];
 
-    /// <param name="holes">Pairs of depths, which their owner rewrites in place as the ship moves on.</param>
-    public void Setup(float[] holes)
+    public void Setup(Player player) => Setup(() => player.placePickups.holesArray);
+
+    /// <param name="holes">Asked in every frame for the holes ahead, as pairs of depths.</param>
+    public void Setup(Func<float[]> holes)
     {
         Node.Active = true;
         _roadTransition?.Setup(holes);

@@ -1,7 +1,7 @@
 namespace Corvane.World;
 
 /// <summary>Gives the track's lines the colour of the zone, and brightens them on every beat.</summary>
-public sealed class TrackGlow : Behaviour
+public sealed class TrackGlow : UpdateListener
 {
     private const float Swell = 0.35f;
     private const float Decay = 0.18f;
@@ -14,7 +14,7 @@ public sealed class TrackGlow : Behaviour
 
     public Color ColorWithoutLamp { get; set; } = Color.White;
 
-    public void UpdateGame(double currentTime, float secondsPerBeat)
+    public override void UpdateGame(double currentTime, float secondsPerBeat)
     {
         float sinceBeat = currentTime > 0 && secondsPerBeat > 0 ? (float)(currentTime % secondsPerBeat) : Decay;
         ShaderGlobals.Set(PulseId, 1 + Swell * Scalar.InverseLerp(Decay, 0, sinceBeat));

@@ -63,7 +63,7 @@ public sealed class TrackPresentationTests
     public void Each_wall_gets_one_failed_copy_however_often_it_is_set_up() => Stage.Run(stage =>
     {
         SplineGeometry geometry = Run(stage, seconds: 0).Geometry;
-        geometry.Setup(new float[16]);
+        geometry.Setup(() => []);
         geometry.SetStrumActive(true);
 
         Assert.Equal(3, Scene.ActiveNodes().Count(node => node.Name == "WallListFailed"));
@@ -88,7 +88,7 @@ public sealed class TrackPresentationTests
     {
         Track track = Tracks.World1();
         Scene.Main.Add(track.Root);
-        track.Geometry.Setup(new float[16]);
+        track.Geometry.Setup(() => []);
         GameTime.Instance.StartGameTime();
         stage.StepFor(seconds);
         return (track.Geometry, track.Root.Find("SplineGeometry/Road")!.Require<MeshRenderer>());
