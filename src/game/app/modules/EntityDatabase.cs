@@ -5,6 +5,6 @@ public sealed class EntityDatabase : PRDataAsset
 {
     public Pickup[] Pickups = [];
 
-    /// <summary>In the order of <see cref="PlacePickupsOnPath.GateType"/>.</summary>
-    public Node[] ModeGates = [];
+    /// <summary>In the order of <see cref="GateType"/>.</summary>
+    public Gate[] ModeGates = [];
 }

@@ -28,4 +28,8 @@ public sealed class ModeInTime
     };
 
     public ModeInTime Copy() => new() { mode = mode, startTime = startTime };
+
+    public void SetTimeSpan() => mode.Spawner.generator.SetTimeSpan(StartAtTime, length);
+
+    public void Cleanup() => mode.Cleanup();
 }

@@ -47,6 +47,15 @@ public sealed class ModesData
         return sorted.FindLast(mode => mode.StartAtTime <= atTime) ?? sorted[0];
     }
 
+    /// <summary>Readies the chart for one run. The player's music delay shifts the beats, but not the modes.</summary>
+    public void Setup(Player player, GameSession session, MusicHandler musicHandler)
+    {
+        float delay = ApplicationSession.UserData.settings.MusicDelayMS * 0.001f;
+        CheckRotationsAndDelay(player.SplineMove.spline.wallMode == WallMode.Triangle, delay);
+        foreach (ModeInTime change in ModesInTime)
+            change.mode.Setup(player, session, musicHandler);
+    }
+
     /// <summary>Numbers, turns and delays the beats in place, so every run needs a copy of its own.</summary>
     public void CheckRotationsAndDelay(bool useTriangle, float delay)
     {

@@ -1,0 +1,77 @@
+namespace Corvane.Gameplay;
+
+/// <summary>Sits on the ship, and answers every hit, miss and crash with sound, particles, shake and vibration.</summary>
+public sealed class PickupEffectTrigger : Behaviour
+{
+    public SongItem? HitObstacleAudioSource;
+    public bool particlesEnabled = true;
+    public Node[] disableOnLowQualitys = [];
+    public Node[] enableOnLowQualitys = [];
+
+    /// <summary>One for each player level.</summary>
+    public ParticleEmitter[] PickupParticlesPlay = [];
+
+    /// <summary>Played for every hit but an obstacle, in free flight too.</summary>
+    public ParticleEmitter? onPickupParticle;
+
+    /// <summary>Played for a star, on top of the rest.</summary>
+    public ParticleEmitter? onStarParticle;
+
+    public ParticleEmitter[] PickupWrongParticlesPlay = [];
+
+    private Player Player { get => field ?? throw new InvalidOperationException("The pickup effects have no player."); set; }
+
+    public void Setup(Player player) => Player = player;
+
+    public void OnQualityChange(bool highQuality)
+    {
+        enableOnLowQualitys.SetAllActive(!highQuality);
+        disableOnLowQualitys.SetAllActive(highQuality);
+    }
+
+    public void OnPickup(bool isGood, Pickup? pickup, bool playSound)
+    {
+        if (pickup is null)
+            return;
+
+        if (isGood)
+            Celebrate(pickup, playSound);
+        else if (particlesEnabled)
+            PickupWrongParticlesPlay.PlayAll();
+    }
+
+    public void ExplodeShip()
+    {
+        if (HitObstacleAudioSource is { } sound)
+            AudioModule.Play(sound.nameHash);
+        Player.gameplayEffectsTrigger.SpawnExplosionParticle(Player.pickupColliderTrigger.Node.Position);
+        Player.gameCamera.PlayCameraShake(0.2f, 3, 1);
+        InputHelper.VibratePeek();
+    }
+
+    private void Celebrate(Pickup pickup, bool playSound)
+    {
+        int level = Player.PlayerData.PlayerScore.LevelController.CurrentLevel;
+        EntityType kind = pickup.track.type;
+
+        if (playSound)
+            AudioModule.Play(AudioModule.GetSfxNameHash(pickup.entityType, level));
+        if (kind != EntityType.Obstacle)
+            onPickupParticle?.Play();
+        if (pickup.track.modeType != ModeType.Fly)
+            Burst(kind, level);
+        if (Pickup.IsVibration(kind))
+            InputHelper.VibratePop();
+    }
+
+    private void Burst(EntityType kind, int level)
+    {
+        if (kind == EntityType.Star)
+            onStarParticle?.Play();
+
+        if (kind == EntityType.PickupStrum)
+            Player.gameplayEffectsTrigger.CompletedStrum(level);
+        else if (particlesEnabled && PickupParticlesPlay.Length > 0)
+            PickupParticlesPlay[int.Clamp(level, 0, PickupParticlesPlay.Length - 1)].Play();
+    }
+}

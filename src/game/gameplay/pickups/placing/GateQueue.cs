@@ -1,0 +1,51 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The gates of a run. Each borrows an object from the pool for as long as it is near.</summary>
+internal sealed class GateQueue(SceneObjectPool<Gate> pool)
+{
+    private const double ShownAhead = 8;
+    private const float EarliestActivation = 10;
+
+    public List<EffectEntity> Gates { get; } = [];
+
+    public void Add(GateType type, double time, double removalOffset) => Gates.Add(new EffectEntity((int)type)
+    {
+        pos = new() { scaleX = 1, time = time, removalOffset = removalOffset, activateOffset = float.Max(0, (float)time - EarliestActivation) },
+    });
+
+    public void Clear()
+    {
+        pool.ReleaseAllToPool();
+        Gates.Clear();
+    }
+
+    public void Update(double now)
+    {
+        for (int i = Gates.Count - 1; i >= 0; i--)
+        {
+            EffectEntity gate = Gates[i];
+            if (gate.pos.time + gate.pos.removalOffset < now)
+                Remove(gate);
+            else if (gate.transform is null && gate.pos.time < now + ShownAhead)
+                gate.transform = Borrow((GateType)gate.id);
+            else if (gate.pos.time <= now)
+                gate.transform?.Require<Gate>().Pass();
+        }
+    }
+
+    private Node Borrow(GateType type)
+    {
+        Node node = pool.GetOrCreateItem((int)type).Node;
+        node.Active = type != GateType.EndLevel;
+        node.Position = PlacePickupsOnPath.OffGrid;
+        node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        return node;
+    }
+
+    private void Remove(EffectEntity gate)
+    {
+        if (gate.transform is { } node)
+            pool.ReleaseToPool(node.Require<Gate>());
+        Gates.Remove(gate);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Corvane.Gameplay;
+
+/// <summary>The looks of a star.</summary>
+public sealed class PickupStatesStar : ActiveMeshStates;

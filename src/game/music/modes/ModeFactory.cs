@@ -1,0 +1,33 @@
+namespace Corvane.Music;
+
+/// <summary>Makes a private spawner for each change of mode, from one template to a mode.</summary>
+public sealed class ModeFactory(EntityDatabase entityDatabase)
+{
+    private readonly Dictionary<ModeType, SpawnMode> _templates = [];
+
+    public EntityDatabase entityDatabase { get; } = entityDatabase;
+
+    public void Setup(IEnumerable<SpawnMode> templates)
+    {
+        _templates.Clear();
+        foreach (SpawnMode template in templates)
+        {
+            if (!_templates.TryAdd(template.modeType, template))
+                Log.Warning($"Can not add multiple spawnmodes of type: {template.modeType}");
+        }
+    }
+
+    public SpawnMode? CreateSpawnOfType(ModeType modeType)
+    {
+        if (!_templates.TryGetValue(modeType, out SpawnMode? template))
+        {
+            Log.Warning($"Could not find mode {modeType}");
+            return null;
+        }
+
+        SpawnMode spawner = template.Duplicate();
+        spawner.CloneGenerator();
+        spawner.generator.SetModeType(modeType);
+        return spawner;
+    }
+}
