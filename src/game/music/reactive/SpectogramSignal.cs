@@ -14,6 +14,7 @@ public sealed class SpectogramSignal : Behaviour
 
     private MusicPlayer? source;
     private float? orgScaleLog;
+    private LevelSceneRoot? root;
 
     public float[] samples => field ??= new float[sampleCount];
 
@@ -25,6 +26,16 @@ public sealed class SpectogramSignal : Behaviour
         source = musicHandler.MusicPlayer;
         ScaleLog = musicHandler.Song is { UseCustomSpectogramSignal: true } song ? song.SpectogramSignalValue : orgScaleLog.Value;
     }
+
+    protected override void OnStarted()
+    {
+        root = Node.GetInParents<LevelSceneRoot>();
+        root?.MusicHandlerChanged += MusicHandlerChanged;
+        if (root?.MusicHandler is { } handler)
+            MusicHandlerChanged(handler);
+    }
+
+    protected override void OnDestroyed() => root?.MusicHandlerChanged -= MusicHandlerChanged;
 
     protected override void OnFrame()
     {

@@ -1,29 +1,31 @@
 namespace Corvane.World;
 
-/// <summary>The pool of light under a ship, which fades and stays behind as the ship rises.</summary>
+/// <summary>The glow under a ship, which fades and stays behind as the ship rises.</summary>
 public sealed class DrummelGlow : Behaviour
 {
-    private ShipHolder? _shipHolder;
-    private float y;
-    private Color color;
-
     /// <summary>The height at which the glow is gone.</summary>
-    public float fadeRatio { get; set; } = 10;
+    public float fadeRatio = 10;
 
-    private Material material => Node.Require<MeshRenderer>().OwnMaterial;
+    private ShipHolder? _shipHolder;
+    private Color _color;
+    private float _restHeight;
+
+    private Material Material => field ??= Node.Require<MeshRenderer>().OwnMaterial;
 
     protected override void OnStarted()
     {
         _shipHolder = Node.GetInParents<ShipHolder>();
-        (color, y) = (material.GetColor(ShaderId.COLOR_TintColor), Node.LocalPosition.Y);
+        _color = Material.GetColor(ShaderId.COLOR_TintColor);
+        _restHeight = Node.LocalPosition.Y;
     }
 
     protected override void OnFrame()
     {
-        if (_shipHolder?.Node.LocalPosition.Y is not { } height)
+        if (_shipHolder is null)
             return;
 
-        material[ShaderId.COLOR_TintColor] = Color.Lerp(color, color.WithAlpha(0), height / fadeRatio);
-        Node.LocalPosition = Node.LocalPosition with { Y = y - 0.5f * height };
+        float height = _shipHolder.Node.LocalPosition.Y;
+        Material[ShaderId.COLOR_TintColor] = Color.Lerp(_color, _color.WithAlpha(0), height / fadeRatio);
+        Node.LocalPosition = Node.LocalPosition with { Y = _restHeight - height / 2 };
     }
 }

@@ -1,7 +1,11 @@
 namespace Corvane.World;
 
-/// <summary>Keeps its node's renderer on, whatever switches it off.</summary>
+/// <summary>Keeps its renderer on, whoever switches it off.</summary>
 public sealed class ToggleRendererOnButtonDown : Behaviour
 {
-    protected override void OnFrame() => Node.Require<Renderer>().Enabled = true;
+    private Renderer? _renderer;
+
+    protected override void OnStarted() => _renderer = Node.Get<Renderer>();
+
+    protected override void OnFrame() => _renderer?.Enabled = true;
 }

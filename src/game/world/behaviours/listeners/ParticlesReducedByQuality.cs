@@ -1,0 +1,25 @@
+namespace Corvane.World;
+
+/// <summary>Thins its emitter for a run that starts at low quality.</summary>
+public sealed class ParticlesReducedByQuality : StartListener
+{
+    /// <summary>How much of the rate is left. At 1 or less the node is switched off instead.</summary>
+    public float percentage = 50;
+
+    private (float Rate, bool Active)? _authored;
+
+    public override void OnStartGame(GameSession gameSession)
+    {
+        ParticleEmitter emitter = Node.Require<ParticleEmitter>();
+        (float rate, bool active) = _authored ??= (emitter.Rate, Node.Active);
+        if (!emitter.Enabled)
+            return;
+
+        if (ApplicationSession.GlobalSettings.HighQuality)
+            (emitter.Rate, Node.Active) = (rate, active);
+        else if (percentage <= 1)
+            Node.Active = false;
+        else
+            emitter.Rate = rate * percentage / 100;
+    }
+}

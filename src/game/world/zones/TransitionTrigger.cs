@@ -1,0 +1,89 @@
+namespace Corvane.World;
+
+/// <summary>The volume at which a zone begins. It is enabled only while the zone blends in.</summary>
+public sealed class TransitionTrigger : ValidateBehaviour
+{
+    /// <summary>How far the ship travels during the blend.</summary>
+    public float distance = 150;
+
+    public string zoneId = "";
+    public ZoneFog zoneFog = new();
+    public bool IsStartingZone;
+
+    private readonly List<ITransition> _transitions = [];
+    private ZoneSetting? _setting;
+    private List<MusicFog> _fogs = [];
+
+    public bool isInTransition => Enabled;
+
+    private TransitionHub? transitionHub => field ??= Node.GetInParents<TransitionHub>();
+
+    private LevelSceneRoot? SceneRoot => Node.GetInParents<LevelSceneRoot>() ?? transitionHub?.levelSceneRoot;
+
+    public void setData(ZoneSetting setting, List<MusicFog> fogs) => (_setting, _fogs) = (setting, fogs);
+
+    /// <summary>Shows the zone at once, to every camera that it is bound to.</summary>
+    public void ApplyValues()
+    {
+        foreach (MusicFog fog in _fogs)
+        {
+            Begin(fog, new TransitionProgress(fog.Node, 0, distance));
+            _transitions.ForEach(static transition => transition.TransitionEnd());
+        }
+
+        Cleanup();
+    }
+
+    /// <summary>Blends over a duration or, if that is 0, over the travel of a node that belongs to the player.</summary>
+    public void StartTransition(float duration, Node traveller)
+    {
+        Player player = traveller.GetInParents<Player>() ?? throw new ArgumentException($"{traveller} is no part of a player.");
+        Begin(player.gameCamera.musicFog, new TransitionProgress(traveller, duration, distance));
+    }
+
+    public void Cleanup()
+    {
+        _transitions.Clear();
+        Enabled = false;
+    }
+
+    protected override void OnValidation(OperationResultHandler handler)
+    {
+        GetElement<Collider>()?.IsTrigger = true;
+        Enabled = false;
+    }
+
+    protected override void OnTriggerEntered(Collider other)
+    {
+        if (!other.IsShip())
+            return;
+
+        if (_setting is null)
+            Log.Warning("Can't transition, no currentZoneSetting");
+        else
+            StartTransition(0, other.Node);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!GameTime.Instance.isRunning)
+            return;
+
+        _transitions.RemoveAll(static transition => transition.Transition());
+        Enabled = _transitions.Count > 0;
+    }
+
+    private void Begin(MusicFog fog, TransitionProgress progress)
+    {
+        if (_setting?.lights is null)
+            _setting = SceneRoot?.levelSceneDefinition.GetZone(zoneId) ?? _setting;
+
+        _transitions.Clear();
+        if (_setting?.lights is { } lights && SceneRoot is { } root)
+            _transitions.Add(new ZoneLightTransition(lights, root.sky, fog, progress));
+        if (_setting?.ground is { } ground && transitionHub?.GroundMaterial is { } material)
+            _transitions.Add(new ZoneGroundTransition(ground, material, progress));
+        _transitions.Add(new ZoneFogTransition(zoneFog, fog, progress));
+        Enabled = true;
+    }
+}
