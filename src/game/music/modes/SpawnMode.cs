@@ -29,7 +29,7 @@ public sealed class SpawnMode : PRDataAsset
             (node.Position, node.Rotation) = walker.pickupSpline.GetRotatedTransform(new(gate.pos.x, gate.pos.y + verticalOffset, depth), 0);
 
             if (time > gate.pos.time - gate.pos.activateOffset && gate.Activate() && gate.id == (int)GateType.StartLevel)
-                walker.Node.GetInChildren<GameCamera>()?.StartStartWalk();
+                walker.Node.GetInChildren<GameCamera>()?.StartWalk();
         }
     }
 
