@@ -58,7 +58,7 @@ public sealed partial class Player : ValidateBehaviour
     {
         (gameSession, levelSceneRoot, musicHandler, PlayerData) = (session, level, music, session.PlayerData);
         activeOnPlayerLevels = level.Node.GetAllInChildren<ActiveOnPlayerLevels>(includeInactive: true);
-        splineGeometry.Setup(placePickups.holesArray);
+        splineGeometry.Setup(this);
         RegisterMaterialForRotation(splineGeometry.RoadTunnelRipple.targetMaterial);
         SplineMove.Setup(this);
         SetUpItems(ModuleManager.Instance);
