@@ -7,7 +7,7 @@ public sealed class AsteriodRotation : UpdateListener
 
     private Vector3 _randomVector = Vector3.One;
 
-    public override void OnStartGame() =>
+    public override void OnStartGame(GameSession gameSession) =>
         _randomVector = Rotations.Around(Dice.Shared.OnSphere(), Dice.Shared.Range(0f, 360f)).EulerAngles;
 
     public override void UpdateGame(double currentTime, float secondsPerBeat) => Node.Turn(_randomVector * Time.Delta * TurnsPerSecond);
