@@ -36,7 +36,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
         foreach (StartListener listener in _startListeners)
             listener.OnStartGame(gameSession);
 
-        splineGeometry.SetStrumActive(gameSession.Level.modesData.hasStrum);
+        splineGeometry.SetStrumActive(gameSession.Level.Modes.hasStrum);
         SetupFlyObstacles();
         UpdateEnvironment();
     }

@@ -16,6 +16,11 @@ public sealed class LayerOcclusionTrigger : Behaviour
     public bool Vis6;
     public bool Vis7;
 
+    /// <summary>The warp passage in which the ship waits, and which opens when it leaves the volume that is marked as the start.</summary>
+    public PassingNav? PassingNav;
+
+    public bool Start;
+
     /// <summary>The shown visibility layers alone.</summary>
     public int lastMask => ApplyMask(0);
 
@@ -48,5 +53,11 @@ public sealed class LayerOcclusionTrigger : Behaviour
             SetCameraLayers(player.gameCamera.camera);
             player.gameCamera.CullLayersWasSet();
         }
+    }
+
+    protected override void OnTriggerExited(Collider other)
+    {
+        if (Start)
+            PassingNav?.ReadyPassingOff();
     }
 }

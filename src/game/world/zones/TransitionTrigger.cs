@@ -10,6 +10,12 @@ public sealed class TransitionTrigger : ValidateBehaviour
     public ZoneFog zoneFog = new();
     public bool IsStartingZone;
 
+    /// <summary>The warp passage that begins or ends here, if any.</summary>
+    public StarsNav? StarsNav;
+
+    public bool PassingStart;
+    public bool PassingEnd;
+
     private readonly List<ITransition> _transitions = [];
     private ZoneSetting? _setting;
     private List<MusicFog> _fogs = [];
@@ -37,8 +43,9 @@ public sealed class TransitionTrigger : ValidateBehaviour
     /// <summary>Blends over a duration or, if that is 0, over the travel of a node that belongs to the player.</summary>
     public void StartTransition(float duration, Node traveller)
     {
-        Player player = traveller.GetInParents<Player>() ?? throw new ArgumentException($"{traveller} is no part of a player.");
-        Begin(player.gameCamera.musicFog, new TransitionProgress(traveller, duration, distance));
+        MusicFog fog = traveller.GetInParents<Player>()?.gameCamera.musicFog
+            ?? throw new ArgumentException($"{traveller} belongs to no player whose camera has a fog.", nameof(traveller));
+        Begin(fog, new TransitionProgress(traveller, duration, distance));
     }
 
     public void Cleanup()
@@ -59,9 +66,24 @@ public sealed class TransitionTrigger : ValidateBehaviour
             return;
 
         if (_setting is null)
+        {
             Log.Warning("Can't transition, no currentZoneSetting");
-        else
-            StartTransition(0, other.Node);
+            return;
+        }
+
+        StartTransition(0, other.Node);
+        if (PassingStart)
+            StarsNav?.PassingON();
+        if (PassingEnd)
+            StarsNav?.PassingEnd();
+    }
+
+    protected override void OnTriggerExited(Collider other)
+    {
+        if (PassingStart)
+            StarsNav?.PassingIN();
+        if (PassingEnd)
+            StarsNav?.PassingOff();
     }
 
     protected override void OnFrame()

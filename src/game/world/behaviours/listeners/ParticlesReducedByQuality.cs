@@ -15,7 +15,7 @@ public sealed class ParticlesReducedByQuality : StartListener
         if (!emitter.Enabled)
             return;
 
-        if (ApplicationSession.GlobalSettings.HighQuality)
+        if (ApplicationSession.UserData.settings.HighQuality)
             (emitter.Rate, Node.Active) = (rate, active);
         else if (percentage <= 1)
             Node.Active = false;
