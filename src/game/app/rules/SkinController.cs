@@ -28,7 +28,7 @@ public static class SkinController
     public static void OnUseSkinByDef(ShopDef? def)
     {
         if (def is not null && ApplicationSession.UserData.ChangePlayerSkin(def.Id) && Xls.Instance.rewardConfig.GetDefById(def.Reward) is { } skin)
-            UIManager.Instance.ShowFloat("float.text.usingSkin", isLocal: true, ApplicationSession.current.GetString("skin." + skin.Name));
+            UIManager.instance.ShowFloat("float.text.usingSkin", isLocal: true, ApplicationSession.current.GetString("skin." + skin.Name));
     }
 
     private static void Try(int skinId)

@@ -54,7 +54,7 @@ public class ApplicationState
         uiSceneRoot.FadeHideBlack(ScreenFade.Time);
         uiSceneRoot.SetUiCameraDepthOnly(true);
         ChangeState(new HomeState(session, needRemoveLoading: false));
-        UIManager.Instance.ShowFloat("float.text.loadError");
+        UIManager.instance.ShowFloat("float.text.loadError");
     }
 
     /// <summary>Ends the program over something that it cannot do without.</summary>

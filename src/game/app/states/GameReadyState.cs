@@ -133,7 +133,7 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
     {
         if (!AdsManager.RewardedVideo.HasAds())
         {
-            UIManager.Instance.ShowFloat("float.text.noAds");
+            UIManager.instance.ShowFloat("float.text.noAds");
             return;
         }
 
@@ -148,7 +148,7 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
             return;
 
         UserData.GameItemCount++;
-        UIManager.Instance.ShowFloat("道具+1", isLocal: false);
+        UIManager.instance.ShowFloat("道具+1", isLocal: false);
     }
 
     private void OnClickBack()

@@ -66,7 +66,7 @@ public sealed class GameReviveState(GameState gameState, GameSession session, Tr
         PlayConfirmSound();
         if (!AdsManager.RewardedVideo.HasAds())
         {
-            UIManager.Instance.ShowFloat("float.text.noAds");
+            UIManager.instance.ShowFloat("float.text.noAds");
             return;
         }
 

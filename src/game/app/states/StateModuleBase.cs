@@ -50,12 +50,12 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
         {
             ApplicationSession texts = ApplicationSession.current;
             string reason = texts.GetString("float.text." + failure.Description.Replace(" ", ""));
-            UIManager.Instance.ShowFloat($"{texts.GetString("common.text.import.failed")}:{reason}", isLocal: false);
+            UIManager.instance.ShowFloat($"{texts.GetString("common.text.import.failed")}:{reason}", isLocal: false);
         }
         catch (Exception failure)
         {
             Log.Warning($"\"{song.FileName}\" could not be loaded: {failure.Message}");
-            UIManager.Instance.ShowFloat("common.text.import.unknownerror");
+            UIManager.instance.ShowFloat("common.text.import.unknownerror");
         }
 
         // After a passing failure the store keeps the song, and so must its list.
@@ -77,7 +77,7 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
     {
         if (!SongUtils.HasSongItem(song))
         {
-            UIManager.Instance.ShowFloat("float.text.noSongItem");
+            UIManager.instance.ShowFloat("float.text.noSongItem");
             return;
         }
 

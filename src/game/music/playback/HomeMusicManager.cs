@@ -28,7 +28,7 @@ public sealed class HomeMusicManager : Behaviour
     {
         if (!SongUtils.HasSongItem(songDataDef))
         {
-            UIManager.Instance.ShowFloat("float.text.noSongItem");
+            UIManager.instance.ShowFloat("float.text.noSongItem");
             return;
         }
 
@@ -36,7 +36,7 @@ public sealed class HomeMusicManager : Behaviour
         _pendingLoad?.Release();
         _pendingLoad = ModuleManager.LoadSongLevel(songDataDef).Then(level => PlaySong(level, songDataDef, null), () =>
         {
-            UIManager.Instance.ShowFloat($"load song fail:{songDataDef.Name}", isLocal: false);
+            UIManager.instance.ShowFloat($"load song fail:{songDataDef.Name}", isLocal: false);
             Analytics.LogEvent("p_song_load_fail", "id", songDataDef.Id);
         });
     }
