@@ -1,0 +1,57 @@
+namespace Corvane.UI;
+
+/// <summary>An imported song in the player's list.</summary>
+public sealed class MySongItemUI : SongCell
+{
+    public required Node SongCoverTransform;
+
+    private MySongItem? _curSongItem;
+
+    protected override string? PreviewKey => _curSongItem?.MD5;
+
+    protected override Node Disc => SongCoverTransform;
+
+    protected override float Turn => 360;
+
+    public void ConfigureCell(MySongItem? song)
+    {
+        if (song is null)
+            return;
+
+        _curSongItem = song;
+        txtSongName.Text = song.FileName;
+        OnMySongStarsChange(song.FileName);
+        ShowPreviewState();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        UserData.OnMySongStarsChange += OnMySongStarsChange;
+        ConfigureCell(_curSongItem);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        UserData.OnMySongStarsChange -= OnMySongStarsChange;
+    }
+
+    protected override void Play()
+    {
+        if (_curSongItem is not null)
+            StateModuleBase.Running?.GotoGame(_curSongItem);
+    }
+
+    protected override void Preview()
+    {
+        if (_curSongItem is not null)
+            HomeMusicManager.Instance.PlaySong(_curSongItem);
+    }
+
+    private void OnMySongStarsChange(string fileName)
+    {
+        if (fileName == _curSongItem?.FileName)
+            ShowStars(UserData.GetMySongDataByName(fileName).Star);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Corvane.UI;
+
+/// <summary>Uses up the import credits, and starts the new song when it is closed. Its data is that song.</summary>
+public sealed class ImportSuccessPanel : ImportResultPanel
+{
+    protected override void Show(object[] param)
+    {
+        ApplicationSession.UserData.ImportSongCount = 0;
+        if (param is not [MySongItem song])
+            return;
+
+        base.Show([song.FileName]);
+        CloseSelfEvent += _ => Play(song);
+    }
+
+    private static void Play(MySongItem song)
+    {
+        // The search may have been opened while the song was analysed.
+        UIManager.Instance.CloseAllUI();
+        StateModuleBase.Running?.GotoGame(song);
+    }
+}
