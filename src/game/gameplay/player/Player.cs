@@ -119,7 +119,7 @@ public sealed partial class Player : ValidateBehaviour
 
     public void ChangedMode(ModeSet mode, double modeEndTime)
     {
-        GeneratorSettings generator = mode.Generator;
+        GeneratorSettings generator = mode.Spawner.Generator;
         splineDrive.ChangedMode(generator, modeEndTime);
         splineGeometry.ChangeSteerMode(generator.SteerMode);
         gameCamera.ChangedMode(generator.modeType);
