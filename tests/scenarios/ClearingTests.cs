@@ -48,7 +48,7 @@ public sealed class ClearingTests
     private static string Export(string file)
     {
         string path = Path.Combine(Isolation.DataFolder, $"{file}.wav");
-        using Stream audio = Baked.Open(Songs.BundleOf(file), Songs.AudioEntry);
+        using Stream audio = Baked.Open(Songs.BundleOf(file), Songs.SoundEntry);
         using FileStream copy = File.Create(path);
         audio.CopyTo(copy);
         return path;

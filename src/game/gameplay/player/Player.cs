@@ -119,7 +119,7 @@ public sealed partial class Player : ValidateBehaviour
 
     public void ChangedMode(ModeSet mode, double modeEndTime)
     {
-        GeneratorSettings generator = mode.Spawner.Generator;
+        GeneratorSettings generator = mode.Spawner.generator;
         splineDrive.ChangedMode(generator, modeEndTime);
         splineGeometry.ChangeSteerMode(generator.SteerMode);
         gameCamera.ChangedMode(generator.modeType);
