@@ -8,4 +8,13 @@ public sealed record DeviceFacts(
     int Processors,
     int MemoryMegabytes,
     string GraphicsName,
-    int GraphicsMegabytes);
+    int GraphicsMegabytes)
+{
+    /// <summary>Part of the lowest version of OpenGL that the engine starts on.</summary>
+    public const bool HasGeometryShaders = true, HasLongIndices = true;
+
+    public bool HasComputeShaders { get; init; }
+
+    /// <summary>In hertz; zero where the display does not say.</summary>
+    public int RefreshRate { get; init; }
+}

@@ -20,6 +20,9 @@ public sealed class RecyclingList : ScrollView
 
     public Insets Padding { get; set; }
 
+    /// <summary>A box of any height that scrolls in after the last row. It keeps to the bottom of the content.</summary>
+    public Box? Footer { get; set; }
+
     /// <summary>The cells that show an item, in no particular order.</summary>
     public IEnumerable<Node> Cells => _cells.Where(cell => cell.Index != Nothing).Select(cell => cell.Node);
 
@@ -33,7 +36,12 @@ public sealed class RecyclingList : ScrollView
     /// <summary>Goes back to the top and asks the source afresh, before the list is next drawn.</summary>
     public void Reload() => _count = null;
 
-    protected override Box FindContent() => Node.With(new Node("Content", Box.Top(0))).Children[^1].Box;
+    protected override Box FindContent()
+    {
+        Node content = Node.With(new Node("Content", Box.Top(0))).Children[^1];
+        Footer?.Node.SetParent(content);
+        return content.Box;
+    }
 
     internal void ShowVisibleCells()
     {
@@ -53,8 +61,7 @@ public sealed class RecyclingList : ScrollView
         // Should the source throw, it is reported once and not in every frame.
         _count = 0;
         int count = source.GetItemCount();
-        int rows = (count + Columns - 1) / Columns;
-        Content.Size = new Vector2(0, Padding.Vertical + Math.Max(0, rows * RowPitch - Gap));
+        FitContent(count);
         ScrollToTop();
         for (int slot = 0; slot < _cells.Count; slot++)
             _cells[slot] = (_cells[slot].Node, Nothing);
@@ -63,8 +70,17 @@ public sealed class RecyclingList : ScrollView
         return count;
     }
 
+    private void FitContent(int count)
+    {
+        int rows = (count + Columns - 1) / Columns;
+        Content.Size = new Vector2(0, Padding.Vertical + Math.Max(0, rows * RowPitch - Gap) + (Footer?.Rect.Height ?? 0));
+    }
+
     private void Show(IListSource source, int count)
     {
+        if (Footer is not null)
+            FitContent(count);
+
         int needed = Math.Min(count, ((int)Math.Ceiling(this.Box.Placed.Height / RowPitch) + 1) * Columns);
         while (_cells.Count < needed)
             _cells.Add((CellTemplate.Clone(Content.Node), Nothing));

@@ -67,6 +67,13 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
         NormalizedPosition = Anchor.TopLeft;
     }
 
+    /// <summary>Passes the movement on, whether of finger, fling or wheel, and leaves the other view enabled in this one's place.</summary>
+    public void HandOverTo(ScrollView other)
+    {
+        (other.Enabled, other.Velocity, other._isWheeled) = (true, Velocity, _isWheeled);
+        Enabled = false;
+    }
+
     void IDragHandler.OnGrab(Pointer pointer)
     {
         // Catching a flying list must not press whatever happened to be passing.

@@ -25,10 +25,16 @@ public static class SkinController
         return true;
     }
 
+    /// <summary>A saved id of 0 counts as the first skin.</summary>
+    public static bool IsInUse(ShopDef def) => def.Id == int.Max(1, ApplicationSession.UserData.playerSkinId);
+
+    public static string NameOf(ShopDef def) =>
+        Xls.Instance.rewardConfig.GetDefById(def.Reward) is { } skin ? ApplicationSession.current.GetString("skin." + skin.Name) : "";
+
     public static void OnUseSkinByDef(ShopDef? def)
     {
-        if (def is not null && ApplicationSession.UserData.ChangePlayerSkin(def.Id) && Xls.Instance.rewardConfig.GetDefById(def.Reward) is { } skin)
-            UIManager.instance.ShowFloat("float.text.usingSkin", isLocal: true, ApplicationSession.current.GetString("skin." + skin.Name));
+        if (def is not null && ApplicationSession.UserData.ChangePlayerSkin(def.Id) && NameOf(def) is not "" and var name)
+            UIManager.instance.ShowFloat("float.text.usingSkin", isLocal: true, name);
     }
 
     private static void Try(int skinId)

@@ -18,7 +18,7 @@ public sealed class HomeState(GameSession gameSession, bool needRemoveLoading) :
 
     public override void Begin()
     {
-        ShowBackgroundScene(0, (int)uiSceneRoot.startView.bottomNav.curType);
+        ShowBackgroundScene(0, (int)uiSceneRoot.startView.bottomNav.CurType);
         if (needRemoveLoading)
             ApplicationStart.current.RemoveLoadingCanvas();
         uiSceneRoot.gameInView.FadeOutDirectly();

@@ -7,6 +7,9 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
 
     private bool _isLoading;
 
+    /// <summary>The current state, if it is on the menu's side.</summary>
+    public static StateModuleBase? Running => ApplicationStart.current.currentState as StateModuleBase;
+
     protected GameSession gameSession { get; } = gameSession;
 
     /// <summary>A transition has begun.</summary>

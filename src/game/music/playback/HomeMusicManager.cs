@@ -8,8 +8,6 @@ public sealed class HomeMusicManager : Behaviour
 
     private static HomeMusicManager? _instance;
 
-    private bool isPlaying;
-    private string songKey = "";
     private SongItem? _curSongItem;
     private float _startTime;
     private float _endTime;
@@ -21,6 +19,11 @@ public sealed class HomeMusicManager : Behaviour
     public event Action<string, bool>? OnPlaySongChange;
 
     public static HomeMusicManager Instance => _instance ??= Node.Spawn("HomeMusicManager").Add<HomeMusicManager>();
+
+    public bool isPlaying { get; private set; }
+
+    /// <summary>The song that is playing or paused.</summary>
+    public string songKey { get; private set; } = "";
 
     public static string KeyOf(SongDataDef songDataDef) => $"{songDataDef.Name}{songDataDef.Id}";
 

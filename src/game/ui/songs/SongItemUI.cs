@@ -68,7 +68,7 @@ public sealed class SongItemUI : SongCell
             return;
 
         Analytics.LogEvent("p_song_click", "location", _location);
-        if (StateModuleBase.Running is not { } menu || menu is GameResultState { isInteractable: false })
+        if (StateModuleBase.Running is not { } menu || menu is GameResultState { IsInteractable: false })
             return;
 
         UIManager.Instance.CloseAllUI();
