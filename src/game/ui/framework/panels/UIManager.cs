@@ -1,3 +1,5 @@
+using Corvane;
+
 namespace UIFramework;
 
 /// <summary>Opens and closes the game's panels, and passes toasts on.</summary>
