@@ -6,6 +6,7 @@ public enum SpectrumWindow
     Rectangular,
     Hamming,
     Blackman,
+    BlackmanHarris,
 }
 
 internal static class SpectrumWindowExtensions
@@ -15,6 +16,8 @@ internal static class SpectrumWindowExtensions
     {
         SpectrumWindow.Hamming => 0.54 + 0.46 * double.CosPi(place),
         SpectrumWindow.Blackman => 0.42 + 0.5 * double.CosPi(place) + 0.08 * double.CosPi(2 * place),
+        SpectrumWindow.BlackmanHarris =>
+            0.35875 + 0.48829 * double.CosPi(place) + 0.14128 * double.CosPi(2 * place) + 0.01168 * double.CosPi(3 * place),
         _ => 1,
     };
 }

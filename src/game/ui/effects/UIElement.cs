@@ -1,0 +1,4 @@
+namespace UIFramework;
+
+/// <summary>Marks a node as a part of a panel.</summary>
+public sealed class UIElement : Behaviour;
