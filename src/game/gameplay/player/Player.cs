@@ -192,11 +192,11 @@ public sealed partial class Player : ValidateBehaviour
 
     private void SetUpItems(ModuleManager modules)
     {
-        modeFactory = new ModeFactory(modules.entityDatabase);
+        modeFactory = new ModeFactory(modules.EntityDatabase);
         modeFactory.Setup(modules.levelModule.database.GetAll<SpawnMode>());
         timedModes.Enabled = false;
         modeSelector.Setup(musicHandler, this);
-        placePickups.Setup(levelSceneRoot.GetPickupPool(modules.entityDatabase), levelSceneRoot.GetGatePool(modules.entityDatabase), this);
+        placePickups.Setup(levelSceneRoot.GetPickupPool(modules.EntityDatabase), levelSceneRoot.GetGatePool(modules.EntityDatabase), this);
     }
 
     private void SetUpCamera()

@@ -56,7 +56,7 @@ public static class SongTest
             return;
 
         // The about panel, through which the designer came, would stay over the run and keep its views hidden.
-        UIManager.Instance.CloseAllUI();
+        UIManager.instance.CloseAllUI();
         menu.GotoGame(level);
     }
 

@@ -79,7 +79,7 @@ public sealed class DebugPanel : UIBase
             map.Clicked += () => ChooseMap(index + 1);
     }
 
-    private static void Say(string message) => UIManager.Instance.ShowFloat(message, isLocal: false);
+    private static void Say(string message) => UIManager.instance.ShowFloat(message, isLocal: false);
 
     private static int? NumberIn(InputField field) => int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

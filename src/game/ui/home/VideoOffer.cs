@@ -9,7 +9,7 @@ public static class VideoOffer
         IRewardedVideoAds videos = AdsManager.RewardedVideo;
         if (!videos.HasAds())
         {
-            UIManager.Instance.ShowFloat("float.text.noAds");
+            UIManager.instance.ShowFloat("float.text.noAds");
             return;
         }
 

@@ -23,7 +23,7 @@ public sealed class AboutUsPanel : FullScreenPanel
             return;
 
         count = 1;
-        UIManager.Instance.ShowUI(UIPath.DebugPanel);
+        UIManager.instance.ShowUI(UIPath.DebugPanel);
     }
 
     protected override void OnCreated()

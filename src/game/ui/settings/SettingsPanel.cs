@@ -14,13 +14,13 @@ public sealed class SettingsPanel : Behaviour
 
     private static GlobalSettings Settings => ApplicationSession.UserData.settings;
 
-    public static void OnOpenAboutUsPanel() => UIManager.Instance.ShowUI(UIPath.AboutUsPanel);
+    public static void OnOpenAboutUsPanel() => UIManager.instance.ShowUI(UIPath.AboutUsPanel);
 
-    public static void OnOpenMusicAdjustPanel() => UIManager.Instance.ShowUI(UIPath.MusicAdjustPanel);
+    public static void OnOpenMusicAdjustPanel() => UIManager.instance.ShowUI(UIPath.MusicAdjustPanel);
 
-    public static void OnOpenLanguagePanel() => UIManager.Instance.ShowUI(UIPath.LanguagePanel);
+    public static void OnOpenLanguagePanel() => UIManager.instance.ShowUI(UIPath.LanguagePanel);
 
-    public static void OnOpenRatePanel() => UIManager.Instance.ShowUI(UIPath.RatePanel);
+    public static void OnOpenRatePanel() => UIManager.instance.ShowUI(UIPath.RatePanel);
 
     public static void OnOpenSensitivityAdjustPanel()
     {

@@ -71,7 +71,7 @@ public sealed class SongItemUI : SongCell
         if (StateModuleBase.Running is not { } menu || menu is GameResultState { IsInteractable: false })
             return;
 
-        UIManager.Instance.CloseAllUI();
+        UIManager.instance.CloseAllUI();
         menu.GotoGame(song);
     }
 
@@ -104,7 +104,7 @@ public sealed class SongItemUI : SongCell
     private void OnHeart(bool isHeart)
     {
         if (_songDataDef is { } song && UserData.ChangeFavSongState(song, isHeart))
-            UIManager.Instance.ShowFloat(isHeart ? "float.text.heartSongOk" : "float.text.cancelHeartSong", isLocal: true, song.Name);
+            UIManager.instance.ShowFloat(isHeart ? "float.text.heartSongOk" : "float.text.cancelHeartSong", isLocal: true, song.Name);
     }
 
     // The search shows a song beside its own suggestion, and over the list that also holds it.

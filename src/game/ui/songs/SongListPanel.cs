@@ -59,7 +59,7 @@ public sealed class SongListPanel : Behaviour, IListSource
         _collectionHotItems = [.. table.GetListByTagType(SongTagType.Hot)];
         songList.Source = this;
         btnImportSong.Node.Active = false;
-        btnSearch.Clicked += () => UIManager.Instance.ShowUI(UIPath.SearchMusicPanel);
+        btnSearch.Clicked += () => UIManager.instance.ShowUI(UIPath.SearchMusicPanel);
 
         Toggle[] tabs = [toggleAll, toggleHot, toggleSelf];
         foreach (Toggle tab in tabs)

@@ -43,7 +43,7 @@ public sealed class ImportMySong : Behaviour
 
     protected override void OnFrame() => Interlocked.Exchange(ref _nextStep, null)?.Invoke();
 
-    private static void ShowLoading(string name) => UIManager.Instance.ShowUI(UIPath.ImportLoadingPanel, null, name);
+    private static void ShowLoading(string name) => UIManager.instance.ShowUI(UIPath.ImportLoadingPanel, null, name);
 
     private void ShowCredits(int count) => videoIcon.Active = count <= 0;
 
@@ -115,7 +115,7 @@ public sealed class ImportMySong : Behaviour
     private void End(UIInfo resultPanel, params object[] data)
     {
         _importing = null;
-        UIManager.Instance.CloseCurUI(UIPath.ImportLoadingPanel);
-        UIManager.Instance.ShowUI(resultPanel, null, data);
+        UIManager.instance.CloseCurUI(UIPath.ImportLoadingPanel);
+        UIManager.instance.ShowUI(resultPanel, null, data);
     }
 }

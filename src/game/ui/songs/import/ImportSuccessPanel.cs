@@ -16,7 +16,7 @@ public sealed class ImportSuccessPanel : ImportResultPanel
     private static void Play(MySongItem song)
     {
         // The search may have been opened while the song was analysed.
-        UIManager.Instance.CloseAllUI();
+        UIManager.instance.CloseAllUI();
         StateModuleBase.Running?.GotoGame(song);
     }
 }
