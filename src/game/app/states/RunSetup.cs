@@ -44,7 +44,7 @@ internal static class RunSetup
 
         UI.SetUiCameraDepthOnly(true);
         Level.SetMusicHandler(music);
-        Level.StartZones(session.World, [player.gameCamera.musicFog]);
+        Level.StartZones(session.World, player.gameCamera.musicFog is { } fog ? [fog] : []);
         Dice.Shared.Seed((int)(Time.Real * 1000.0));
         player.SetupGame();
         ApplyQuality();

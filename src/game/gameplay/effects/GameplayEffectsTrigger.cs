@@ -102,7 +102,7 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
             return;
 
         foreach (Node follower in FollowSplineRotations)
-            follower.Rotation = Walker.spline.GetTransformWithXYOffset(Walker.posInSpline + Vector3.Forward * TrackLookAhead).quaternion;
+            follower.Rotation = Walker.pickupSpline.GetTransformWithXYOffset(Walker.posInSpline + Vector3.Forward * TrackLookAhead).quaternion;
         UpdateBoost();
         UpdateFireworks();
         _binding.Pool.PoolDeadParticleSystems();
@@ -117,7 +117,7 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
         SpawnEndParticle(endParticleArea.Center + endParticleArea.Extents * Dice.Shared.InSphere() + Vector3.Forward * Walker.posInSpline.Z);
     }
 
-    private void SpawnOnTrack(PooledEffect effect, Vector3 offset) => Spawn(effect, Walker.spline.GetTransformWithXYOffset(offset));
+    private void SpawnOnTrack(PooledEffect effect, Vector3 offset) => Spawn(effect, Walker.pickupSpline.GetTransformWithXYOffset(offset));
 
     private void Spawn(PooledEffect effect, PositionAndOrientation pose)
     {

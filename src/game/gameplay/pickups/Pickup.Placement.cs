@@ -14,7 +14,7 @@ public sealed partial class Pickup
             PlayPickupAudio(AudioModule.GetSfxNameHash(entityType, player.PlayerData.PlayerScore.CurrentLevel), (float)(Time - now));
 
         float depth = (float)(Time - now) * speed + walker.pickupDistanceOffset + walker.GetZOfPickupSpline();
-        posInSpline = new Vector3(AcrossTrack(walker.spline, placer, depth), depth);
+        posInSpline = new Vector3(AcrossTrack(walker.pickupSpline, placer, depth), depth);
         MoveTo(walker.pickupSpline.GetRotatedTransform(posInSpline, Roll(walker)));
         foreach (Node upright in KeepRotation)
             upright.LocalRotation = walker.ZeroRot;
@@ -52,7 +52,7 @@ public sealed partial class Pickup
         if (track.type == EntityType.Hole || track.modeType is ModeType.Bounce or ModeType.Fly)
             return 0;
 
-        int sides = walker.spline.wallMode == WallMode.Triangle ? 3 : 4;
+        int sides = walker.pickupSpline.wallMode == WallMode.Triangle ? 3 : 4;
         return walker.rotation + 360f / sides * (track.rotation % sides);
     }
 

@@ -51,7 +51,7 @@ public sealed class ModesData
     public void Setup(Player player, GameSession session, MusicHandler musicHandler)
     {
         float delay = ApplicationSession.UserData.settings.MusicDelayMS * 0.001f;
-        CheckRotationsAndDelay(player.SplineMove.spline.wallMode == WallMode.Triangle, delay);
+        CheckRotationsAndDelay(player.SplineMove.pickupSpline.wallMode == WallMode.Triangle, delay);
         foreach (ModeInTime change in ModesInTime)
             change.mode.Setup(player, session, musicHandler);
     }

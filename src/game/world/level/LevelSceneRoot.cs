@@ -81,7 +81,7 @@ public sealed partial class LevelSceneRoot : SceneRoot
 
     public void SetupFlyObstacles()
     {
-        FreeflyObjects ??= new Node("FlyObjects") { Parent = Node };
+        FreeflyObjects ??= Node.With(new Node("FlyObjects")).Children[^1];
         FreeflyObjects.Active = true;
         _flyObstacles = new FlyObstacles(FreeflyObjects, spline);
     }

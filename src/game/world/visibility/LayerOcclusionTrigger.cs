@@ -50,7 +50,7 @@ public sealed class LayerOcclusionTrigger : Behaviour
         SetCameraLayers(camera);
         if (other.Node.GetInParents<Player>() is { } player)
         {
-            SetCameraLayers(player.gameCamera.camera);
+            SetCameraLayers(player.gameCamera.Camera);
             player.gameCamera.CullLayersWasSet();
         }
     }

@@ -40,7 +40,7 @@ public sealed class PassingNav : Behaviour
 
     public void CamReady()
     {
-        if (sceneRoot.GetPlayer()?.splineDrive.CameraController is { } camera)
+        if (sceneRoot.GetPlayer()?.splineDrive.cameraController is { } camera)
             (camera.startOffset, camera.startLookAhead) = (Cam_StartOffset, Cam_StartLookAt);
     }
 

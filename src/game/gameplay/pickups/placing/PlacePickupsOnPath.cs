@@ -79,7 +79,7 @@ public sealed partial class PlacePickupsOnPath : Behaviour
         if (item.type == EntityType.BeatCircle)
             return new(horizontalCircleOffset, verticalCircleOffset);
 
-        (float[] across, float[] up) = Walker.spline.wallMode == WallMode.Triangle
+        (float[] across, float[] up) = Walker.pickupSpline.wallMode == WallMode.Triangle
             ? (triangleHorizontalOffsets, triangleVerticalOffsets)
             : (horizontalOffsets, verticalOffsets);
         int side = (item.rotation + Walker.rotationIndex) % up.Length;
@@ -106,7 +106,7 @@ public sealed partial class PlacePickupsOnPath : Behaviour
 
     private static InvalidOperationException NotSetUp() => new("The pickup placer has not been set up.");
 
-    private TrackClock ClockAt(double now) => new(now, Walker.GetZOfPickupSpline() + Walker.pickupDistanceOffset, Speed, Walker.spline.totalLength);
+    private TrackClock ClockAt(double now) => new(now, Walker.GetZOfPickupSpline() + Walker.pickupDistanceOffset, Speed, Walker.pickupSpline.totalLength);
 
     private void UpdateFlyZones(double now, float speed)
     {

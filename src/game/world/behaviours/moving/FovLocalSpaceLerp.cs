@@ -17,7 +17,7 @@ public sealed class FovLocalSpaceLerp : Behaviour
 
     protected override void OnFrame()
     {
-        if (_player?.gameCamera.camera.FieldOfView is not { } fov || fov == _lastFov)
+        if (_player?.gameCamera.Camera.FieldOfView is not { } fov || fov == _lastFov)
             return;
 
         _lastFov = fov;
