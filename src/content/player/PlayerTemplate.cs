@@ -6,8 +6,7 @@ public static class PlayerTemplate
     public static Player Create()
     {
         var player = new Player();
-        var root = new Node("Player", player, Walker(), Steering(), Jump(), Boost(), Items.Placer());
-        CameraRig.AddTo(root);
+        _ = new Node("Player", player, Walker(), Steering(), Jump(), Boost());
         return player;
     }
 
