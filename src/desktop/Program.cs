@@ -1,4 +1,5 @@
 using System.Text;
+using Corvane;
 using Corvane.Desktop;
 
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
