@@ -5,10 +5,10 @@ namespace Corvane.Tests;
 public sealed class ModesDataTests
 {
     [Theory]
-    [InlineData(false, new[] { RotateRight, RotateRight, RotateRight, RotateRight, Star }, new[] { 0, 1, 2, 3, 0 })]
-    [InlineData(true, new[] { RotateRight, RotateRight, RotateRight, Star }, new[] { 0, 1, 2, 0 })]
-    [InlineData(false, new[] { RotateLeft, Obstacle, RotateLeft, Star }, new[] { 0, 3, 3, 2 })]
-    [InlineData(true, new[] { RotateLeft, Star }, new[] { 0, 2 })]
+    [InlineData(false, new[] { RotateRight, RotateRight, RotateRight, RotateRight, EntityType.Star }, new[] { 0, 1, 2, 3, 0 })]
+    [InlineData(true, new[] { RotateRight, RotateRight, RotateRight, EntityType.Star }, new[] { 0, 1, 2, 0 })]
+    [InlineData(false, new[] { RotateLeft, Obstacle, RotateLeft, EntityType.Star }, new[] { 0, 3, 3, 2 })]
+    [InlineData(true, new[] { RotateLeft, EntityType.Star }, new[] { 0, 2 })]
     public void A_turn_applies_from_the_next_beat_on(bool triangle, EntityType[] colours, int[] rotations)
     {
         var chart = new ModesData { beats = [.. colours.Select(colour => new BeatItem { color = colour })] };

@@ -1,6 +1,6 @@
 namespace Corvane.Tests;
 
-public sealed class ScoreTests
+public sealed class PlayerScoreTests
 {
     [Fact]
     public void The_hit_after_a_full_pump_climbs_a_level_and_a_miss_drops_one() => Stage.Run(_ =>
