@@ -44,7 +44,7 @@ internal sealed class Pilot(Action<InputEvent> send)
     }
 
     private static float Reach(Player ship, EntityType kind) =>
-        ModuleManager.Instance.entityDatabase.Pickups.First(item => item.entityType == kind).radius + ship.splineDrive.collectRadius;
+        ModuleManager.Instance.EntityDatabase.Pickups.First(item => item.entityType == kind).radius + ship.splineDrive.collectRadius;
 
     private Vector2 Course(Player ship, float seconds) =>
         ship.splineDrive.steerMode == SteerMode.Fly ? ThroughRings(ship) : new Vector2(AlongPlan(ship, seconds), 0);

@@ -39,8 +39,8 @@ public sealed class ChartTests
         Assert.Equal(
             [
                 (2f, 3, PickupDefault), (3.333f, 3, Obstacle), (5, 1, PickupDefault), (8.5f, 0, PickupDefault), (9, 0, PickupDefault),
-                (10, 1, BoostStart), (10.4f, 1, BoostEnd), (10.8f, 1, Jump), (11.2f, 1, RotateLeft), (11.6f, 1, RotateRight),
-                (12, 2, Star),
+                (10, 1, BoostStart), (10.4f, 1, BoostEnd), (10.8f, 1, EntityType.Jump), (11.2f, 1, RotateLeft), (11.6f, 1, RotateRight),
+                (12, 2, EntityType.Star),
             ],
             level.beats.Select(beat => ((float)beat.time, beat.lane, beat.color)));
         Assert.Equal(1, Assert.Single(level.beats, beat => beat.type == BeatType.Strum).length);
