@@ -8,5 +8,6 @@ internal static class Recipes
     [
         .. SoundRecipes.All(),
         TrackRecipe.Recipe,
+        new(Art.Bundle, ["src/content/ui/kit", "src/engine/canvas/graphics"], bundle => bundle.Add(Art.Bundle, file => Art.Bake(file.BaseStream))),
     ];
 }

@@ -1,0 +1,60 @@
+using Corvane.Services;
+using static Corvane.Content.Kit;
+
+namespace Corvane.Content;
+
+/// <summary>What the panel framework itself shows: the mask, toasts, flying rewards and the imitation video.</summary>
+public static class Overlays
+{
+    private const int AbovePanels = 5000;
+
+    public static void AddTo(AssetCatalog catalog) => catalog
+        .Add(UIPath.MaskUI.loadPath, Mask)
+        .Add(UIPath.FakeVideoPanel.loadPath, FakeVideo);
+
+    /// <summary>The node that panels are opened under, with toasts and rewards over them. It belongs in the canvas "Canvas".</summary>
+    public static Node Layers() => Group(
+        nameof(Overlays),
+        Group("UIRoot"),
+        Group("Feedback", Rewards(), Toasts()).With(new Canvas { SortingLayer = SortingLayer.UI, SortOrder = AbovePanels }));
+
+    /// <summary>A spectrum of stripes, for something that feeds it.</summary>
+    public static HUDSpectrum Spectrum(float stripeWidth, float height)
+    {
+        var material = new Material(Shaders.Named("stripes")) { Blend = BlendMode.Premultiplied, Cull = CullMode.None, TestsDepth = false };
+        StripedSprite stripes = Piece(new StripedSprite { Material = material, width = 0.35f, Color = Theme.Action, BlocksPointer = false });
+        stripes.Node.LocalScale = new Vector3(stripeWidth, height, 1);
+        return Piece(new HUDSpectrum { spectrumSprite = stripes }, stripes.At(Anchor.Left, stripeWidth / 2));
+    }
+
+    private static Node Mask()
+    {
+        var sheet = new Image();
+        var anywhere = new Button { TakesSelection = false, Colors = new StateColors { Pressed = Color.White } };
+        return Panel(new MaskManager { m_image = sheet, m_backBtn = anywhere }).With(sheet, anywhere);
+    }
+
+    private static FloatTextManager Toasts()
+    {
+        var toast = new FloatTextAnimator { msgLabel = Plain("", Theme.Body with { Size = 28, Wraps = true }) };
+        Piece(
+            toast,
+            Rounded(Color.Hex(0x160C40, 0.96f), Art.RoundedRadius),
+            Picture(Art.RoundedLine).Tinted(Theme.Violet),
+            toast.msgLabel.Filling(new Insets(32, 8))).Sized(640, 88).Hidden();
+        return Piece(new FloatTextManager { MsgTemplate = toast }, toast);
+    }
+
+    private static EffectManager Rewards()
+    {
+        var icon = new RewardIcon { imgIcon = Icon(Art.Diamond), spDiamond = Art.Diamond, spGameItem = Art.Shield };
+        Node layer = Group(nameof(Rewards), Piece(icon, icon.imgIcon).Sized(40, 40).Hidden());
+        return layer.Add(new EffectManager { parent = layer, template = icon });
+    }
+
+    private static Node FakeVideo()
+    {
+        var panel = new FakeVideoPanel { txtDesc = Plain("", Theme.Body with { Size = 44 }), btnClose = IconButton(Icons.Close) };
+        return Panel(panel, Backdrop(panel.txtDesc, SafeArea(panel.btnClose.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin))));
+    }
+}
