@@ -11,6 +11,7 @@ public static class Catalog
         Mixers.AddTo(catalog);
         Songs.AddTo(catalog);
         SoundEffects.AddTo(catalog);
+        Ships.AddTo(catalog);
         MenuBackground.AddTo(catalog);
         catalog.Add(ModuleResources.Key, Resources);
         Overlays.AddTo(catalog);

@@ -8,6 +8,7 @@ internal static class Recipes
     [
         .. SoundRecipes.All(),
         TrackRecipe.Recipe,
+        SkinRecipe.Recipe,
         new(Art.Bundle, ["src/content/ui/kit", "src/engine/canvas/graphics"], bundle => bundle.Add(Art.Bundle, file => Art.Bake(file.BaseStream))),
     ];
 }
