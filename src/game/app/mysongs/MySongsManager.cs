@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Refusal = Corvane.ImportMySongException.ErrorReason;
 using Fault = Corvane.LoadMySongException.ErrorReason;
 
@@ -44,7 +45,7 @@ public sealed class MySongsManager
         {
             return BuildLevel(mySong);
         }
-        catch (Exception error) when (!MayPass(error))
+        catch (Exception error) when (IsBeyondUse(error))
         {
             Remove(mySong);
             throw;
@@ -77,7 +78,8 @@ public sealed class MySongsManager
         return analyzer;
     }
 
-    private static bool MayPass(Exception error) => (error.InnerException ?? error).IsDiskFailure();
+    private static bool IsBeyondUse(Exception error) =>
+        error is LoadMySongException or JsonException or InvalidDataException && error.InnerException?.IsDiskFailure() != true;
 
     private static AudioClip OpenClip(string path, string digest)
     {
@@ -143,6 +145,11 @@ public sealed class MySongsManager
     {
         lock (_changing)
         {
+            if (!SongList.Contains(song))
+                return;
+
+            // With its analysis still there, the next start would recover the song. The audio may be open, and goes then.
+            SafeFile.TryDelete(_folder.NotesPath(song));
             SongList = [.. SongList.Where(other => other != song)];
             try
             {

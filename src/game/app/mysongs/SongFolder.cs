@@ -26,16 +26,15 @@ internal sealed class SongFolder(string dataFolder)
 
     public string NotesPath(MySongItem song) => Path.Combine(_workDirPath, song.FileName + NotesExtension);
 
-    /// <summary>Lists the songs, recovering those that a damaged manifest has lost, and clears out every other file.</summary>
+    /// <summary>Lists the songs, recovering those that the manifest has lost, and clears out every other file.</summary>
     public List<MySongItem> Open()
     {
         IReadOnlyList<MySongItem>? listed = ReadManifest();
         List<MySongItem> songs = [.. listed?.Where(IsSafe) ?? []];
 
-        // Damage can leave the manifest well-formed. An entry that leads nowhere is then the only sign of it.
-        bool trusted = listed?.Count == songs.Count && songs.TrueForAll(song => File.Exists(AudioPath(song)));
-        List<MySongItem> recovered = trusted ? [] : FindUnlisted(songs);
-        songs.AddRange(recovered);
+        // Damage can leave the manifest well-formed, so the files have the last word: a copy with an analysis is a song.
+        List<MySongItem> recovered = FindUnlisted(songs.FindAll(song => File.Exists(AudioPath(song))));
+        songs = [.. songs.ExceptBy(recovered.Select(song => song.FileName), song => song.FileName), .. recovered];
         if (recovered.Count > 0 || (listed is null && Path.Exists(ManifestPath)))
             ReplaceManifest(songs);
 

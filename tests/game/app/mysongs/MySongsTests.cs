@@ -17,7 +17,7 @@ public sealed class MySongsTests
         foreach (string name in names)
             store.ImportMySong(Pick($"{name}.WAV"));
         string[] files = StoredFiles();
-        foreach (string stray in new[] { "hand.MP3", "orphan.wav", "orphan.json", "夜曲.mp3" })
+        foreach (string stray in new[] { "hand.MP3", "unanalysed.wav", "orphan.json", "夜曲.mp3" })
             File.WriteAllText(Stored(stray), "");
 
         Assert.Equal(store.SongList, Restart().SongList);
@@ -121,6 +121,20 @@ public sealed class MySongsTests
 
         Assert.Equal([song], Restart().SongList);
         Assert.Equal(broken, Directory.GetFiles(Platform.DataFolder, "MySongList.*").Order().Select(File.ReadAllText));
+    });
+
+    [Fact]
+    public void A_well_formed_manifest_that_has_lost_or_garbled_an_entry_costs_no_song() => Stage.Run(stage =>
+    {
+        MySongItem older = Restart().ImportMySong(Pick("Older.wav")), newer = Restart().ImportMySong(Pick("Newer.wav"));
+        string[] files = StoredFiles();
+        MySongItem[][] damaged = [[], [newer], [older], [newer, older with { Extension = ".mp3" }]];
+        foreach (MySongItem[] songs in damaged)
+        {
+            File.WriteAllText(Manifest, JsonSerializer.Serialize(new { songs }));
+            Assert.Equal([newer, older], Restart().SongList.OrderBy(song => song.FileName));
+            Assert.Equal(files, StoredFiles());
+        }
     });
 
     [Fact]
