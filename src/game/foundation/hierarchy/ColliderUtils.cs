@@ -21,4 +21,11 @@ public static class ColliderUtils
         Vector3 gap = Vector3.Max(Vector3.Abs(box.Node.Rotation.Inverted * between) - extents, Vector3.Zero);
         return gap == Vector3.Zero || gap.Length() < sphereRadius;
     }
+
+    /// <summary>Gives a node the local scale at which it has this scale in the world.</summary>
+    public static void SetGlobalScale(this Node node, Vector3 globalScale)
+    {
+        node.LocalScale = Vector3.One;
+        node.LocalScale = globalScale / node.WorldScale;
+    }
 }
