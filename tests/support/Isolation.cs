@@ -24,12 +24,7 @@ internal static class Isolation
         where TBody : Delegate
     {
         using var scratch = new TempFolder();
-        string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane.Tests"), [Flag, order, dataFolder ?? scratch.Path])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        ProcessStartInfo start = Prepare(setting, body, dataFolder ?? scratch.Path);
         foreach (var (name, value) in variables ?? [])
             start.Environment[name] = value;
 
@@ -37,6 +32,17 @@ internal static class Isolation
         if (!passed)
             throw new XunitException(output);
         TestContext.Current.TestOutputHelper?.Write(output);
+    }
+
+    /// <summary>How to start the process, with its output redirected, for a test that has to watch or end it itself.</summary>
+    public static ProcessStartInfo Prepare<TBody>(Action<TBody> setting, TBody body, string dataFolder) where TBody : Delegate
+    {
+        string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
+        return new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane.Tests"), [Flag, order, dataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
     }
 
     /// <summary>In the isolated process: the player's folder.</summary>
