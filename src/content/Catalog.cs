@@ -12,6 +12,7 @@ public static class Catalog
         Songs.AddTo(catalog);
         SoundEffects.AddTo(catalog);
         Ships.AddTo(catalog);
+        Items.AddTo(catalog);
         MenuBackground.AddTo(catalog);
         catalog.Add(ModuleResources.Key, Resources);
         Overlays.AddTo(catalog);

@@ -6,7 +6,7 @@ public static class PlayerTemplate
     public static Player Create()
     {
         var player = new Player();
-        CameraRig.AddTo(new Node("Player", player, Walker(), Steering(), Jump(), Boost()));
+        CameraRig.AddTo(new Node("Player", player, Walker(), Steering(), Jump(), Boost(), Items.Placer()));
         return player;
     }
 

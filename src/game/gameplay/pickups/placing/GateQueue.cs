@@ -8,9 +8,15 @@ internal sealed class GateQueue(SceneObjectPool<Gate> pool)
 
     public List<EffectEntity> Gates { get; } = [];
 
-    public void Add(GateType type, double time, double removalOffset) => Gates.Add(new EffectEntity((int)type)
+    public void Add(GateType type, double time, ModeSet leadsTo) => Gates.Add(new EffectEntity((int)type)
     {
-        pos = new() { scaleX = 1, time = time, removalOffset = removalOffset, activateOffset = float.Max(0, (float)time - EarliestActivation) },
+        pos = new TrackEntity
+        {
+            time = time,
+            modeType = leadsTo.modeType,
+            removalOffset = leadsTo.Spawner.generator.spawnSettings.removalOffsetGate,
+            activateOffset = float.Max(0, (float)time - EarliestActivation),
+        },
     });
 
     public void Clear()
@@ -27,15 +33,18 @@ internal sealed class GateQueue(SceneObjectPool<Gate> pool)
             if (gate.pos.time + gate.pos.removalOffset < now)
                 Remove(gate);
             else if (gate.transform is null && gate.pos.time < now + ShownAhead)
-                gate.transform = Borrow((GateType)gate.id);
+                gate.transform = Borrow((GateType)gate.id, gate.pos.modeType);
             else if (gate.pos.time <= now)
                 gate.transform?.Require<Gate>().Pass();
         }
     }
 
-    private Node Borrow(GateType type)
+    private Node Borrow(GateType type, ModeType leadsTo)
     {
-        Node node = pool.GetOrCreateItem((int)type).Node;
+        Gate gate = pool.GetOrCreateItem((int)type);
+        gate.Announce(leadsTo);
+
+        Node node = gate.Node;
         node.Active = type != GateType.EndLevel;
         node.Position = PlacePickupsOnPath.OffGrid;
         node.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);

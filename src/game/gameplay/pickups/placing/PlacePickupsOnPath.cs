@@ -56,8 +56,7 @@ public sealed partial class PlacePickupsOnPath : Behaviour
         Enabled = true;
     }
 
-    public void CreateGate(GateType type, double time, ModeSet modeSet) =>
-        Gates.Add(type, time, modeSet.Spawner.generator.spawnSettings.removalOffsetGate);
+    public void CreateGate(GateType type, double time, ModeSet modeSet) => Gates.Add(type, time, modeSet);
 
     public void SetFlyZones(IEnumerable<(double Start, double End)> zones) => _flyZones.Set(zones);
 

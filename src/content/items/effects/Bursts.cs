@@ -1,0 +1,78 @@
+namespace Corvane.Content;
+
+/// <summary>The kinds of particle from which every effect of a run is put together. None plays until it is told to.</summary>
+internal static class Bursts
+{
+    private static readonly Curve Spreading = new(new(0, 0.25f, 0, 2.4f), new(1, 1));
+    private static readonly Curve Dwindling = Curve.Linear((0, 1), (0.5f, 0.85f), (1, 0));
+    private static readonly Curve Twinkling = Curve.Eased((0, 0.2f), (0.2f, 1), (1, 0));
+    private static readonly Gradient Lasting = new((0, Color.White), (0.65f, Color.White), (1, Color.White.WithAlpha(0)));
+
+    /// <summary>Puts emitters on a node of their own and gives the first, which plays them all.</summary>
+    public static ParticleEmitter Effect(string name, Vector3 place, params ParticleEmitter[] emitters) =>
+        new Node(name, emitters) { LocalPosition = place }.Require<ParticleEmitter>();
+
+    public static ParticleEmitter Effect(string name, params ParticleEmitter[] emitters) => Effect(name, Vector3.Zero, emitters);
+
+    public static ParticleEmitter Flash(Color color, float size, float seconds = 0.16f) =>
+        Once(ParticleLook.Glow, 1, color, size, seconds);
+
+    public static ParticleEmitter Ring(Color color, float size, float seconds = 0.32f, ParticleFacing facing = ParticleFacing.Camera) =>
+        Once(ParticleLook.Ring, 1, color, size, seconds).With(ring => (ring.SizeOverLife, ring.Facing, ring.Cover) = (Spreading, facing, 0.6f));
+
+    /// <summary>Streaks that fly out across the view, and so leave its middle clear.</summary>
+    public static ParticleEmitter Sparks(Color color, Color otherColor, int count, float speed) =>
+        Once(ParticleLook.Spark, count, color, (0.22f, 0.4f), (0.22f, 0.42f)).With(sparks =>
+        {
+            (sparks.OtherColor, sparks.Cover, sparks.ColorOverLife, sparks.SizeOverLife) = (otherColor, 0.7f, Lasting, Dwindling);
+            (sparks.Shape, sparks.Speed, sparks.Drag, sparks.Stretch) = (EmitterShape.Hoop(1.2f), (0.5f * speed, speed), 5, 0.045f);
+        });
+
+    public static ParticleEmitter Shards(Color color, int count, float speed, float size = 1.3f) =>
+        Once(ParticleLook.Shard, count, color, (0.6f * size, size), (0.35f, 0.6f)).With(shards =>
+        {
+            (shards.OtherColor, shards.Cover, shards.ColorOverLife, shards.SizeOverLife) = (color * color, 1, Lasting, Dwindling);
+            (shards.Shape, shards.Speed, shards.Drag) = (EmitterShape.Ball(1), (0.5f * speed, speed), 2);
+            (shards.Angle, shards.Spin) = ((0, 360), (-600, 600));
+        });
+
+    public static ParticleEmitter Glints(Color color, int count, float speed, float size = 2.2f) =>
+        Once(ParticleLook.Star, count, color, (0.55f * size, size), (0.35f, 0.65f)).With(glints =>
+        {
+            (glints.Cover, glints.ColorOverLife, glints.SizeOverLife) = (0.6f, Lasting, Twinkling);
+            (glints.Shape, glints.Speed, glints.Drag, glints.Spin) = (EmitterShape.Hoop(1.5f), (0.4f * speed, speed), 4, (-120, 120));
+        });
+
+    public static ParticleEmitter Puffs(Color color, Color otherColor, int count, float speed, float size, float seconds) =>
+        Once(ParticleLook.Puff, count, color, (0.6f * size, size), (0.6f * seconds, seconds)).With(puffs =>
+        {
+            (puffs.OtherColor, puffs.Cover, puffs.SizeOverLife, puffs.Angle) = (otherColor, 0.8f, Spreading, (0, 360));
+            (puffs.Shape, puffs.Speed, puffs.Drag) = (EmitterShape.Ball(1), (0.3f * speed, speed), 4);
+        });
+
+    extension(ParticleEmitter emitter)
+    {
+        public ParticleEmitter With(Action<ParticleEmitter> change)
+        {
+            change(emitter);
+            return emitter;
+        }
+
+        public ParticleEmitter After(float seconds) => emitter.With(it => it.Delay = seconds);
+
+        public ParticleEmitter Drifting(float x, float y, float z) => emitter.With(it => it.Drift = new(x, y, z));
+
+        public ParticleEmitter From(EmitterShape shape) => emitter.With(it => it.Shape = shape);
+
+        public ParticleEmitter Falling(float gravity) => emitter.With(it => it.Gravity = Vector3.Up * -gravity);
+
+        /// <summary>Swept along by the ship. What stayed where it was on the track would be out of sight within a few frames.</summary>
+        public ParticleEmitter InWake() => emitter.With(it => (it.Drift, it.Drag) = (new(0, 3, 88), 1.4f));
+
+        /// <summary>Keeps emitting at a rate, in place of its one burst.</summary>
+        public ParticleEmitter Streaming(float rate) => emitter.With(it => (it.Burst, it.Rate, it.Loops) = (0, rate, true));
+    }
+
+    private static ParticleEmitter Once(ParticleLook look, int count, Color color, Interval size, Interval seconds) =>
+        new() { PlaysOnEnable = false, Look = look, Burst = count, Color = color, Size = size, Lifetime = seconds };
+}

@@ -1,0 +1,52 @@
+using static Corvane.Content.Bursts;
+using static Corvane.Content.ItemColors;
+
+namespace Corvane.Content;
+
+/// <summary>The effects that a ship leaves on the track instead of carrying them.</summary>
+internal static class TrackEffects
+{
+    // The game holds the trail 3 below the track's axis.
+    private const float TrailFloor = TrackSizes.Floor + 3.1f;
+
+    /// <summary>In the order of <see cref="GameplayEffectsTrigger.PooledEffect"/>.</summary>
+    public static ParticleEmitter[] Pooled() => [BoostFlare(), Explosion(), Firework(), Landing()];
+
+    public static Node BoostTrail() => new(
+        "BoostTrail",
+        new MeshRenderer { Mesh = Scorch(), Material = Materials.Beam(Amber) },
+        ItemLooks.Halo(Amber.WithAlpha(0.6f), 7).Raised(TrailFloor + 1));
+
+    private static Mesh Scorch() => new MeshBuilder()
+        .Quad(new(2.6f, TrailFloor, 0), new(-2.6f, TrailFloor, 0), new(-1, TrailFloor, 9), new(1, TrailFloor, 9))
+        .Quad(new(2.6f, TrailFloor, -30), new(-2.6f, TrailFloor, -30), new(-2.6f, TrailFloor, 0), new(2.6f, TrailFloor, 0))
+        .Recolor((point, _, color) => color.WithAlpha(point.Z == 0 ? 0.75f : 0))
+        .ToMesh("Scorch");
+
+    private static ParticleEmitter BoostFlare() => Effect(
+        "Boost flare",
+        Flash(Amber, 6, 0.6f),
+        Sparks(Amber, Gold, 6, 4).Drifting(0, 26, 0).With(sparks => (sparks.Lifetime, sparks.Size, sparks.Stretch) = (0.6f, 0.55f, 0.12f)));
+
+    private static ParticleEmitter Explosion() => Effect(
+        "Explosion",
+        Puffs(Ink, Missed, 9, 16, size: 8, seconds: 1.3f).After(0.1f).Falling(-7),
+        Puffs(Danger, Amber, 12, 24, size: 8, seconds: 0.7f),
+        Puffs(Gold, Color.White, 6, 12, size: 6, seconds: 0.4f),
+        Flash(Gold.Paler(0.4f), 20, 0.22f),
+        Ring(Color.White, 24, 0.45f),
+        Ring(Danger, 34, 0.7f, ParticleFacing.Up),
+        Shards(Color.White, 18, 30, size: 1.9f).Falling(22).With(shards => (shards.OtherColor, shards.Lifetime) = (Violet, (0.8f, 1.4f))),
+        Sparks(Amber, Gold, 50, 70).From(EmitterShape.Ball(1)).Falling(18).With(sparks => sparks.Lifetime = (0.4f, 1)));
+
+    private static ParticleEmitter Firework() => Effect(
+        "Firework",
+        Flash(Gold.Paler(), 14, 0.25f),
+        Sparks(Gold, Hold, 36, 46).From(EmitterShape.Ball(1)).Falling(8).With(sparks => (sparks.Lifetime, sparks.Size) = ((0.7f, 1.1f), 0.8f)),
+        Glints(Gem, 8, 34, size: 4.5f).After(0.1f));
+
+    private static ParticleEmitter Landing() => Effect(
+        "Landing",
+        Ring(Color.White.WithAlpha(0.8f), 13, 0.3f, ParticleFacing.Up).InWake().Drifting(0, 0, 75),
+        Sparks(Lime, Color.White, 12, 20).From(EmitterShape.Circle(2)).InWake().With(sparks => sparks.Stretch = 0));
+}

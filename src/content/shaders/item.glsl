@@ -1,0 +1,45 @@
+// What the player must read at a glance. It brings its own light, so that it looks the same in every zone.
+#include "common.glsl"
+
+// From 1, up to 1.35 on the beat.
+uniform float _TrackPulse = 1;
+
+// The shares of its size and of its brightness that it gains on the beat.
+uniform float _Swell = 0;
+uniform float _Flash = 0;
+
+// The share of its size that it gains far off, where it would be a speck, and the height at which its origin stands.
+uniform float _Growth = 0;
+uniform float _Stand = 0;
+
+varying vec4 color;
+
+#vertex
+// Shadows are deeper in hue rather than greyer, as in a cut stone.
+vec3 jewel(vec3 paint, vec3 normal)
+{
+    float lit = dot(normal, normalize(0.62 * CameraUp - 0.55 * CameraRight - 0.55 * CameraForward));
+    vec3 shadow = 0.82 * paint * paint * paint;
+    return mix(mix(shadow, paint, smoothstep(-0.35, 0.5, lit)), vec3(1.08), 0.8 * smoothstep(0.5, 1.0, lit));
+}
+
+void main()
+{
+    vec3 origin = toWorld(vec3(0.0));
+    float beat = clamp01((_TrackPulse - 1.0) / 0.35);
+    float growth = _Growth * clamp01((distance(origin, CameraPosition) - 35.0) / 190.0);
+    vec3 world = origin + toWorldDirection(inPosition) * (1.0 + growth) * (1.0 + _Swell * beat) + CameraUp * growth * _Stand;
+
+    vec3 paint = inColor.rgb * inTint.rgb;
+    vec3 shade = mix(jewel(paint, toWorldNormal(inNormal)), paint, inUv1.x) * (1.0 + _Flash * beat);
+
+    vec4 fog = fogAt(world);
+    color = vec4(mix(shade, fog.rgb, 0.6 * fog.a * fog.a * fog.a), 1.0);
+    gl_Position = toClip(world);
+}
+
+#fragment
+void main()
+{
+    outColor = color;
+}
