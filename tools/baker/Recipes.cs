@@ -9,6 +9,7 @@ internal static class Recipes
         .. SoundRecipes.All(),
         TrackRecipe.Recipe,
         SkinRecipe.Recipe,
+        new(Poster.Bundle, ["src/content/ui/run", "src/content/ui/kit/art"], bundle => bundle.Add(Poster.Bundle, file => Poster.Bake(file.BaseStream))),
         new(Art.Bundle, ["src/content/ui/kit", "src/engine/canvas/graphics"], bundle => bundle.Add(Art.Bundle, file => Art.Bake(file.BaseStream))),
     ];
 }

@@ -12,9 +12,10 @@ public static class Overlays
         .Add(UIPath.MaskUI.loadPath, Mask)
         .Add(UIPath.FakeVideoPanel.loadPath, FakeVideo);
 
-    /// <summary>The node that panels are opened under, with toasts and rewards over them. It belongs in the canvas "Canvas".</summary>
-    public static Node Layers() => Group(
+    /// <summary>The canvas that panels are opened on, with toasts and rewards over them. It outlasts the views' being hidden.</summary>
+    public static Node Root(Camera? camera = null) => RootCanvas(
         nameof(Overlays),
+        new Canvas { Camera = camera },
         Group("UIRoot"),
         Group("Feedback", Rewards(), Toasts()).With(new Canvas { SortingLayer = SortingLayer.UI, SortOrder = AbovePanels }));
 

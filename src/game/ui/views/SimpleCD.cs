@@ -9,10 +9,13 @@ public sealed class SimpleCD : Behaviour
     /// <summary>The digits 0 to 9.</summary>
     public Sprite[] _numbers = [];
 
+    public int Seconds { get; private set; }
+
     public void SetCD(int cd)
     {
+        Seconds = int.Max(cd, 0);
         Span<char> digits = stackalloc char[10];
-        int.Max(cd, 0).TryFormat(digits, out int length);
+        Seconds.TryFormat(digits, out int length);
         for (int place = 0; place < _images.Length; place++)
         {
             _images[place].Node.Active = place < length;
