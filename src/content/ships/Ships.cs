@@ -26,7 +26,7 @@ public static class Ships
     private static Node Holder(ShipDesign design)
     {
         var ship = new ShipVariant();
-        return new Node($"{design.Name} holder", new ShipHolder { CurrentShip = ship }, Flying(design, ship), Trigger());
+        return new Node($"{design.Name} holder", new ShipHolder { CurrentShip = ship }, Flying(design, ship), Trigger(), HitEffects.Create());
     }
 
     private static Node Flying(ShipDesign design, ShipVariant ship)
