@@ -12,7 +12,7 @@ public sealed class SuddenDeathTests
     private static string SongFolder => Path.Combine(Platform.DataFolder, "MySongs");
 
     [Fact]
-    public void Being_killed_loses_no_progress_and_no_song() => Stage.Run(stage => KillRepeatedly(times: 6));
+    public void Being_killed_loses_no_progress_and_no_song() => Stage.Run(stage => KillRepeatedly(times: 20));
 
     [Fact(Explicit = true)]
     public void Nor_does_being_killed_two_hundred_times() => Stage.Run(stage => KillRepeatedly(times: 200));
