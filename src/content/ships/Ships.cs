@@ -5,6 +5,9 @@ public static class Ships
 {
     private const float TriggerRadius = 1;
 
+    // Seen from behind, a level ship would hide its nose behind its canopy.
+    private const float NoseUp = 7;
+
     public static void AddTo(AssetCatalog catalog)
     {
         foreach ((int skin, Func<ShipDesign> design) in Fleet.Skins)
@@ -32,6 +35,7 @@ public static class Ships
     private static Node Flying(ShipDesign design, ShipVariant ship)
     {
         var model = new ShipModel(design);
+        model.Body.LocalEulerAngles = new Vector3(-NoseUp, 0, 0);
         return new Node(
             design.Name,
             ship,

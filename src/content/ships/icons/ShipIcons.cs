@@ -50,7 +50,7 @@ public static class ShipIcons
 
     private static SKColor Shade(Mesh mesh, int vertex)
     {
-        float lit = Scalar.SmoothStep(0, 0.95f, Vector3.Dot(Pose * mesh.Normals[vertex], Lamp));
+        float lit = 1.2f * Vector3.Dot(Pose * mesh.Normals[vertex], Lamp) - 0.1f;
         bool glows = mesh.Uvs(1)[vertex].X > 0;
         return ToSkia(mesh.Colors[vertex] * (glows ? Color.White.Brightened(1.3f) : Color.Lerp(Shadow, Color.White, lit)));
     }

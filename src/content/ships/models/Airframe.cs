@@ -4,7 +4,7 @@ namespace Corvane.Content;
 internal static class Airframe
 {
     public static readonly Color Pearl = Color.Hex(0xFAF7FF);
-    public static readonly Color Soot = Color.Hex(0x2A1F5C);
+    public static readonly Color Soot = Color.Hex(0x3D2F80);
 
     private static readonly Color Glass = Color.Hex(0x2F7BF5);
     private static readonly Color DeepGlass = Color.Hex(0x1A34A8);

@@ -16,7 +16,7 @@ public static partial class Fleet
 
         MeshBuilder hull = new MeshBuilder()
             .Append(boom, new Vector3(1.6f, 0, 0))
-            .Paint(Soot).Vane(0.1f, (new(0, 0, 0.75f), new(0, 0, -0.35f)), (new(1.5f, 0, 0.1f), new(1.5f, 0, -0.75f)))
+            .Paint(plum).Vane(0.1f, (new(0, 0, 0.75f), new(0, 0, -0.35f)), (new(1.5f, 0, 0.1f), new(1.5f, 0, -0.75f)))
             .Paint(plum).Vane(0.1f, (new(1.6f, 0.25f, -0.6f), new(1.6f, 0.2f, -1.5f)), (new(1.7f, 1.1f, -1.65f), new(1.7f, 1.1f, -2.05f)))
             .Paint(pink).Vane(0.11f, (new(0, 1.25f, -1.2f), new(0, 1.25f, -1.95f)), (new(2.05f, 1.1f, -1.7f), new(2.15f, 1.1f, -2.25f)))
             .Trim(light, new(0, 1.25f, -1.95f), new(2.15f, 1.1f, -2.25f))

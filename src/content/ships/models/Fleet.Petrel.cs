@@ -13,7 +13,9 @@ public static partial class Fleet
 
         MeshBuilder hull = new MeshBuilder()
             .Paint(jade).Vane(0.13f, (new(0, 0, 2.3f), new(0, 0, -1.75f)), (new(0.85f, 0, 1.75f), new(0.85f, 0, -1.15f)), hinge)
-            .Paint(Pearl).Feather(new(0.72f, 0.05f, 1.3f), new(0.8f, -0.12f, 3.3f), 0.36f, widestAt: 0.35f)
+            .Paint(Pearl).Feather(new(0.72f, 0.05f, 1.3f), new(0.8f, 0.08f, 3.4f), 0.36f, widestAt: 0.35f)
+            .Paint(teal).Feather(new(0.3f, 0.3f, 1.3f), new(1.7f, 0.22f, -0.5f), 0.42f, facing: new(0.2f, 1, 0.1f))
+            .Trim(light, new(0, 0, 2.3f), new(0.85f, 0, 1.75f), hinge.Lead)
             .Paint(teal).Feather(new(0, 0.4f, -2.75f), new(0.75f, 0.6f, -3.6f), 0.5f)
             .MirrorX()
             .Paint(Pearl).Fuselage((-0.5f, 0.05f, 0.05f, 0.36f), (-1.3f, 0.22f, 0.18f, 0.26f), (-3.1f, 0.05f, 0.05f, 0.42f))

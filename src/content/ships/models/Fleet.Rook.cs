@@ -13,7 +13,7 @@ public static partial class Fleet
         MeshBuilder hull = new MeshBuilder()
             .Paint(indigo).Feather(new(0.28f, 0.25f, -0.9f), new(0.85f, 1.25f, -2.3f), 0.6f, facing: Vector3.Right)
             .MirrorX()
-            .Paint(violet).Fuselage((3.5f, 0, 0, -0.14f), (2.85f, 0.2f, 0.17f, -0.05f), (2.2f, 0.33f, 0.27f, 0))
+            .Paint(violet).Fuselage((3.8f, 0, 0, 0), (3, 0.2f, 0.17f, 0), (2.2f, 0.33f, 0.27f, 0))
             .Paint(Pearl).Fuselage((2.2f, 0.33f, 0.27f, 0), (0.7f, 0.62f, 0.44f, 0.04f), (-0.8f, 0.52f, 0.4f, 0.04f), (-2.3f, 0.1f, 0.1f, 0.1f))
             .Canopy(1.95f, -0.3f, 0.3f, 0.36f);
 
