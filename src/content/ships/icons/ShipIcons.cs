@@ -40,7 +40,11 @@ public static class ShipIcons
 
         var picture = new FacetPicture((int)Width * Oversampling, (int)Height * Oversampling);
         foreach (int[] facet in mesh.Triangles().ToArray().Chunk(3))
-            picture.Fill(Corner(facet[0]), Corner(facet[1]), Corner(facet[2]), Shade(mesh, facet[0]));
+        {
+            if ((Pose * mesh.Normals[facet[0]]).Z < 0)
+                picture.Fill(Corner(facet[0]), Corner(facet[1]), Corner(facet[2]), Shade(mesh, facet[0]));
+        }
+
         picture.DrawOn(canvas, SKRect.Create(Width, Height));
 
         Vector3 Place(Vector3 point) => (Pose * point - extent.Center) * new Vector3(scale, -scale, 1) + new Vector3(Width, Height, 0) / 2;
@@ -51,8 +55,11 @@ public static class ShipIcons
     private static SKColor Shade(Mesh mesh, int vertex)
     {
         float lit = 1.2f * Vector3.Dot(Pose * mesh.Normals[vertex], Lamp) - 0.1f;
+        Color paint = mesh.Colors[vertex];
+        float grey = MathF.Min(paint.R, MathF.Min(paint.G, paint.B));
+        Color shadow = Shadow + new Color(paint.R - grey, paint.G - grey, paint.B - grey, 0) * 0.3f;
         bool glows = mesh.Uvs(1)[vertex].X > 0;
-        return ToSkia(mesh.Colors[vertex] * (glows ? Color.White.Brightened(1.3f) : Color.Lerp(Shadow, Color.White, lit)));
+        return ToSkia(glows ? paint.Brightened(1.3f) : paint * Color.Lerp(shadow, Color.White, lit));
     }
 
     private static void PaintFlame(SKCanvas canvas, Vector3 nozzle, Vector3 tip, float radius, Color light)
