@@ -18,7 +18,11 @@ internal static unsafe class Machine
         Environment.ProcessorCount,
         SDL_GetSystemRAM(),
         GraphicsName(),
-        AssumedGraphicsMegabytes);
+        AssumedGraphicsMegabytes)
+    {
+        HasComputeShaders = SDL_GL_ExtensionSupported("GL_ARB_compute_shader"),
+        RefreshRate = RefreshRate(),
+    };
 
     public static string DataFolder()
     {
@@ -37,6 +41,12 @@ internal static unsafe class Machine
 
         string language = PtrToStringUTF8(locales[0].language) ?? "en";
         return PtrToStringUTF8(locales[0].country) is { } country ? $"{language}-{country}" : language;
+    }
+
+    private static int RefreshRate()
+    {
+        SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetPrimaryDisplay());
+        return mode is null ? 0 : (int)MathF.Round(mode->refresh_rate);
     }
 
     private static string GraphicsName() =>
