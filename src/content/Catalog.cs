@@ -16,6 +16,7 @@ public static class Catalog
         MenuBackground.AddTo(catalog);
         catalog.Add(ModuleResources.Key, Resources);
         Overlays.AddTo(catalog);
+        HomeScreens.AddTo(catalog);
         return catalog;
     }
 

@@ -10,7 +10,7 @@ public static class Art
     /// <summary>The corner radius that <see cref="Rounded"/> and <see cref="RoundedLine"/> are drawn with.</summary>
     public const float RoundedRadius = 40;
 
-    private static readonly Lazy<SpriteAtlas> Atlas = new(static () => Baked.Read(Bundle, Bundle, file => SpriteAtlas.Read(Bundle, file.BaseStream)));
+    private static readonly Lazy<SpriteAtlas> Atlas = Load(Bundle);
 
     public static Sprite Rounded => Named();
     public static Sprite RoundedLine => Named();
@@ -73,6 +73,9 @@ public static class Art
         HudArt.AddTo(sheet);
         sheet.Write(stream);
     }
+
+    /// <summary>The atlas that is a bundle's only entry, read when it is first needed.</summary>
+    internal static Lazy<SpriteAtlas> Load(string bundle) => new(() => Baked.Read(bundle, bundle, file => SpriteAtlas.Read(bundle, file.BaseStream)));
 
     internal static Sprite Named([CallerMemberName] string name = "") => Atlas.Value[name];
 }

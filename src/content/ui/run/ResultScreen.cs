@@ -48,7 +48,7 @@ internal static class ResultScreen
             imgNextIcon = arrow,
             spNextIcon = Icons.Next,
             animNext = arrow.Node.Add(new Animator(new AnimatorGraph().State(nameof(Nudge), Nudge).On("Trigger", to: nameof(Nudge)))),
-            _songListView = Scrolling(Card().Sized(0, 144).Node),
+            _songListView = Scrolling(SongCells.Catalogue()),
         };
         return View(
             view,

@@ -4,15 +4,9 @@ namespace Corvane.UI;
 public abstract class NavTag : ToggleDownTrigger
 {
     public required Image ImgIcon;
-    public required Sprite LightSprite;
-    public required Sprite GraySprite;
     public required Label Text;
 
     protected abstract Color GrayColor { get; }
 
-    public virtual void Show(bool chosen)
-    {
-        Text.Color = chosen ? Color.White : GrayColor;
-        ImgIcon.Sprite = chosen ? LightSprite : GraySprite;
-    }
+    public virtual void Show(bool chosen) => ImgIcon.Color = Text.Color = chosen ? Color.White : GrayColor;
 }

@@ -3,13 +3,9 @@ namespace Corvane.UI;
 /// <summary>An imported song in the player's list.</summary>
 public sealed class MySongItemUI : SongCell
 {
-    public required Node SongCoverTransform;
-
     private MySongItem? _curSongItem;
 
     protected override string? PreviewKey => _curSongItem?.MD5;
-
-    protected override Node Disc => SongCoverTransform;
 
     protected override float Turn => 360;
 
@@ -19,7 +15,7 @@ public sealed class MySongItemUI : SongCell
             return;
 
         _curSongItem = song;
-        txtSongName.Text = song.FileName;
+        face.txtSongName.Text = song.FileName;
         OnMySongStarsChange(song.FileName);
         ShowPreviewState();
     }
@@ -52,6 +48,6 @@ public sealed class MySongItemUI : SongCell
     private void OnMySongStarsChange(string fileName)
     {
         if (fileName == _curSongItem?.FileName)
-            ShowStars(UserData.GetMySongDataByName(fileName).Star);
+            face.ShowStars(UserData.GetMySongDataByName(fileName).Star);
     }
 }

@@ -15,7 +15,6 @@ public sealed class SongItemUI : SongCell
     /// <summary>In the order of <see cref="SongDegreeType"/>.</summary>
     public required Node[] hardTags;
 
-    public required CircleImage imgSongCover;
     public required Sprite oriCover;
     public required Toggle ToggleHeart;
 
@@ -26,8 +25,6 @@ public sealed class SongItemUI : SongCell
     public int CellIndex { get; private set; }
 
     protected override string? PreviewKey => _previewKey;
-
-    protected override Node Disc => imgSongCover.Node;
 
     protected override float Turn => -360;
 
@@ -83,12 +80,12 @@ public sealed class SongItemUI : SongCell
 
     private void Refresh(SongDataDef song)
     {
-        (txtSongName.Text, txtAuthor.Text) = (song.Name, song.Author);
+        (face.txtSongName.Text, txtAuthor.Text) = (song.Name, song.Author);
         ShowTag(song.Tag);
         for (int i = 0; i < hardTags.Length; i++)
             hardTags[i].Active = i + 1 == (int)song.Hard;
 
-        imgSongCover.sprite = ModuleManager.Instance.uiModule.coverAtlas.Find(song.Cover) ?? oriCover;
+        face.imgSongCover.sprite = ModuleManager.Instance.uiModule.coverAtlas.Find(song.Cover) ?? oriCover;
         ToggleHeart.IsOn = UserData.IsFavSongByDef(song);
         OnSongStarsChange(song.Id);
         ShowPreviewState();
@@ -117,6 +114,6 @@ public sealed class SongItemUI : SongCell
     private void OnSongStarsChange(int songId)
     {
         if (songId == _songDataDef?.Id)
-            ShowStars(UserData.GetSongItemDataById(songId).Star);
+            face.ShowStars(UserData.GetSongItemDataById(songId).Star);
     }
 }
