@@ -11,6 +11,8 @@ internal sealed class Scenario : Stage
 
     public ApplicationState? State => ApplicationStart.current.currentState;
 
+    public StateModuleBase Menu => Assert.IsAssignableFrom<StateModuleBase>(State);
+
     public UISceneRoot UI => ModuleManager.Instance.uiSceneRoot;
 
     public UserData Progress => ApplicationSession.UserData;
@@ -41,6 +43,16 @@ internal sealed class Scenario : Stage
 
     public static string Text(string key) => ApplicationSession.current.GetString(key);
 
+    /// <summary>Leaves in the data folder the save of somebody who is past the tutorial.</summary>
+    public static void Save(Action<UserData> arrange)
+    {
+        var saved = new UserData();
+        saved.SetDefaults();
+        saved.AddRaceCount();
+        arrange(saved);
+        saved.Save();
+    }
+
     /// <summary>Starts the game on whatever the data folder holds, and waits for the ready screen.</summary>
     public void Boot()
     {
@@ -51,12 +63,11 @@ internal sealed class Scenario : Stage
     /// <summary>Starts the game as somebody who is past the tutorial, and waits for the ready screen of a song.</summary>
     public void BootReturning(int song = 1001, int shields = 0, Action<UserData>? arrange = null)
     {
-        var saved = new UserData();
-        saved.SetDefaults();
-        saved.AddRaceCount();
-        (saved.lastPlaySong, saved.GameItemCount) = (song, shields);
-        arrange?.Invoke(saved);
-        saved.Save();
+        Save(saved =>
+        {
+            (saved.lastPlaySong, saved.GameItemCount) = (song, shields);
+            arrange?.Invoke(saved);
+        });
         Boot();
     }
 

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Reflection;
+
 namespace Corvane.Tests;
 
 /// <summary>The engine on the headless host, with the game's catalogue but an empty scene, stepped by hand.</summary>
@@ -5,12 +8,14 @@ internal class Stage
 {
     public const float FrameTime = 1 / 60f;
 
+    private readonly AssetCatalog _catalog = Catalog.Create();
+
     public Stage(string dataFolder)
     {
         Host = new HeadlessHost(dataFolder);
         Platform.Install(Host);
         AudioSystem.Open(Host.Audio);
-        Assets.Install(Catalog.Create());
+        Assets.Install(_catalog);
         FrameLoop.Step();
     }
 
@@ -80,6 +85,14 @@ internal class Stage
         Step();
         Send(InputKind.KeyUp, key: key);
         Step();
+    }
+
+    /// <summary>Has every later load of a key fail, as a damaged bundle would.</summary>
+    public void Spoil(string key)
+    {
+        FieldInfo entries = typeof(AssetCatalog).GetField("_entries", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        ((IDictionary)entries.GetValue(_catalog)!).Remove(key);
+        _catalog.Add<object>(key, () => throw new InvalidDataException("It was spoilt."));
     }
 
     private static void Perform(Action<Stage> test)

@@ -1,0 +1,56 @@
+using Corvane.Desktop;
+using static Corvane.Tests.Sketch;
+
+namespace Corvane.Tests;
+
+public sealed class CrashScenarios
+{
+    [Fact]
+    public void A_shield_absorbs_one_obstacle() => Scenario.Play(game =>
+    {
+        game.StartSketch([Obstacle(2, Middle), Obstacle(6, Middle), Item(80, Middle)], shields: 1);
+        game.WaitFor<ReviveView>();
+
+        Assert.Equal((1, 0), (game.Record.CostItemCount, game.Progress.GameItemCount));
+        Assert.Equal(6, game.MusicTime, tolerance: 0.06);
+    });
+
+    [Fact]
+    public void A_video_watched_to_its_end_revives_and_one_closed_early_lets_the_countdown_go_on() => Scenario.Play(game =>
+    {
+        ReviveView offer = Crash(game);
+        game.Tap(offer.reviveBtn);
+        game.StepFor(2.5f);
+        game.WaitFor<PlaceholderAd>().Close();
+        game.StepFor(4);
+        Assert.IsType<GameReviveState>(game.State);
+
+        game.Tap(offer.reviveBtn);
+        game.StepUntil(() => game.State is not GameReviveState);
+        game.CoastTo(4.5);
+
+        Assert.IsType<GameState>(game.State);
+        Assert.Equal((1, 1), (game.Record.ReviveCount, game.Record.PlayerScore.perfectCount));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Giving_up_or_waiting_leads_to_the_results(bool givesUp) => Scenario.Play(game =>
+    {
+        ReviveView offer = Crash(game);
+        double offeredAt = game.Host.Seconds;
+        if (givesUp)
+            game.Tap(offer.quitBtn);
+        game.StepUntil(() => game.State is GameResultState);
+
+        Assert.Equal(givesUp ? 1 : 1 + Xls.Instance.globalSet.reviveCd, game.Host.Seconds - offeredAt, tolerance: 0.3);
+        Assert.Contains(game.Log.Messages, line => line.Contains("p_song_end") && line.Contains("death"));
+    });
+
+    private static ReviveView Crash(Scenario game)
+    {
+        game.StartSketch([Obstacle(2, Middle), Item(4, Middle), Item(80, Middle)]);
+        return game.WaitFor<ReviveView>();
+    }
+}
