@@ -5,6 +5,8 @@ internal sealed class PlaceholderAd : Behaviour
 {
     public const float Length = 3;
 
+    private readonly AdScreen _screen = new();
+
     public float SecondsLeft { get; private set; } = Length;
 
     public bool IsWatched => SecondsLeft == 0;
@@ -14,6 +16,16 @@ internal sealed class PlaceholderAd : Behaviour
 
     public void Close() => IsOver = true;
 
+    protected override void OnCreated()
+    {
+        _screen.CloseButton.Clicked += Close;
+        _screen.Show(SecondsLeft, Length);
+        _screen.Node.SetParent(Node);
+        Input.IgnoresKeys = true;
+    }
+
+    protected override void OnDestroyed() => Input.IgnoresKeys = false;
+
     protected override void OnFrame()
     {
         if (IsOver)
@@ -21,5 +33,6 @@ internal sealed class PlaceholderAd : Behaviour
 
         SecondsLeft = Scalar.MoveTowards(SecondsLeft, 0, Time.UnscaledDelta);
         IsOver = IsWatched;
+        _screen.Show(SecondsLeft, Length);
     }
 }

@@ -22,6 +22,9 @@ public static class Input
     /// <summary>This frame's key strokes with their repeats, text and composition, in order, for whatever is being typed into.</summary>
     public static ListView<InputEvent> Typing => new(Typed);
 
+    /// <summary>Set while something that is not the game covers it; keys that go down meanwhile are never reported.</summary>
+    public static bool IgnoresKeys { get; set; }
+
     public static bool AnyKeyWasPressed => _pressed != default;
 
     public static bool IsHeld(Key key) => _held.Has(key);
@@ -75,14 +78,14 @@ public static class Input
             case InputKind.Wheel:
                 Wheel += input.Point.Y;
                 break;
-            case InputKind.KeyDown:
+            case InputKind.KeyDown when !IgnoresKeys:
                 (_pressed, _held) = (IsHeld(input.Key) ? _pressed : _pressed.With(input.Key), _held.With(input.Key));
                 Typed.Add(input);
                 break;
             case InputKind.KeyUp:
                 (_released, _held) = (_released.With(input.Key), _held.Without(input.Key));
                 break;
-            case InputKind.Text or InputKind.Composition:
+            case InputKind.Text or InputKind.Composition when !IgnoresKeys:
                 Typed.Add(input);
                 break;
             case InputKind.FocusGained or InputKind.FocusLost:
