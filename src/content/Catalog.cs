@@ -11,6 +11,7 @@ public static class Catalog
         Mixers.AddTo(catalog);
         Songs.AddTo(catalog);
         SoundEffects.AddTo(catalog);
+        Worlds.AddTo(catalog);
         Ships.AddTo(catalog);
         Items.AddTo(catalog);
         MenuBackground.AddTo(catalog);

@@ -7,6 +7,7 @@ internal static class Recipes
     public static IReadOnlyList<Recipe> All() =>
     [
         .. SoundRecipes.All(),
+        .. SkyRecipes.All(),
         TrackRecipe.Recipe,
         SkinRecipe.Recipe,
         new(Poster.Bundle, ["src/content/ui/run", "src/content/ui/kit/art"], bundle => bundle.Add(Poster.Bundle, file => Poster.Bake(file.BaseStream))),

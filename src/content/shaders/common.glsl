@@ -12,6 +12,9 @@ uniform vec2 ViewSize;
 uniform samplerCube CubemapA;
 uniform samplerCube CubemapB;
 uniform float CubemapT;
+
+// The cosine and sine of the sky's turn, and a factor on its z: below 1, the cube maps spend more of their pixels ahead.
+uniform vec3 SkyFrame = vec3(1, 0, 1);
 uniform samplerCube SkyHaze;
 uniform samplerCube Reflection;
 
@@ -30,13 +33,14 @@ vec2 transformUv(vec2 uv, vec4 transform) { return uv * transform.xy + transform
 
 vec3 towardsCamera(vec3 world) { return normalize(CameraPosition - world); }
 
-vec3 sky(vec3 direction)
-{
-    return mix(texture(CubemapA, direction).rgb, texture(CubemapB, direction).rgb, CubemapT);
-}
+vec3 toSkyFrame(vec3 d) { return vec3(d.x * SkyFrame.x - d.z * SkyFrame.y, d.y, (d.x * SkyFrame.y + d.z * SkyFrame.x) * SkyFrame.z); }
+
+vec3 skyAt(vec3 place) { return mix(texture(CubemapA, place).rgb, texture(CubemapB, place).rgb, CubemapT); }
+
+vec3 sky(vec3 direction) { return skyAt(toSkyFrame(direction)); }
 
 // A blurred sky, at half the cost.
-vec3 haze(vec3 direction) { return texture(SkyHaze, direction).rgb; }
+vec3 haze(vec3 direction) { return texture(SkyHaze, toSkyFrame(direction)).rgb; }
 
 vec3 ambient(vec3 normal)
 {

@@ -1,16 +1,16 @@
 // The sky, blending from CubemapA to CubemapB.
 #include "common.glsl"
 
-varying vec3 direction;
+varying vec3 place;
 
 #vertex
 void main()
 {
-    direction = placeOnSky();
+    place = toSkyFrame(placeOnSky());
 }
 
 #fragment
 void main()
 {
-    outColor = vec4(sky(direction), 1.0);
+    outColor = vec4(skyAt(place), 1.0);
 }

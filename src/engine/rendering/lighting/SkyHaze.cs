@@ -8,6 +8,7 @@ internal sealed class SkyHaze
     private static readonly PropertyId CubemapA = "CubemapA";
     private static readonly PropertyId CubemapB = "CubemapB";
     private static readonly PropertyId CubemapT = "CubemapT";
+    private static readonly PropertyId FrameId = "SkyFrame";
     private static readonly PropertyId HazeId = "SkyHaze";
 
     private readonly Color[] _means = new Color[Cubemap.FaceCount];
@@ -31,6 +32,7 @@ internal sealed class SkyHaze
         ShaderGlobals.Set(CubemapA, from);
         ShaderGlobals.Set(CubemapB, to);
         ShaderGlobals.Set(CubemapT, blend);
+        ShaderGlobals.Set(FrameId, sky[FrameId]);
         if (_from.Follow(from) | _to.Follow(to) | blend != _blend)
             Mix(_blend = blend);
         return true;

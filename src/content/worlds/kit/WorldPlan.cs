@@ -1,0 +1,28 @@
+namespace Corvane.Content;
+
+/// <summary>A world as the catalogue lists it.</summary>
+/// <param name="Name">The key of its definition.</param>
+/// <param name="Track">Makes its track.</param>
+/// <param name="Zones">Its zones, in the order of the track; a run starts in the first.</param>
+/// <param name="Furnish">Adds its scenery.</param>
+public sealed record WorldPlan(string Name, Func<Track> Track, Zone[] Zones, Action<WorldBuilder> Furnish)
+{
+    private string SceneName => $"{Name}Scene";
+
+    public void AddTo(AssetCatalog catalog) => catalog.Add(Name, Definition).AddScene(SceneName, Level);
+
+    private LevelSceneDefinition Definition() => new()
+    {
+        sceneRefence = new AssetReference(SceneName),
+        sceneName = SceneName,
+        Zones = [.. Zones.AsParallel().AsOrdered().Select(zone => zone.Setting())],
+        DolphinColors = [new(Color.Hex(0x3DE8FF), Color.Hex(0xFF7AE0)), new(Color.Hex(0xFFC93C), Color.Hex(0x6BF5C0))],
+    };
+
+    private Node Level()
+    {
+        var world = new WorldBuilder(Assets.Get<LevelSceneDefinition>(Name), Track(), Zones);
+        Furnish(world);
+        return world.Finish();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvane.Content;
+
+/// <summary>Every sky that is baked.</summary>
+public static class Skies
+{
+    public static IEnumerable<Sky> All => [.. World1Skies.All];
+}

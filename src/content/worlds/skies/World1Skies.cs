@@ -1,0 +1,80 @@
+using static Corvane.Content.Sky;
+using static Corvane.Content.SkyLayers;
+using static Corvane.Engine.Color;
+
+namespace Corvane.Content;
+
+/// <summary>A night, a dusk, a polar night and a dawn. The score covers the sky above 16 degrees, so landmarks stay below that.</summary>
+public static class World1Skies
+{
+    public static Sky DeepNight { get; } = Night(Palette.DeepNight);
+
+    public static Sky EmberDusk { get; } = Dusk(Palette.EmberDusk, sun: Towards(-5, 7.5f));
+
+    public static Sky AuroraShelf { get; } = Polar(Palette.AuroraShelf);
+
+    public static Sky CloudDawn { get; } = Dawn(Palette.CloudDawn, sun: Towards(7, 4));
+
+    public static IEnumerable<Sky> All => [DeepNight, EmberDusk, AuroraShelf, CloudDawn];
+
+    private static Sky Night(Palette palette) => new(
+        "deep-night",
+        [
+            Gradient((0, palette.Horizon), (5, palette.Fog), (15, palette.Middle), (34, palette.Top)),
+            Glow(Towards(-4, 0), 5, Hex(0x8FB4FF, 0.5f), widening: 5),
+            Galaxy(Towards(-10, 15), -52, 8, Hex(0x7A3DFF, 0.55f), Hex(0xFF9AE0, 0.6f)),
+            Stars(from: 2),
+            Planet(Towards(9, 12), 6.2f, 17, Hex(0xF0C4FF), Hex(0x8A5CE0), Hex(0x120C4A), Hex(0xE3CCFF, 0.85f)),
+            Moon(Towards(-13, 9), 1.3f, Hex(0xCFD8FF), new Vector3(-1, 0.6f, -0.3f)),
+            Moon(Towards(30, 17), 2.1f, Hex(0xFFC9EE), new Vector3(-1, 0.6f, 0)),
+            Streaks(0.5f, 10, 0.5f, Hex(0x2C2CA0, 0.6f), Hex(0x8FA4FF, 0.6f)),
+        ])
+    {
+        Sea = new SkySea(Hex(0x2428A0), Hex(0x0A0830)),
+    };
+
+    private static Sky Dusk(Palette palette, Vector3 sun) => new(
+        "ember-dusk",
+        [
+            Gradient((0, palette.Horizon), (6, palette.Fog), (15, palette.Middle), (33, palette.Top)),
+            Stars(from: 15, brightness: 0.7f),
+            Glow(sun, 12, Hex(0xFF8A4A, 0.75f), widening: 1.5f),
+            Sun(sun, 7, Hex(0xFFFBD8), Hex(0xFFC265)),
+            Streaks(1, 17, 0.62f, Hex(0xD9507E, 0.8f), Hex(0xFFB884, 0.85f)),
+            Streaks(12, 32, 0.55f, Hex(0x6A1E72, 0.55f), Hex(0xFF7A94, 0.6f), seed: 9),
+            Moon(Towards(21, 19), 1.6f, Hex(0xFFE0E8, 0.8f), new Vector3(-1, -0.5f, 0.6f)),
+        ])
+    {
+        Sea = new SkySea(Hex(0xB03C70), Hex(0x220C3C)),
+    };
+
+    private static Sky Polar(Palette palette) => new(
+        "aurora-shelf",
+        [
+            Gradient((0, palette.Horizon), (4.5f, palette.Fog), (13, palette.Middle), (30, palette.Top)),
+            Stars(from: 5),
+            Moon(Towards(-12, 15), 2.2f, Hex(0xEAF6FF), new Vector3(-1, -0.5f, 0.75f)),
+            Aurora(18, 4, 11, Hex(0x2BD9C0, 0.5f), Hex(0x9A4DFF, 0.6f), seed: 3),
+            Aurora(11, 5, 9, Hex(0x3DFF9E, 0.95f), Hex(0x7A5CFF, 0.6f), seed: 1),
+            Aurora(5.5f, 2.5f, 5, Hex(0x7DFFC8, 0.6f), Hex(0x3D9AFF, 0.3f), seed: 2),
+        ])
+    {
+        Sea = new SkySea(Hex(0x0E6878), Hex(0x03122A)),
+    };
+
+    private static Sky Dawn(Palette palette, Vector3 sun) => new(
+        "cloud-dawn",
+        [
+            Gradient((0, palette.Horizon), (4.5f, palette.Fog), (12, palette.Middle), (29, palette.Top), (60, Hex(0x1A2A8C))),
+            Stars(from: 19, brightness: 0.5f),
+            Moon(Towards(-13, 13), 3.4f, Hex(0xF4ECFF, 0.75f), new Vector3(1, -0.4f, 0.5f)),
+            Streaks(3, 24, 0.5f, Hex(0xC9A4E8, 0.6f), Hex(0xFFE0D0, 0.85f), seed: 4),
+            Rays(sun, 13, Hex(0xFFE6C8, 0.35f)),
+            Glow(sun, 7, Hex(0xFFD9A0, 0.9f), widening: 1.6f),
+            Glow(sun, 3, Hex(0xFFFFFF, 1.6f)),
+            Sun(sun, 1.9f, White, White),
+        ])
+    {
+        Sea = new SkySea(Hex(0xD9A0D0), Hex(0x54459E)),
+    };
+}

@@ -1,0 +1,24 @@
+namespace Corvane.World;
+
+/// <summary>
+/// Turns the sky and its lights as the player goes round a ring. An upright screen is so narrow that a sun which stood still
+/// would be out of sight for most of its zone.
+/// </summary>
+public sealed class SkyTurner : Behaviour
+{
+    private static readonly PropertyId FrameId = "SkyFrame";
+
+    /// <summary>The middle of a ring that is flown clockwise, as seen from above.</summary>
+    public Vector3 Centre;
+
+    protected override void OnFrame()
+    {
+        if (LevelSceneRoot.Instance is not { player: { } player, fallbackSkyMaterial: { } sky })
+            return;
+
+        Vector3 outwards = player.Node.Position - Centre;
+        float heading = MathF.Atan2(outwards.Z, -outwards.X);
+        Node.Rotation = Quaternion.Around(Vector3.Up, heading * Scalar.ToDegrees);
+        sky[FrameId] = sky.GetVector(FrameId) with { X = MathF.Cos(heading), Y = MathF.Sin(heading) };
+    }
+}
