@@ -25,6 +25,7 @@ public static class Art
     public static Sprite Pill => Named();
     public static Sprite ActiveTab => Named();
     public static Sprite Slanted => Named();
+    public static Sprite BarTrack => Named();
     public static Sprite BarFill => Named();
     public static Sprite SwitchOn => Named();
     public static Sprite SwitchOff => Named();

@@ -50,7 +50,7 @@ public static partial class Kit
     public static Image BarFill() => Piece(new Image { Sprite = Art.BarFill, Fill = FillMode.FromLeft, BlocksPointer = false });
 
     public static Image BarTrack(float width, params IEnumerable<EngineObject> children) =>
-        Rounded(Theme.Ink.WithAlpha(0.75f), 7, children).Sized(width, 14);
+        Piece(new Image { Sprite = Art.BarTrack, BlocksPointer = false }, children).Sized(width, 14);
 
     public static Image Spinner(float size = 96) => Icon(Art.Spinner, size).Playing(Flourishes.Spin);
 

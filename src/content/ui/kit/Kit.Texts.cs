@@ -20,6 +20,7 @@ public static partial class Kit
             Color = style.Color,
             Align = style.Align,
             VerticalAlign = Align.Center,
+            LetterSpacing = style.Spacing,
             Wrap = style.Wraps,
         });
     }

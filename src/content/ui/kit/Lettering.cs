@@ -7,6 +7,9 @@ public readonly record struct Lettering(Font Font, float Size)
 
     public Align Align { get; init; } = Align.Center;
 
+    /// <summary>Extra room after each character.</summary>
+    public float Spacing { get; init; }
+
     public bool Wraps { get; init; }
 
     /// <summary>Holds for translated texts only; a name or a number is shown as it is given.</summary>

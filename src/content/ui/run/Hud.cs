@@ -21,7 +21,7 @@ internal static class Hud
         {
             topGroup = new CanvasGroup(),
             pauseBtn = IconButton(Icons.Pause),
-            _ScoreText = Number(Theme.Display with { Size = 76 }).Shadowed(),
+            _ScoreText = Number(Theme.Display with { Size = 76, Spacing = -4 }).Shadowed(),
             _obstacleText = Number(),
             _gameProgress = BarFill(),
             _stars = [StarMark(), StarMark(), StarMark()],
@@ -40,7 +40,7 @@ internal static class Hud
                 view.pauseBtn.At(Anchor.TopLeft, Theme.Margin, -16),
                 view._ScoreText.Sized(400, 84).At(Anchor.Top, 0, -16),
                 Counter(Art.Shield, view._obstacleText).At(Anchor.TopRight, -Theme.Margin, -22),
-                Progress(view).At(Anchor.Top, 0, -122),
+                Group("Timeline", Progress(view)).Sized(0, 30).AtTop(122),
                 Power(view).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
                 view._scoreGroupTemplate).With(view.topGroup),
             Group("Verdict", view.perfectEffect).Sized(0, 72).AtTop(172),

@@ -14,7 +14,7 @@ internal static class ReadyScreen
 
     public static Node Create()
     {
-        RaisedButton skin = VioletButton("ready.skin", Icons.Skin).Sized(240, Theme.ButtonHeight);
+        RaisedButton skin = VioletButton("ready.skin", Icons.Skin).Sized(250, Theme.ButtonHeight);
         RaisedButton video = VideoButton("ready.shield").Sized(340, Theme.ButtonHeight);
         skin.Caption.FontSize = video.Caption.FontSize = 32;
         video.Face.Holding(Icon(Art.Shield, 42));
@@ -24,7 +24,7 @@ internal static class ReadyScreen
             songName = Plain("", Theme.Display with { Size = 66 }).Shadowed(),
             backBtn = BackButton(),
             skinBtn = skin,
-            planeIcon = skin.Icon.Sized(68, 68),
+            planeIcon = skin.Icon.Sized(92, 70),
             videoBtn = video,
             swipeGroup = SwipeArea(),
             chooseGroup = new CanvasGroup(),

@@ -69,6 +69,11 @@ internal static class SurfaceArt
             canvas.Rounded(48, 60, 18, FadeDown(0, 60, Color.Hex(0x4D28BE), Color.Hex(0x4220A8)));
         }, new Insets(20, 20, 20, 24));
 
+        sheet.Add(nameof(Art.BarTrack), 20, 14, canvas =>
+        {
+            canvas.Rounded(20, 14, 7, Solid(Theme.Ink.WithAlpha(0.75f)));
+            canvas.Rounded(20, 14, 7, Line(Theme.Quiet.WithAlpha(0.35f), 1.5f));
+        }, new Insets(8, 0));
         sheet.Add(nameof(Art.BarFill), 128, 14, canvas =>
             canvas.Rounded(128, 14, 7, Fade(new(0), new(128, 0), Theme.Lilac, Color.Hex(0x6FA8FF), Theme.Action)), new Insets(7, 0));
         sheet.Add(nameof(Art.SwitchOn), 104, 58, PaintSwitchOn);
