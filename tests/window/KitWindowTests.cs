@@ -44,11 +44,11 @@ public sealed class KitWindowTests
             Theme.Padding,
             [
                 Logo(360),
-                Row(Theme.Gap, BackButton(), Counter(Art.Diamond, Number()), Counter(Art.Star, Number()), Counter(Art.Shield, Number()), Spinner(60)),
+                Row(Theme.Gap, BackButton(), Counter(Art.Diamond, Number()), Counter(Art.Star, Number()), Counter(Art.Shield, Number())),
                 .. icons.Chunk(11).Select(row => Row(8, row)),
                 Row(Theme.Gap, PrimaryButton("pause.resume").Growing(), VideoButton("revive.video").Growing()),
                 Row(Theme.Gap, VioletButton("ready.skin", Icons.Skin).Growing(), QuietButton("pause.quit").Growing(), disabled.Growing()),
-                Row(8, [Badge("result.best", Theme.Hot, Icons.Hot), .. Enumerable.Range(0, 4).Select(rank => DifficultyBadge("result.next", rank))]),
+                Row(8, Badge("result.best", Theme.Hot, Icons.Hot), DifficultyBadge("result.next", rank: 2), Spinner(60)),
                 Row(0, Picture(Art.Perfect).Sized(400, 72), Picture(Art.Miss).Sized(400, 72)),
                 Tabs(tab, Tab("result.next")),
                 SearchField("loading.hint"),

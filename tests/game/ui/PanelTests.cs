@@ -14,8 +14,9 @@ public sealed class PanelTests
 
     private static MaskManager? Mask => Scene.Find<MaskManager>();
 
-    private static IEnumerable<(string, int)> Showing =>
-        Scene.FindAll<Probe>().Select(panel => (panel.Info.loadPath.GetAssetName(), panel.UICanvas.SortOrder)).OrderBy(panel => panel.SortOrder);
+    private static IEnumerable<(string, int)> Showing => Scene.FindAll<Probe>()
+        .Select(panel => (panel.Info.loadPath.GetAssetName(), panel.UICanvas.SortOrder))
+        .OrderBy(panel => panel.SortOrder);
 
     [Fact]
     public void A_full_panel_hides_those_below_it_until_the_back_key_closes_it() => Stage.Run(stage =>

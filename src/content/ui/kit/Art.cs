@@ -76,7 +76,8 @@ public static class Art
     }
 
     /// <summary>The atlas that is a bundle's only entry, read when it is first needed.</summary>
-    internal static Lazy<SpriteAtlas> Load(string bundle) => new(() => Baked.Read(bundle, bundle, file => SpriteAtlas.Read(bundle, file.BaseStream)));
+    internal static Lazy<SpriteAtlas> Load(string bundle) =>
+        new(() => Baked.Read(bundle, bundle, file => SpriteAtlas.Read(bundle, file.BaseStream)));
 
     internal static Sprite Named([CallerMemberName] string name = "") => Atlas.Value[name];
 }

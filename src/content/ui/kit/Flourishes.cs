@@ -19,7 +19,8 @@ public static class Flourishes
     private static readonly Clip Pop =
         new Clip(nameof(Pop)).Scale("", (0, 0.88f), (0.22f, 1, Ease.OutBack)).Key("", Opacity, (0, 0), (0.12f, 1));
 
-    public static T Playing<T>(this T piece, Clip clip) where T : EngineObject => piece.With(new ClipPlayer(clip) { IgnoresTimeScale = true });
+    public static T Playing<T>(this T piece, Clip clip) where T : EngineObject =>
+        piece.With(new ClipPlayer(clip) { IgnoresTimeScale = true });
 
     public static T Popping<T>(this T piece) where T : EngineObject => piece.With(new CanvasGroup()).Playing(Pop);
 

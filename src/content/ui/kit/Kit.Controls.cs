@@ -26,7 +26,8 @@ public static partial class Kit
     public static Button BackButton() => IconButton(Icons.Back);
 
     /// <summary>A card that is a button as a whole.</summary>
-    public static Button CardButton(params IEnumerable<EngineObject> children) => Tappable(children).With(new Image { Sprite = Art.Card });
+    public static Button CardButton(params IEnumerable<EngineObject> children) =>
+        Tappable(children).With(new Image { Sprite = Art.Card });
 
     /// <summary>A button with no look of its own; it dips when pressed, and so do its children.</summary>
     public static Button Tappable(params IEnumerable<EngineObject> children) =>

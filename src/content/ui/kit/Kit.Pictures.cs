@@ -43,7 +43,8 @@ public static partial class Kit
     {
         Color color = Theme.Difficulties[rank];
         Sprite strokes = Art.Strokes(rank + 1);
-        return BadgeOf(color.WithAlpha(0.16f), [Picture(strokes).Tinted(color).Sized(strokes.Size.X, 18)], Text(key, Theme.Badge with { Color = color }));
+        Image mark = Picture(strokes).Tinted(color).Sized(strokes.Size.X, strokes.Size.Y);
+        return BadgeOf(color.WithAlpha(0.16f), [mark], Text(key, Theme.Badge with { Color = color }));
     }
 
     /// <summary>The part of a bar that fills from the left; lay it in a <see cref="BarTrack"/>.</summary>
@@ -53,6 +54,10 @@ public static partial class Kit
         Piece(new Image { Sprite = Art.BarTrack, BlocksPointer = false }, children).Sized(width, 14);
 
     public static Image Spinner(float size = 96) => Icon(Art.Spinner, size).Playing(Flourishes.Spin);
+
+    /// <summary>For a graphic that is drawn by a shader of its own.</summary>
+    public static Material CanvasMaterial(string shader) =>
+        new(Shaders.Named(shader)) { Blend = BlendMode.Premultiplied, Cull = CullMode.None, TestsDepth = false };
 
     private static Image RoundedImage(Color color, float radius) =>
         new() { Sprite = Art.Rounded, Color = color, BorderScale = radius / Art.RoundedRadius, BlocksPointer = false };

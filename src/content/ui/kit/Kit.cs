@@ -9,7 +9,8 @@ namespace Corvane.Content;
 public static partial class Kit
 {
     /// <summary>The template of a view, named after its class.</summary>
-    public static Node View(Behaviour view, params IEnumerable<EngineObject> children) => Group(view.GetType().Name, children).With(view);
+    public static Node View(Behaviour view, params IEnumerable<EngineObject> children) =>
+        Group(view.GetType().Name, children).With(view);
 
     /// <summary>The template of a panel, to be listed in the catalogue under its <see cref="UIInfo.loadPath"/>.</summary>
     public static Node Panel(UIBase panel, params IEnumerable<EngineObject> children) =>
@@ -36,7 +37,8 @@ public static partial class Kit
         Group(nameof(Row), children).With(new RowLayout { Gap = gap, Along = Align.Center });
 
     /// <summary>Room in a row or column: a fixed amount, or else all that is left.</summary>
-    public static Node Space(float length = 0) => length > 0 ? Group(nameof(Space)).Sized(length, length) : Group(nameof(Space)).Growing();
+    public static Node Space(float length = 0) =>
+        length > 0 ? Group(nameof(Space)).Sized(length, length) : Group(nameof(Space)).Growing();
 
     /// <summary>A sheet of plain colour that stops the pointer.</summary>
     public static Image Sheet(Color color) => Piece(new Image { Color = color });
@@ -54,7 +56,8 @@ public static partial class Kit
 
     /// <summary>A full screen under a title, with a button to leave by.</summary>
     public static Image Page(string titleKey, Button back, params IEnumerable<EngineObject> children) => Backdrop(SafeArea(
-        Row(Theme.Padding, back, Text(titleKey, Theme.Title.Left with { Size = 52 }).Growing()).Sized(0, 96).AtTop(Theme.Padding, Theme.Margin),
+        Row(Theme.Padding, back, Text(titleKey, Theme.Title.Left with { Size = 52 }).Growing())
+            .Sized(0, 96).AtTop(Theme.Padding, Theme.Margin),
         Group("Content", children).Filling(new Insets(Theme.Margin, 140, Theme.Margin, Theme.Margin))));
 
     /// <summary>A card in the middle of the screen, as tall as the column of its children. It pops up when it appears.</summary>

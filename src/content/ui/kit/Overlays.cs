@@ -22,8 +22,7 @@ public static class Overlays
     /// <summary>A spectrum of stripes, for something that feeds it.</summary>
     public static HUDSpectrum Spectrum(float stripeWidth, float height)
     {
-        var material = new Material(Shaders.Named("stripes")) { Blend = BlendMode.Premultiplied, Cull = CullMode.None, TestsDepth = false };
-        StripedSprite stripes = Piece(new StripedSprite { Material = material, width = 0.35f, Color = Theme.Action, BlocksPointer = false });
+        StripedSprite stripes = Piece(new StripedSprite { Material = CanvasMaterial("stripes"), width = 0.35f }).Tinted(Theme.Action);
         stripes.Node.LocalScale = new Vector3(stripeWidth, height, 1);
         return Piece(new HUDSpectrum { spectrumSprite = stripes }, stripes.At(Anchor.Left, stripeWidth / 2));
     }

@@ -16,8 +16,8 @@ public static class BootScreen
         var loading = new StartLoading { loadingBar = BarFill(), loadingPlane = marker.Box };
 
         // The marker is kept 50 below the middle of its parent.
-        Image bar = BarTrack(BarWidth, loading.loadingBar, Group("Rail", marker).Sized(BarWidth, 14).At(Anchor.Center, 0, 50));
-        return RootCanvas(nameof(BootScreen), new Canvas { Camera = camera }, Poster.Sheet(), Poster.Title(), bar.At(Anchor.Bottom, 0, 150))
-            .Add(loading);
+        Image bar = BarTrack(BarWidth, loading.loadingBar, Group("Rail", marker).Sized(BarWidth, 14).At(Anchor.Center, 0, 50))
+            .At(Anchor.Bottom, 0, 150);
+        return RootCanvas(nameof(BootScreen), new Canvas { Camera = camera }, Poster.Sheet(), Poster.Title(), bar).Add(loading);
     }
 }

@@ -44,7 +44,8 @@ internal static class Hud
                 Power(view).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin),
                 view._scoreGroupTemplate).With(view.topGroup),
             Group("Verdict", view.perfectEffect).Sized(0, 72).AtTop(172),
-            Column(Theme.Gap, view.fpsText, view.lowBloomBtn, view.qualityButton).Sized(320, 0).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)));
+            Column(Theme.Gap, view.fpsText, view.lowBloomBtn, view.qualityButton)
+                .Sized(320, 0).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)));
     }
 
     private static Node Progress(GameInView view)
@@ -79,12 +80,14 @@ internal static class Hud
             _glowSprites = [Art.MissGlow, Art.PerfectGlow, Art.PerfectStreakGlow],
             _qualitySprites = [Art.Miss, Art.Perfect, Art.PerfectStreak],
         };
-        return Piece(effect, Group("Badge", effect._glow, effect._quality).With(new CanvasGroup(), effect.animator)).With(effect.canvasGroup);
+        Node badge = Group("Badge", effect._glow, effect._quality).With(new CanvasGroup(), effect.animator);
+        return Piece(effect, badge).With(effect.canvasGroup);
     }
 
     private static AddScoreGroup ScorePopup()
     {
-        var popup = new AddScoreGroup { scoreText = Plain("", Theme.Display with { Size = 44 }).Shadowed(), scoreGroup = new CanvasGroup() };
+        Label gain = Plain("", Theme.Display with { Size = 44 }).Shadowed();
+        var popup = new AddScoreGroup { scoreText = gain, scoreGroup = new CanvasGroup() };
         Piece(popup, popup.scoreText).With(popup.scoreGroup).Sized(200, 56).Hidden();
 
         // A popup starts 160 below its anchor, which puts it beside the ship's nose.
@@ -93,9 +96,11 @@ internal static class Hud
     }
 
     private static Image Power(GameInView view) => view._powerBg.Sized(196, 76).Holding(view._powerBars.Select((bar, level) =>
-        Picture(Art.PowerBar).Tinted(Color.White.WithAlpha(0.2f)).Holding(bar).Sized(26, 20 + level * 8).At(Anchor.BottomLeft, 84 + level * 23, 16)));
+        Picture(Art.PowerBar).Tinted(Color.White.WithAlpha(0.2f)).Holding(bar)
+            .Sized(26, 20 + level * 8).At(Anchor.BottomLeft, 84 + level * 23, 16)));
 
-    private static Image PowerBar() => Piece(new Image { Sprite = Art.PowerBar, Color = Theme.Action, Fill = FillMode.FromBottom, BlocksPointer = false });
+    private static Image PowerBar() =>
+        Piece(new Image { Sprite = Art.PowerBar, Color = Theme.Action, Fill = FillMode.FromBottom, BlocksPointer = false });
 
     private static FPSCounter FrameRate()
     {

@@ -33,10 +33,12 @@ internal static class PosterArt
         for (int i = 0; i < 170; i++)
         {
             float height = dice.Next();
-            canvas.DrawCircle(dice.Range(0, Width), height * 600, dice.Range(0.6f, 1.7f), Solid(Color.White.WithAlpha((1 - height) * dice.Next())));
+            Color starlight = Color.White.WithAlpha((1 - height) * dice.Next());
+            canvas.DrawCircle(dice.Range(0, Width), height * 600, dice.Range(0.6f, 1.7f), Solid(starlight));
         }
 
-        canvas.DrawRect(0, 0, Width, Horizon, FadeOut(new(375, 660), 380, Rim.WithAlpha(0.6f), Theme.Hot.WithAlpha(0.16f), Theme.Hot.WithAlpha(0)));
+        SKPaint halo = FadeOut(new(375, 660), 380, Rim.WithAlpha(0.6f), Theme.Hot.WithAlpha(0.16f), Theme.Hot.WithAlpha(0));
+        canvas.DrawRect(0, 0, Width, Horizon, halo);
         canvas.DrawCircle(375, 660, 132, FadeDown(528, 792, Color.Hex(0xFFF6C4), Color.Hex(0xFFB877)));
         PaintRange(canvas, dice, 120, Color.Hex(0xD8587F), Color.Hex(0xF08479));
         PaintRange(canvas, dice, 190, Color.Hex(0x7A2670), Color.Hex(0xAE3E78));
@@ -116,8 +118,8 @@ internal static class PosterArt
     /// <summary>From the horizon at 0 to the bottom of the picture at 1, and from the left edge at −1 to the right at 1.</summary>
     private static Vector2 OnTrack(float along, float across)
     {
-        float near = along * along;
-        return new Vector2(Width / 2 + 95 * float.SinPi(along * 2) * (1 - along) + across * (3 + 620 * near), Horizon + (Height - Horizon) * near);
+        float near = along * along, bend = 95 * float.SinPi(along * 2) * (1 - along);
+        return new Vector2(Width / 2 + bend + across * (3 + 620 * near), Horizon + (Height - Horizon) * near);
     }
 
     private static void Glowing(SKCanvas canvas, string line, Color color, float width)

@@ -49,10 +49,12 @@ internal static class ReadyScreen
     private static Button SwipeArea()
     {
         Node finger = Group("Finger", Glow(Color.White.WithAlpha(0.45f), 110), Icon(Art.Disc, 42)).Sized(42, 42).Playing(Sway);
-        Node hint = Row(6, Icon(Icons.Back), Picture(Art.Streak).Tinted(Color.White.WithAlpha(0.55f)).Sized(200, 5).Holding(finger), Icon(Icons.Next));
-        return Piece(
-                new Button { TakesSelection = false },
-                Column(Theme.Margin, hint, Text("ready.swipe", Theme.Title with { Size = 40 }).Shadowed().Playing(Flourishes.Breathe)).AtBottom(165, 40))
+        Image path = Picture(Art.Streak).Tinted(Color.White.WithAlpha(0.55f)).Sized(200, 5).Holding(finger);
+        Node hint = Column(
+            Theme.Margin,
+            Row(6, Icon(Icons.Back), path, Icon(Icons.Next)),
+            Text("ready.swipe", Theme.Title with { Size = 40 }).Shadowed().Playing(Flourishes.Breathe));
+        return Piece(new Button { TakesSelection = false }, hint.AtBottom(165, 40))
             .With(new EventTrigger { Events = [PointerEvent.DragBegan] });
     }
 

@@ -68,7 +68,8 @@ internal static class ResultScreen
         Theme.Gap,
         view.animDiamond,
         Row(Theme.Gap, view.quitBtn, view.btnNext, view.replayBtn),
-        Row(8, Icon(Icons.Hot, 30).Tinted(Theme.Hot), Text("result.hot", Theme.Body with { Size = 28 })).Aligned(Align.Start).Sized(0, 46),
+        Row(8, Icon(Icons.Hot, 30).Tinted(Theme.Hot), Text("result.hot", Theme.Body with { Size = 28 }))
+            .Aligned(Align.Start).Sized(0, 46),
         view._songListView.Sized(0, ListHeight)).AtBottom(0, Theme.Margin);
 
     private static Node NewBest() =>

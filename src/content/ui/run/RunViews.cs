@@ -7,13 +7,13 @@ public static class RunViews
 {
     private const float MenuMargin = 135;
 
-    public static IEnumerable<Node> Templates() => [Loading(), ReadyScreen.Create(), Hud.Create(), Pause(), Revive(), ResultScreen.Create()];
+    public static IEnumerable<Node> Templates() =>
+        [Loading(), ReadyScreen.Create(), Hud.Create(), Pause(), Revive(), ResultScreen.Create()];
 
     private static Node Loading()
     {
         var view = new LoadingView { loadingImage = Poster.Sheet(), loadingCircle = Spinner(84) };
-        view.loadingImage.Material =
-            new Material(Shaders.Named("poster")) { Blend = BlendMode.Premultiplied, Cull = CullMode.None, TestsDepth = false };
+        view.loadingImage.Material = CanvasMaterial("poster");
         return View(
             view,
             view.loadingImage,
@@ -64,7 +64,7 @@ public static class RunViews
     private static CountdownDial Dial(SimpleCD digits)
     {
         Image ring = Piece(new Image { Sprite = Art.Ring, Color = Theme.Action, Fill = FillMode.Radial });
-        Node head = Group("Head", Glow(Theme.Action.WithAlpha(0.6f), 84).At(Anchor.Center, 0, 169), Icon(Art.Disc, 25).At(Anchor.Center, 0, 169));
+        Node head = Group("Head", Glow(Theme.Action.WithAlpha(0.6f), 84).Holding(Icon(Art.Disc, 25)).At(Anchor.Center, 0, 169));
         Image face = Icon(Art.Disc, 340).Tinted(Color.Hex(0x140B3C));
         return Piece(
             new CountdownDial { Digits = digits, Ring = ring, Head = head },

@@ -84,5 +84,6 @@ public sealed class CircleImage : BaseImage
         }
     }
 
-    private void AddPoint(CanvasMesh mesh, Rect rect, Vector2 point) => mesh.AddVertex(point, Color, UV.Center + point * UV.Size / rect.Size);
+    private void AddPoint(CanvasMesh mesh, Rect rect, Vector2 point) =>
+        mesh.AddVertex(point, Color, UV.Center + point * UV.Size / rect.Size);
 }

@@ -11,7 +11,8 @@ public sealed class UIMessage : Singleton<UIMessage>
 
     public void AddMsgLister<T1, T2>(string eventType, Action<T1, T2> handler) => Change(eventType, handler, Delegate.Combine);
 
-    public void AddMsgLister<T1, T2, T3>(string eventType, Action<T1, T2, T3> handler) => Change(eventType, handler, Delegate.Combine);
+    public void AddMsgLister<T1, T2, T3>(string eventType, Action<T1, T2, T3> handler) =>
+        Change(eventType, handler, Delegate.Combine);
 
     public void AddMsgLister<T1, T2, T3, T4>(string eventType, Action<T1, T2, T3, T4> handler) =>
         Change(eventType, handler, Delegate.Combine);
@@ -22,7 +23,8 @@ public sealed class UIMessage : Singleton<UIMessage>
 
     public void RemoveMsgListener<T1, T2>(string eventType, Action<T1, T2> handler) => Change(eventType, handler, Delegate.Remove);
 
-    public void RemoveMsgListener<T1, T2, T3>(string eventType, Action<T1, T2, T3> handler) => Change(eventType, handler, Delegate.Remove);
+    public void RemoveMsgListener<T1, T2, T3>(string eventType, Action<T1, T2, T3> handler) =>
+        Change(eventType, handler, Delegate.Remove);
 
     public void RemoveMsgListener<T1, T2, T3, T4>(string eventType, Action<T1, T2, T3, T4> handler) =>
         Change(eventType, handler, Delegate.Remove);
@@ -31,7 +33,8 @@ public sealed class UIMessage : Singleton<UIMessage>
 
     public void BroadCastEvent<T>(string eventType, T first) => Listeners<Action<T>>(eventType)?.Invoke(first);
 
-    public void BroadCastEvent<T1, T2>(string eventType, T1 first, T2 second) => Listeners<Action<T1, T2>>(eventType)?.Invoke(first, second);
+    public void BroadCastEvent<T1, T2>(string eventType, T1 first, T2 second) =>
+        Listeners<Action<T1, T2>>(eventType)?.Invoke(first, second);
 
     public void BroadCastEvent<T1, T2, T3>(string eventType, T1 first, T2 second, T3 third) =>
         Listeners<Action<T1, T2, T3>>(eventType)?.Invoke(first, second, third);

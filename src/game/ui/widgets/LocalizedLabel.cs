@@ -70,5 +70,6 @@ public abstract class LocalizedLabel : ValidateBehaviour
             DelayedAction.unscaledTime.Remove(onEnableDelayedId);
     }
 
-    private string Surround(string text) => formatString.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, formatString, text);
+    private string Surround(string text) =>
+        formatString.Length == 0 ? text : string.Format(CultureInfo.CurrentCulture, formatString, text);
 }

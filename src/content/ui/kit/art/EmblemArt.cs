@@ -47,7 +47,8 @@ public static class EmblemArt
             foreach (int side in (int[])[-1, 1])
             {
                 var (root, tip) = (new Vector2(50 + 2 * side, top), new Vector2(50 + reach * side, top - reach * 0.72f));
-                canvas.Draw(Polygon(root, tip, tip + new Vector2(-side, 13), root + new Vector2(0, 12)), Solid(side < 0 ? Color.White : Theme.Action));
+                string barb = Polygon(root, tip, tip + new Vector2(-side, 13), root + new Vector2(0, 12));
+                canvas.Draw(barb, Solid(side < 0 ? Color.White : Theme.Action));
             }
         }
     }

@@ -17,7 +17,7 @@ internal static class HudArt
         AddDials(sheet);
 
         foreach (int digit in Enumerable.Range(0, 10))
-            sheet.Add($"{nameof(Art.Digit)}{digit}", 184, 190, canvas => canvas.Write($"{digit}", new(88, 95), 230, 170, Solid(Color.White)));
+            sheet.Add($"{nameof(Art.Digit)}{digit}", 184, 190, canvas => PaintDigit(canvas, digit));
         foreach (int level in Enumerable.Range(1, 4))
             sheet.Add($"{nameof(Art.Level)}{level}", 196, 76, canvas => PaintLevel(canvas, level));
 
@@ -27,7 +27,8 @@ internal static class HudArt
             canvas.Skew(-0.18f, 0);
             canvas.Rounded(17, 44, 4, Solid(Color.White));
         });
-        sheet.Add(nameof(Art.Sparkle), 48, 48, canvas => canvas.Draw("M24 1Q26 22 47 24Q26 26 24 47Q22 26 1 24Q22 22 24 1Z", Solid(Color.White)));
+        sheet.Add(nameof(Art.Sparkle), 48, 48, canvas =>
+            canvas.Draw("M24 1Q26 22 47 24Q26 26 24 47Q22 26 1 24Q22 22 24 1Z", Solid(Color.White)));
     }
 
     private static void AddVerdict(SpriteSheet sheet, string name, Color color, Action<SKCanvas, SKPaint> paint)
@@ -60,10 +61,12 @@ internal static class HudArt
         for (int i = 0; i < feathers; i++)
         {
             float top = 11 * i - 5.5f * feathers + 1, tip = 172 - 11 * i;
-            foreach (int side in (int[])[-1, 1])
-                canvas.Draw(Polygon(new(side * 126, top), new(side * tip, top), new(side * (tip - 8), top + 7), new(side * 126, top + 7)), paint);
+            Vector2[] feather = [new(126, top), new(tip, top), new(tip - 8, top + 7), new(126, top + 7)];
+            canvas.Draw(Polygon(feather) + Polygon(feather.Select(corner => corner with { X = -corner.X })), paint);
         }
     }
+
+    private static void PaintDigit(SKCanvas canvas, int digit) => canvas.Write($"{digit}", new(88, 95), 230, 170, Solid(Color.White));
 
     private static void PaintLevel(SKCanvas canvas, int level)
     {
@@ -86,7 +89,8 @@ internal static class HudArt
         });
         sheet.Add(nameof(Art.Spinner), 128, 128, canvas =>
         {
-            canvas.DrawCircle(64, 64, 56, FadeRound(new(64), Theme.Violet.WithAlpha(0), Theme.Violet.WithAlpha(0.7f), Theme.Action).Stroked(10));
+            SKPaint tail = FadeRound(new(64), Theme.Violet.WithAlpha(0), Theme.Violet.WithAlpha(0.7f), Theme.Action);
+            canvas.DrawCircle(64, 64, 56, tail.Stroked(10));
             canvas.DrawCircle(120, 64, 5, Solid(Theme.Action));
         });
     }

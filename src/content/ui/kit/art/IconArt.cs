@@ -32,7 +32,8 @@ internal static class IconArt
         new(nameof(Icons.Settings), Gear() + Circle(12, 12, 2.8f)),
         new(nameof(Icons.Home), "M4 11.2L12 3.8L20 11.2V20.2H14.7V14.2H9.3V20.2H4Z"),
         new(nameof(Icons.Replay), "M5.2 8.6A7.8 7.8 0 1 1 4.5 14.3M4.4 3.9V9H9.5"),
-        new(nameof(Icons.Skin), Filled: "M12 2.6Q14 5.5 14.2 10L21.6 16.8L14 16L15.2 20.6L12 19L8.8 20.6L10 16L2.4 16.8L9.8 10Q10 5.5 12 2.6Z"),
+        new(nameof(Icons.Skin),
+            Filled: "M12 2.6Q14 5.5 14.2 10L21.6 16.8L14 16L15.2 20.6L12 19L8.8 20.6L10 16L2.4 16.8L9.8 10Q10 5.5 12 2.6Z"),
         new(nameof(Icons.Lock), "M5.5 10.8H18.5V20.5H5.5ZM8.2 10.8V7.3a3.8 3.8 0 0 1 7.6 0V10.8"),
         new(nameof(Icons.Vibration), "M8.6 4H15.4V20H8.6ZM5 8.5V15.5M19 8.5V15.5M1.7 10.7V13.3M22.3 10.7V13.3", Width: 1.9f),
         new(nameof(Icons.Quality), "M10 5.5Q11 12 17.5 13.2Q11 14.4 10 21Q9 14.4 2.5 13.2Q9 12 10 5.5ZM18.5 3V8.5M15.75 5.75H21.25"),
@@ -41,7 +42,8 @@ internal static class IconArt
         new(nameof(Icons.Language), $"{Circle(12, 12, 8.8f)}M3.4 12H20.6M12 3.2C7 8 7 16 12 20.8C17 16 17 8 12 3.2", Width: 1.9f),
         new(nameof(Icons.Rate), Polygon(EmblemArt.StarCorners(new(12, 12.8f), 9.6f, 0.48f))),
         new(nameof(Icons.About), $"{Circle(12, 12, 8.8f)}M12 11.4V16.4M12 7.6V7.7"),
-        new(nameof(Icons.Hot), Filled: "M12.6 2.8C13 7 18.6 9.4 18.6 14.6A6.6 6.6 0 0 1 5.4 14.6C5.4 12 6.6 10.2 8.2 8.6Q8.6 10.4 10 10.8C9.6 7.4 10.6 4.8 12.6 2.8Z"),
+        new(nameof(Icons.Hot),
+            Filled: "M12.6 2.8C13 7 18.6 9.4 18.6 14.6A6.6 6.6 0 0 1 5.4 14.6C5.4 12 6.6 10.2 8.2 8.6Q8.6 10.4 10 10.8C9.6 7.4 10.6 4.8 12.6 2.8Z"),
         new(nameof(Icons.Import), "M12 3.5V14.5M7.5 10.3L12 14.8L16.5 10.3M4 15.5V20H20V15.5"),
         new(nameof(Icons.Bin), "M4 6.8H20M9.3 6.5V3.7H14.7V6.5M6 7L7 20.4H17L18 7M10.2 11V16.4M13.8 11V16.4", Width: 1.9f),
         new(nameof(Icons.Warning), "M12 3.6L21.4 19.8H2.6ZM12 10V13.6M12 16.7V16.8"),
@@ -60,7 +62,10 @@ internal static class IconArt
     private static string Gear()
     {
         (float Radius, float Angle)[] tooth = [(6.9f, -19), (9.4f, -12), (9.4f, 12), (6.9f, 19)];
-        return Polygon(Enumerable.Range(0, 6).SelectMany(i => tooth.Select(corner => Around(Centre, corner.Radius, i * 60 + corner.Angle))));
+        return Polygon(
+            from turn in Enumerable.Range(0, 6)
+            from corner in tooth
+            select Around(Centre, corner.Radius, turn * 60 + corner.Angle));
     }
 
     private sealed record Drawing(string Name, string? Strokes = null, string? Filled = null, float Width = Thin)

@@ -15,7 +15,7 @@ public static class Sketching
     public static SKPaint Line(Color color, float width) => Solid(color).Stroked(width);
 
     public static SKPaint Fade(Vector2 from, Vector2 to, params Color[] colors) =>
-        Shaded(SKShader.CreateLinearGradient(new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), ToSkia(colors), SKShaderTileMode.Clamp));
+        Shaded(SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), ToSkia(colors), SKShaderTileMode.Clamp));
 
     public static SKPaint FadeDown(float top, float bottom, params Color[] colors) => Fade(new(0, top), new(0, bottom), colors);
 
@@ -51,7 +51,7 @@ public static class Sketching
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Centres the capitals on a point, and narrows them if a stand-in font would make them wider than there is room for.</summary>
+    /// <summary>Centres the capitals on a point, and narrows them if a stand-in font would overrun their room.</summary>
     public static void Write(this SKCanvas canvas, string text, Vector2 centre, float size, float room, SKPaint paint)
     {
         using var font = new SKFont(DisplayFace, size) { Subpixel = true, Hinting = SKFontHinting.None };

@@ -32,7 +32,8 @@ internal static class SurfaceArt
 
         Color[] falloff = [.. Enumerable.Range(0, 13).Select(step => Color.White.WithAlpha(MathF.Pow(1 - step * step / 144f, 3)))];
         sheet.Add(nameof(Art.Glow), 128, 128, canvas => canvas.DrawPaint(FadeOut(new(64), 64, falloff)));
-        sheet.Add(nameof(Art.Streak), 128, 4, canvas => canvas.DrawPaint(Fade(new(0), new(128, 0), Clear, Color.White, Color.White, Clear)));
+        sheet.Add(nameof(Art.Streak), 128, 4, canvas =>
+            canvas.DrawPaint(Fade(new(0), new(128, 0), Clear, Color.White, Color.White, Clear)));
         sheet.Add(nameof(Art.Slanted), 64, 46, canvas =>
         {
             canvas.Translate(9, 0);

@@ -15,7 +15,7 @@ public sealed class EffectManager : Behaviour
     public Vector3 _scale = new(2.5f);
 
     public static EffectManager Instance =>
-        field = field.OrNull() ?? Scene.Find<EffectManager>() ?? throw new InvalidOperationException("No open scene has an effect manager.");
+        field = field.OrNull() ?? Scene.Find<EffectManager>() ?? throw new InvalidOperationException("No scene has one.");
 
     public Vector3 GetTopDiamondPos() => OnTopBar(-345);
 

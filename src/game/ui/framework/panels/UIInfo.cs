@@ -7,7 +7,8 @@ public sealed class UIInfo
     {
     }
 
-    public UIInfo(string name, UIType type, UIMaskType mask) => (loadPath, uiType, maskType) = ($"Panels/{name}.template", type, mask);
+    public UIInfo(string name, UIType type, UIMaskType mask) =>
+        (loadPath, uiType, maskType) = ($"Panels/{name}.template", type, mask);
 
     /// <summary>The key of the panel's template.</summary>
     public string loadPath { get; } = "";

@@ -83,7 +83,8 @@ public sealed partial class UIManager : BehaviourSingleton<UIManager>
 
     protected override void Init() => Node.With(new Node("CommonUILoad", m_commonLoad), new Node("PopupUILoad", m_popupLoad));
 
-    private static Node? TakeFromPool(string key) => PoolManager.instance.GetObject<Node>(key, key.GetAssetName(), AssetType.Template);
+    private static Node? TakeFromPool(string key) =>
+        PoolManager.instance.GetObject<Node>(key, key.GetAssetName(), AssetType.Template);
 
     // Every instance arrives through the pool, so one whose request was closed meanwhile waits there, unseen, for the next.
     private static void Shelve(string key, Node? instance)
@@ -100,16 +101,17 @@ public sealed partial class UIManager : BehaviourSingleton<UIManager>
     {
         UIInfo info = entry.info;
         m_AllUIStack.Add(entry);
-        Node? instance = TakeFromPool(info.loadPath);
+        string key = info.loadPath;
+        Node? instance = TakeFromPool(key);
         if (instance is null)
         {
-            yield return AddressableResLoader.InstantiateAsync(info.loadPath, checkLoading: true, (_, made) => Shelve(info.loadPath, made));
-            instance = TakeFromPool(info.loadPath);
+            yield return AddressableResLoader.InstantiateAsync(key, checkLoading: true, (_, made) => Shelve(key, made));
+            instance = TakeFromPool(key);
         }
 
         if (instance is null)
         {
-            Log.Error($"Load {info.loadPath} fail!!! ");
+            Log.Error($"Load {key} fail!!! ");
             m_AllUIStack.Remove(entry);
             yield break;
         }
