@@ -15,17 +15,9 @@ public static class Catalog
         Ships.AddTo(catalog);
         Items.AddTo(catalog);
         MenuBackground.AddTo(catalog);
-        catalog.Add(ModuleResources.Key, Resources);
+        Boot.AddTo(catalog);
         Overlays.AddTo(catalog);
         HomeScreens.AddTo(catalog);
         return catalog;
     }
-
-    private static ModuleResources Resources() => new()
-    {
-        uiReference = new(ModuleResources.UIKey),
-        playerReference = new(ModuleResources.PlayerKey),
-        levelReference = new(ModuleResources.LevelKey),
-        audioMixerDatabase = Mixers.Database,
-    };
 }
