@@ -9,6 +9,6 @@ internal static class SkyRecipes
         .Select(sky => new Recipe(sky.Bundle, [Painter, sky.Source], bundle => bundle.Add(sky.Name, sky.Paint().Pixels)))
         .Append(new Recipe(
             SurfaceMap.Bundle,
-            ["src/content/worlds/kit/SurfaceMap.cs"],
+            [Painter, "src/content/worlds/kit/SurfaceMap.cs"],
             bundle => bundle.Add(SurfaceMap.Bundle, SurfaceMap.Paint().Pixels)));
 }

@@ -16,8 +16,8 @@ void main()
     vec3 world = middle + offset * Box;
 
     vec3 inside = smoothstep(0.5, 0.36, abs(offset));
-    float size = (0.7 + 1.5 * seed.w * seed.w * seed.w) * (1.0 + 0.45 * beatPulse());
-    color = vec4(mix(_TrackEdge.rgb, LightColors[0].rgb * 2.0, fract(seed.w * 17.0)) + 0.25, inside.x * inside.y * inside.z);
+    float size = (0.6 + 1.3 * seed.w * seed.w * seed.w) * (1.0 + 0.45 * beatPulse());
+    color = vec4(mix(_TrackEdge.rgb, LightColors[0].rgb * 2.0, fract(seed.w * 17.0)) + 0.08, inside.x * inside.y * inside.z);
     color.a *= smoothstep(18.0, 45.0, distance(world, CameraPosition));
     place = 2.0 * inPosition.xy;
     gl_Position = toClip(world + (CameraRight * inPosition.x + CameraUp * inPosition.y) * size);
@@ -27,5 +27,5 @@ void main()
 void main()
 {
     float glow = clamp01(1.0 - length(place));
-    outColor = vec4(color.rgb, color.a * glow * glow * 1.5);
+    outColor = vec4(color.rgb, color.a * glow * glow * 1.3);
 }

@@ -19,9 +19,9 @@ vec3 stone(vec3 normal, vec3 toCamera)
 {
     float sun = max(dot(normal, LightDirections[0].xyz), 0.0);
     float edge = pow(max(1.0 - abs(dot(normal, toCamera)), 1e-4), _Game_RimPower);
-    vec3 shade = _Game_MainColor.rgb * (0.35 + 1.15 * ambient(normal)) * inColor.r;
-    shade += mix(_Game_RimColor.rgb, 2.5 * _Game_MainColor.rgb, 0.45) * inColor.r * (0.5 * sun * sun + 0.12 * sun + 0.3 * edge);
-    shade += _Game_Metallic * haze(reflect(-toCamera, normal)) * 0.5 + highlight(normal, toCamera, _Game_Smoothness);
+    vec3 shade = _Game_MainColor.rgb * (0.2 + 0.95 * ambient(normal)) * inColor.r;
+    shade += mix(_Game_RimColor.rgb, 2.0 * _Game_MainColor.rgb, 0.3) * inColor.r * (0.62 * sun * sun + 0.1 * sun + 0.3 * edge);
+    shade += _Game_Metallic * haze(reflect(-toCamera, normal)) * 0.4 + highlight(normal, toCamera, _Game_Smoothness);
     return mix(shade, _Game_RimColor.rgb * (0.3 + 0.6 * ambient(normal) + 0.5 * sun), inColor.g);
 }
 
@@ -34,10 +34,10 @@ void main()
 
     vec3 shade = stone(toWorldNormal(inNormal) * upright, -ray / away * upright) * inTint.rgb;
     shade *= 0.62 + 0.38 * smoothstep(30.0, 260.0, away);
-    vec3 shine = (_TrackEdge.rgb + 0.22) * inColor.r * _Game_EmissionGain * (0.8 + 0.5 * beatPulse());
+    vec3 shine = (1.1 * _TrackEdge.rgb + 0.12) * inColor.r * _Game_EmissionGain * (0.9 + 0.5 * beatPulse());
 
-    float mist = _Mist * exp2(-abs(world.y) * 0.045) * (0.25 + 0.45 * smoothstep(60.0, 500.0, away));
-    float shown = mix(clear * (1.0 - mist), sqrt(clear), inUv1.x) * (1.0 - 0.4 * mirrored);
+    float mist = _Mist * exp2(-abs(world.y) * 0.045) * (0.15 + 0.4 * smoothstep(60.0, 500.0, away));
+    float shown = mix(clear * (1.0 - mist), sqrt(clear), inUv1.x) * (1.0 - 0.3 * mirrored);
     color = mix(haze(ray), mix(shade, shine, inUv1.x), shown);
     gl_Position = toClip(world);
 }

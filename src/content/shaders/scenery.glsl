@@ -19,5 +19,5 @@ float clearness(float away)
 {
     float way = clamp01((away - ZoneFog.x) / (ZoneFog.y - ZoneFog.x));
     float left = 1.0 - mix(way, smoothstep(0.0, 1.0, way), ZoneFog.z);
-    return left * left * (0.25 + 0.75 * left * left);
+    return left * left * (0.5 + 0.5 * left * left);
 }

@@ -1,7 +1,10 @@
-// The ripples on a mirror sea: a veil over the reflections that catches the horizon's light in its crests.
+// The ripples on a mirror sea: a veil over the reflections whose crests catch the light of the sky.
 #include "scenery.glsl"
 
 uniform sampler2D _MainTex;
+
+// The crests run out from a centre, and so lie across the way of whoever circles it: its x and z, and the tiles in a lap.
+uniform vec3 _Swell = vec3(20000, 0, 500);
 
 varying vec2 uv;
 varying vec4 crest;
@@ -11,15 +14,21 @@ void main()
 {
     vec3 world = vec3(CameraPosition.x + inPosition.x, 0.0, CameraPosition.z + inPosition.z), ray = world - CameraPosition;
     float away = length(ray);
-    uv = world.xz / 420.0 + Time * vec2(0.006, 0.004);
-    crest = vec4(haze(vec3(ray.x, 0.08 * away, ray.z)), smoothstep(1250.0, 250.0, away) * (0.8 + 0.3 * beatPulse()));
+
+    // Angles are measured from the camera's own, which keeps their seam out of sight.
+    vec2 eye = CameraPosition.xz - _Swell.xy, here = world.xz - _Swell.xy;
+    float angle = atan(eye.y, eye.x) + atan(eye.x * here.y - eye.y * here.x, dot(eye, here));
+    uv = vec2(length(here) / 1100.0, angle / 6.2831853 * _Swell.z + Time * 0.012);
+
+    vec3 glint = haze(vec3(ray.x, 0.06 * away - 0.25 * ray.y, ray.z));
+    crest = vec4(glint * (0.7 + glint), smoothstep(950.0, 200.0, away) * (0.75 + 0.35 * beatPulse()));
     gl_Position = toClip(world);
 }
 
 #fragment
 void main()
 {
-    float height = texture(_MainTex, uv, -1.0).r;
-    float light = crest.a * clamp01(6.0 * height - 4.3) * 0.34, trough = crest.a * clamp01(2.2 - 3.5 * height) * 0.25;
+    float height = texture(_MainTex, uv, -1.2).r;
+    float light = crest.a * clamp01(9.0 * height - 7.0) * 0.36, trough = crest.a * clamp01(2.2 - 3.5 * height) * 0.3;
     outColor = vec4(crest.rgb * light, light + trough);
 }

@@ -16,7 +16,7 @@ void main()
     strength = 0.55 + 0.45 * beatPulse();
     up = CameraUp * width;
 #endif
-    vec3 world = centre + normalize(cross(up, toCamera)) * width * inPosition.x + up * inPosition.y + toCamera * 0.6 * width;
+    vec3 world = centre + normalize(cross(up, toCamera)) * width * inPosition.x + up * inPosition.y + toCamera * 0.4 * width;
     bool isReflection = dot(cross(inTransform[0].xyz, inTransform[1].xyz), inTransform[2].xyz) < 0.0;
     place = 2.0 * inPosition.xy;
     color = vec4(_TrackEdge.rgb * inTint.rgb, strength * inTint.a * clearness(distance(centre, CameraPosition)) * (isReflection ? 0.4 : 1.0));
@@ -32,7 +32,7 @@ void main()
 #else
     float across = 1.0 - abs(place.x), phase = fract(Beats);
     float spark = clamp01(1.0 - 2.2 * abs(place.y + 0.6 - 2.4 * phase)) * (1.0 - phase);
-    float glow = across * across * across * clamp01(4.0 - 4.0 * abs(place.y)) * (0.4 + 1.5 * spark);
+    float glow = across * across * across * clamp01(4.0 - 4.0 * abs(place.y)) * (0.55 + 2.0 * spark);
 #endif
     outColor = vec4(color.rgb, color.a * glow);
 }

@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The world that every player sees: a ring over a mirror sea, from night through dusk and polar night to a dawn above the clouds.</summary>
 public static class World1
 {
-    private static readonly (float From, float To) Night = (-0.015f, 0.25f), Dusk = (0.25f, 0.5f), Polar = (0.5f, 0.74f), Dawn = (0.74f, 0.97f);
+    private static readonly (float From, float To) Night = (0, 0.25f), Dusk = (0.25f, 0.5f), Polar = (0.5f, 0.74f), Dawn = (0.74f, 0.99f);
 
     public static WorldPlan Plan { get; } = new(
         "World1",
@@ -12,22 +12,22 @@ public static class World1
             new Zone("Deep Night", 0, Palette.DeepNight, World1Skies.DeepNight),
             new Zone("Ember Dusk", Dusk.From, Palette.EmberDusk, World1Skies.EmberDusk),
             new Zone("Aurora Shelf", Polar.From, Palette.AuroraShelf, World1Skies.AuroraShelf) { Polish = 0.7f },
-            new Zone("Cloud Dawn", Dawn.From, Palette.CloudDawn, World1Skies.CloudDawn) { ClearAir = 140 },
+            new Zone("Cloud Dawn", Dawn.From, Palette.CloudDawn, World1Skies.CloudDawn) { ClearAir = 200 },
         ],
         Furnish);
 
     private static void Furnish(WorldBuilder world)
     {
         world.Sky.Add<SkyTurner>();
-        world.Add(Weather.Sea(world.Looks), Weather.Motes(150), Weather.Motes(260).With(new DisableOnLowEnd()));
-        world.Scenery.Scatter(Rocks.Several(2, Rocks.Range), new Belt((0, 1), (750, 1250), 85, (70, 170), (1, 1.5f)) { Left = 0.9f });
+        world.Add(Weather.Sea(world.Looks, world.Route.Length), Weather.Motes(150), Weather.Motes(260).With(new DisableOnLowEnd()));
+        world.Scenery.Scatter(Rocks.Several(2, Rocks.Range), new Belt((0, 1), (750, 1250), 95, (50, 140), (1, 1.5f)) { Left = 0.9f });
 
         Needles(world);
         Mesas(world);
         IcePeaks(world);
         Islands(world);
         Avenue(world);
-        foreach (float start in (float[])[Dusk.From, Polar.From, Dawn.From, Dawn.To + 0.005f])
+        foreach (float start in (float[])[Dusk.From, Polar.From, Dawn.From, 1])
             Wreath(world, start * world.Route.Length - 110);
     }
 
@@ -44,6 +44,14 @@ public static class World1
         world.Scenery.Scatter(buttes, new Belt(Dusk, (22, 120), 20, (14, 40), (0.8f, 1.3f)) { Climb = 0.6f, Bays = 0.3f });
         world.Scenery.Scatter(buttes, new Belt(Dusk, (140, 380), 90, (80, 150), (0.7f, 1.1f)) { Left = 0.6f });
         world.Scenery.Scatter(Rocks.Several(2, Rocks.Mesa), new Belt(Dusk, (260, 720), 110, (55, 125), (0.9f, 1.4f)) { Left = 0.72f });
+
+        foreach (float share in (float[])[0.305f, 0.335f, 0.39f, 0.445f])
+        {
+            Vector3 axis = world.Route.Beside(share * world.Route.Length, 0);
+            Node arch = Arches.Of(world.Scenery, span: 150, height: axis.Y + 72);
+            (arch.LocalPosition, arch.LocalRotation) = (axis with { Y = 0 }, world.Route.Heading(share * world.Route.Length));
+            world.Scenery.AddMirrored(arch);
+        }
     }
 
     private static void IcePeaks(WorldBuilder world)
@@ -55,7 +63,8 @@ public static class World1
 
     private static void Islands(WorldBuilder world)
     {
-        world.Add(Weather.Clouds(world.Looks, new Rect(-2470, -2470, 3420, 3420), CloudTop));
+        var bank = new Rect(-2400, -2400, 3360, 3360);
+        world.Add(Clouds.Deck(world.Looks, bank, CloudTop), Clouds.Heaps(world.Looks, bank, CloudTop, world.Route, spacing: 105));
 
         Mesh[] islands = Rocks.Several(3, Rocks.Island);
         world.Scenery.Scatter(islands, new Belt(Dawn, (65, 170), 75, (14, 36), (0.8f, 1.1f)) { Afloat = (-35, 45) });
@@ -78,9 +87,9 @@ public static class World1
     {
         float lap = Scalar.Repeat(MathF.Atan2(point.Z, -point.X) / MathF.Tau - 0.5f, 1) + 0.5f;
         float radius = point.Length();
-        float end = 0.955f + 0.17f * Scalar.SmoothStep(1200, 1900, radius);
-        return 112 * Scalar.SmoothStep(0.665f, 0.745f, lap) * Scalar.SmoothStep(end, end - 0.06f, lap)
-            * Scalar.SmoothStep(450, 750, radius) * Scalar.SmoothStep(2450, 2200, radius);
+        float end = 1 + 0.1f * Scalar.SmoothStep(1250, 1900, radius);
+        return 62 * Scalar.SmoothStep(0.665f, 0.745f, lap) * Scalar.SmoothStep(end, end - 0.1f, lap)
+            * Scalar.SmoothStep(450, 750, radius) * Scalar.SmoothStep(2400, 2200, radius);
     }
 
     /// <summary>Feathers rise from the sea on alternate sides, with beacons and organs between them.</summary>
@@ -101,7 +110,7 @@ public static class World1
             world.Scenery.Add(beacon);
         }
 
-        foreach (float share in (float[])[0.09f, 0.2f, 0.31f, 0.43f, 0.56f, 0.65f])
+        foreach (float share in (float[])[0.09f, 0.19f, 0.35f, 0.56f, 0.65f, 0.86f])
         {
             foreach (float side in (float[])[-1, 1])
                 world.Scenery.Add(Organ(world, share * route.Length, side));
@@ -111,7 +120,7 @@ public static class World1
     private static Node Organ(WorldBuilder world, float depth, float side)
     {
         const float Thickness = 7;
-        Vector3 from = world.Route.Beside(depth, side * 50, -18), to = world.Route.Beside(depth + 25 * Thickness, side * 50, -18);
+        Vector3 from = world.Route.Beside(depth, side * 44, 2), to = world.Route.Beside(depth + 25 * Thickness, side * 44, 2);
         Node organ = Beats.Organ(world.Looks, world.Spectrum);
         (organ.LocalPosition, organ.LocalRotation) = (from, Quaternion.Looking((to - from) with { Y = 0 }));
         organ.LocalScale = new Vector3(Thickness);

@@ -5,11 +5,6 @@ public static class Beats
 {
     private static readonly Mesh Crystal = Rocks.Shard(new Dice(1)).Deform(point => point - Vector3.Up * 0.45f).ToMesh("Crystal");
 
-    private static readonly Mesh Pipe = new MeshBuilder()
-        .Paint(Stone.Paint(1.2f)).Lathe(5, (0.5f, -12), (0.5f, -0.35f))
-        .Paint(Stone.Paint(), glow: 0.9f).Lathe(5, (0.5f, -0.35f), (0.5f, 0), (0, 0.25f))
-        .ToMesh("Pipe");
-
     /// <summary>From 0 on the beat to 1, quickly at first.</summary>
     public static Curve Settling { get; } = new(new CurveKey(0, 0, 0, 4), new CurveKey(0.6f, 1));
 
@@ -26,8 +21,9 @@ public static class Beats
     /// <summary>A wheel of feathers round the z axis, which spreads on every beat as it turns.</summary>
     public static Node Wreath(SceneryLooks looks, int count, float radius, float length)
     {
+        Mesh hoop = new MeshBuilder().Paint(Stone.Paint(), glow: 1).Torus(radius, 0.6f, 2 * count, 3).ToMesh("Hoop");
         var spreading = new AnimateToBeat { tween = Curve.Eased((0, 1), (0.7f, 0), (0.88f, 0), (1, 1)) };
-        var wreath = new Node("Wreath", spreading, new ObjectRotate { Speedz = 7 });
+        var wreath = new Node("Wreath", spreading, new ObjectRotate { Speedz = 7 }, new MeshRenderer { Mesh = hoop, Material = looks.Rock });
         for (int i = 0; i < count; i++)
         {
             var spoke = Quaternion.Euler(0, 0, 360f * i / count);
@@ -45,17 +41,17 @@ public static class Beats
         return wreath;
     }
 
-    /// <summary>A row of fourteen columns along z, one unit thick and reaching twelve below, that rise with the song's sound.</summary>
+    /// <summary>A row of fourteen floating crystals along z, each about a unit high, that stretch with the song's sound.</summary>
     public static Node Organ(SceneryLooks looks, SpectogramSignal spectrum)
     {
-        var first = new Node("Pipe", new MeshRenderer { Mesh = Pipe, Material = looks.Rock });
+        var first = new Node("Pipe", new MeshRenderer { Mesh = Crystal, Material = looks.Rock });
         var bars = new SpectogramObjects
         {
             Template = first,
             Signal = spectrum,
             Offset = new Vector3(0, 0, 1.9f),
-            ScaleMask = new Vector3(0, 3, 0),
-            Scale = false,
+            ScaleMask = new Vector3(0, 4, 0),
+            Position = false,
         };
         return new Node("Organ", bars, first);
     }

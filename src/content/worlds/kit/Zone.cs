@@ -11,7 +11,7 @@ public sealed record Zone(string Name, float Start, Palette Palette, Sky Sky)
     public float Sight { get; init; } = 2400;
 
     /// <summary>The distance up to which there is no haze.</summary>
-    public float ClearAir { get; init; } = 40;
+    public float ClearAir { get; init; } = 90;
 
     /// <summary>How much the rock glints, from 0 to 1.</summary>
     public float Polish { get; init; } = 0.2f;

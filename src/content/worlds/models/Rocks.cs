@@ -9,7 +9,7 @@ public static class Rocks
     /// <summary>A tall thorn among smaller ones, with a glowing crystal at its foot.</summary>
     public static MeshBuilder Needles(Dice dice) => Cluster(dice, 4, 0.17f, lean =>
             Stone.Column(dice, 5, 0.2f, lean * 0.07f, (0.105f, 0), (0.062f, 0.42f), (0, 1)))
-        .Append(Shard(dice, glow: 0.75f), Around(dice, 0.2f), new Vector3(dice.Range(-14f, 14), 0, 12), new Vector3(0.22f));
+        .Append(Shard(dice, glow: 1), Around(dice, 0.2f), new Vector3(dice.Range(-14f, 14), 0, 12), new Vector3(0.22f));
 
     /// <summary>Flat-topped towers with a ledge half way up.</summary>
     public static MeshBuilder Buttes(Dice dice) => Cluster(dice, 3, 0.24f, lean => Stone
@@ -24,17 +24,22 @@ public static class Rocks
     /// <summary>Leaning blades of ice, pale towards their points.</summary>
     public static MeshBuilder Ice(Dice dice) => Cluster(dice, 5, 0.16f, lean => Stone
         .Column(dice, 4, 0.14f, lean * 0.3f, (0.1f, 0), (0.115f, 0.62f), (0, 1))
-        .Recolor((point, _, paint) => paint with { R = 1.3f, G = 0.3f * point.Y * point.Y }));
+        .Recolor((point, _, paint) => paint with { R = 1.3f, G = 0.42f * point.Y * point.Y }));
 
     /// <summary>A horn with snow on its upper faces.</summary>
     public static MeshBuilder Peak(Dice dice) => Cluster(dice, 3, 0.42f, lean => Stone
         .Column(dice, 6, 0.26f, lean * 0.06f, (0.52f, 0), (0.3f, 0.36f), (0.15f, 0.66f), (0, 1))
-        .Recolor((point, normal, paint) => paint with { G = 0.62f * Scalar.SmoothStep(0.5f, 0.95f, point.Y + 0.45f * normal.Y) }));
+        .Recolor((point, normal, paint) => paint with { G = 0.85f * Scalar.SmoothStep(0.5f, 0.95f, point.Y + 0.45f * normal.Y) }));
 
     /// <summary>A low slab of ice on the water.</summary>
     public static MeshBuilder Floes(Dice dice) => Cluster(dice, 3, 7, _ => Stone
         .Column(dice, 5, 0.1f, default, (4.2f, 0), (4, 0.95f), (0, 1))
-        .Recolor((_, normal, paint) => paint with { G = normal.Y > 0.7f ? 0.3f : 0.08f }));
+        .Recolor((_, normal, paint) => paint with { G = normal.Y > 0.7f ? 0.45f : 0.1f }));
+
+    /// <summary>A long block round the origin, to build with.</summary>
+    public static MeshBuilder Boulder(Dice dice) => Stone
+        .Column(dice, 5, 0.16f, default, (0, 0), (0.42f, 0.08f), (0.45f, 0.88f), (0, 1))
+        .Deform(point => point - Vector3.Up / 2);
 
     /// <summary>Mountains for the skyline.</summary>
     public static MeshBuilder Range(Dice dice) => Cluster(dice, 3, 0.95f, lean =>

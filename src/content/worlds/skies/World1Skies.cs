@@ -9,11 +9,11 @@ public static class World1Skies
 {
     public static Sky DeepNight { get; } = Night(Palette.DeepNight);
 
-    public static Sky EmberDusk { get; } = Dusk(Palette.EmberDusk, sun: Towards(-5, 7.5f));
+    public static Sky EmberDusk { get; } = Dusk(Palette.EmberDusk, sun: Towards(-2, 7.5f));
 
     public static Sky AuroraShelf { get; } = Polar(Palette.AuroraShelf);
 
-    public static Sky CloudDawn { get; } = Dawn(Palette.CloudDawn, sun: Towards(7, 4));
+    public static Sky CloudDawn { get; } = Dawn(Palette.CloudDawn, sun: Towards(5, 4));
 
     public static IEnumerable<Sky> All => [DeepNight, EmberDusk, AuroraShelf, CloudDawn];
 
@@ -22,15 +22,15 @@ public static class World1Skies
         [
             Gradient((0, palette.Horizon), (5, palette.Fog), (15, palette.Middle), (34, palette.Top)),
             Glow(Towards(-4, 0), 5, Hex(0x8FB4FF, 0.5f), widening: 5),
-            Galaxy(Towards(-10, 15), -52, 8, Hex(0x7A3DFF, 0.55f), Hex(0xFF9AE0, 0.6f)),
+            Galaxy(Towards(-14, 15), -52, 8, Hex(0x7A3DFF, 0.55f), Hex(0xFF9AE0, 0.6f)),
             Stars(from: 2),
-            Planet(Towards(9, 12), 6.2f, 17, Hex(0xF0C4FF), Hex(0x8A5CE0), Hex(0x120C4A), Hex(0xE3CCFF, 0.85f)),
-            Moon(Towards(-13, 9), 1.3f, Hex(0xCFD8FF), new Vector3(-1, 0.6f, -0.3f)),
-            Moon(Towards(30, 17), 2.1f, Hex(0xFFC9EE), new Vector3(-1, 0.6f, 0)),
+            Planet(Towards(5, 12), 6.2f, 17, Hex(0xE6B0FF), Hex(0x7448D6), Hex(0x120C4A), Hex(0xD9B8FF, 0.75f)),
+            Moon(Towards(-21, 9), 1.5f, Hex(0xCFD8FF), new Vector3(-1, 0.6f, -0.3f)),
+            Moon(Towards(24, 17), 2.1f, Hex(0xFFC9EE), new Vector3(-1, 0.6f, 0)),
             Streaks(0.5f, 10, 0.5f, Hex(0x2C2CA0, 0.6f), Hex(0x8FA4FF, 0.6f)),
         ])
     {
-        Sea = new SkySea(Hex(0x2428A0), Hex(0x0A0830)),
+        Sea = new SkySea(Hex(0x2C32B4), Hex(0x0E0C44)),
     };
 
     private static Sky Dusk(Palette palette, Vector3 sun) => new(
@@ -45,21 +45,21 @@ public static class World1Skies
             Moon(Towards(21, 19), 1.6f, Hex(0xFFE0E8, 0.8f), new Vector3(-1, -0.5f, 0.6f)),
         ])
     {
-        Sea = new SkySea(Hex(0xB03C70), Hex(0x220C3C)),
+        Sea = new SkySea(Hex(0xC8487A), Hex(0x2C1048)),
     };
 
     private static Sky Polar(Palette palette) => new(
         "aurora-shelf",
         [
-            Gradient((0, palette.Horizon), (4.5f, palette.Fog), (13, palette.Middle), (30, palette.Top)),
+            Gradient((0, palette.Horizon), (3, palette.Fog), (9, palette.Middle), (26, palette.Top)),
             Stars(from: 5),
-            Moon(Towards(-12, 15), 2.2f, Hex(0xEAF6FF), new Vector3(-1, -0.5f, 0.75f)),
-            Aurora(18, 4, 11, Hex(0x2BD9C0, 0.5f), Hex(0x9A4DFF, 0.6f), seed: 3),
-            Aurora(11, 5, 9, Hex(0x3DFF9E, 0.95f), Hex(0x7A5CFF, 0.6f), seed: 1),
-            Aurora(5.5f, 2.5f, 5, Hex(0x7DFFC8, 0.6f), Hex(0x3D9AFF, 0.3f), seed: 2),
+            Moon(Towards(-9, 19), 2.2f, Hex(0xEAF6FF), new Vector3(-1, -0.5f, 0.75f)),
+            Aurora(20, 4, 8, Hex(0x2BD9C0, 0.35f), Hex(0xB04DFF, 0.55f), seed: 3),
+            Aurora(12, 5, 7, Hex(0x3DFF9E), Hex(0x8A4DFF, 0.6f), seed: 1),
+            Aurora(6.5f, 2.5f, 3.5f, Hex(0x5DFFC0, 0.45f), Hex(0x3D9AFF, 0.2f), seed: 2),
         ])
     {
-        Sea = new SkySea(Hex(0x0E6878), Hex(0x03122A)),
+        Sea = new SkySea(Hex(0x0F7484), Hex(0x041A34)),
     };
 
     private static Sky Dawn(Palette palette, Vector3 sun) => new(
@@ -75,6 +75,6 @@ public static class World1Skies
             Sun(sun, 1.9f, White, White),
         ])
     {
-        Sea = new SkySea(Hex(0xD9A0D0), Hex(0x54459E)),
+        Sea = new SkySea(Hex(0xE0A4D4), Hex(0x5A48A8)),
     };
 }

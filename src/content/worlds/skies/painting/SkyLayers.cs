@@ -60,12 +60,12 @@ public static partial class SkyLayers
 
         float density = Density(direction.Y) - (1 - band) * 0.2f;
         float edge = 0.72f - 0.3f * cover;
-        float underside = Scalar.Clamp01(0.35f + (Density(direction.Y + 0.004f) - Density(direction.Y)) * 9);
+        float underside = Scalar.Clamp01(0.35f + (Density(direction.Y + 0.006f) - Density(direction.Y)) * 7);
         var cloud = Color.Lerp(body, lining, underside);
-        return Color.Lerp(behind, cloud, cloud.A * band * Scalar.SmoothStep(edge, edge + 0.09f, density));
+        return Color.Lerp(behind, cloud, cloud.A * band * Scalar.SmoothStep(edge, edge + 0.15f, density));
 
         float Density(float height) =>
-            Clouds(new Vector2(direction.X * 5 + seed, direction.Z * 5 + MathF.Sqrt(height) * 42 + direction.X * 1.5f), 4);
+            Clouds(new Vector2(direction.X * 3.2f + seed, direction.Z * 3.2f + MathF.Sqrt(height) * 27 + direction.X * 1.5f), 4);
     };
 
     /// <summary>A curtain of light whose sharp hem waves about an elevation, and whose rays fade upwards into a second colour.</summary>

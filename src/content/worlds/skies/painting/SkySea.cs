@@ -10,8 +10,8 @@ public sealed record SkySea(Color Shallow, Color Deep)
         float swell = SkyNoise.Clouds(round + new Vector2(0, MathF.Sqrt(dip) * 170), 2) - 0.5f;
         Vector3 mirrored = new(direction.X + swell * dip * 0.35f, dip * (1 + swell * 0.7f), direction.Z);
 
-        var water = Color.Lerp(Shallow, Deep, 1 - MathF.Exp(-dip * dip * 14 - dip * 1.5f));
-        float mirror = 0.55f * MathF.Exp(-dip * 4.5f) + 0.45f * MathF.Exp(-dip * 22);
+        var water = Color.Lerp(Shallow, Deep, 1 - MathF.Exp(-dip * dip * 6 - dip * 1.3f));
+        float mirror = 0.75f * MathF.Exp(-dip * 3.2f) + 0.25f * MathF.Exp(-dip * 25);
         return Color.Lerp(water, sky(Vector3.Normalize(mirrored)), mirror);
     }
 }
