@@ -88,7 +88,7 @@ public static class World1
         float lap = Scalar.Repeat(MathF.Atan2(point.Z, -point.X) / MathF.Tau - 0.5f, 1) + 0.5f;
         float radius = point.Length();
         float end = 1 + 0.1f * Scalar.SmoothStep(1250, 1900, radius);
-        return 62 * Scalar.SmoothStep(0.665f, 0.745f, lap) * Scalar.SmoothStep(end, end - 0.1f, lap)
+        return 62 * Scalar.SmoothStep(0.665f, 0.745f, lap) * Scalar.SmoothStep(end, end - 0.14f, lap)
             * Scalar.SmoothStep(450, 750, radius) * Scalar.SmoothStep(2400, 2200, radius);
     }
 
