@@ -5,34 +5,47 @@ internal static class DuskFlight
 {
     public static Node Create()
     {
-        var skyline = new Gradient((0, Color.Hex(0xFFB063)), (0.2f, Color.Hex(0xB0307F)), (0.6f, Color.Hex(0x1E0F52)));
+        var dusk = new MenuLandscape(World1.Plan.Zones[1]);
         var cruise = new Cruise
         {
-            Land = Land(),
+            Land = Land(dusk),
             Ship = new Node("Ship", new PreviewScene { rotationY = 0, enterPos = new(0, 0, -20), exitPos = new(0, 6, 60) }),
-            Eye = MenuCamera.Create(share: 0.4f, fieldOfView: 44, fade: 0.3f),
+            Eye = MenuCamera.Create(share: 0.4f, fieldOfView: 40, fade: 0.26f),
         };
-        return new Node(
-            "Songs",
-            new BackgroundScene { sky = Materials.Sky(Cubemap.Paint(64, way => skyline.Evaluate(way.Y))), fogDensity = 0.002f },
-            cruise,
-            cruise.Land,
-            cruise.Ship,
-            cruise.Eye,
-            new Node("Light", new Light()) { LocalEulerAngles = new(50, -30, 0) });
+        Node skyline = dusk.Rocks(Rocks.Several(2, Rocks.Range), 12, (50, 100), (i, dice) => new Vector3(170 * i - 940, 0, dice.Range(1100f, 1400)));
+        return dusk.Scene("Songs", cruise, cruise.Land, cruise.Ship, cruise.Eye, skyline);
     }
 
-    private static Node Land()
+    private static Node Land(MenuLandscape dusk)
     {
+        Mesh[] buttes = Rocks.Several(3, Rocks.Buttes);
         Node lap = new(
             "Lap",
             new MeshRenderer { Mesh = WindingRoad.Surface(), Material = Materials.Unlit() },
-            new MeshRenderer { Mesh = WindingRoad.EdgeGlow(), Material = Materials.Beam() });
-        return new Node("Land", Enumerable.Range(-1, 4).Select(number =>
+            new MeshRenderer { Mesh = WindingRoad.EdgeGlow(), Material = Materials.Beam() },
+            new Node("Gems", Enumerable.Range(0, 15).Select(i => Gem(60 + 300 * (i / 5) + 13 * (i % 5)))),
+            dusk.Rocks(buttes, 26, (22, 44), (i, dice) => Roadside(i, 26, dice.Range(42f, 110))),
+            dusk.Rocks(buttes, 8, (60, 100), (i, dice) => Roadside(i, 8, dice.Range(170f, 300))),
+            dusk.Feather(Roadside(1, 4, 85), 125, lean: -6),
+            dusk.Feather(Roadside(2, 3, 100), 140, lean: 7));
+
+        // Enough laps to reach from behind the camera into the haze, wherever in its period the flight is.
+        return new Node("Land", Enumerable.Range(-1, 5).Select(number =>
         {
             Node copy = lap.CloneDormant();
-            copy.LocalPosition = new Vector3(0, 0, number * WindingRoad.Period);
+            copy.LocalPosition = Vector3.Forward * (number * WindingRoad.Period);
             return copy;
         }));
     }
+
+    /// <summary>One of so many places in a period, on alternate sides.</summary>
+    private static Vector3 Roadside(int number, int count, float distance) =>
+        WindingRoad.At(WindingRoad.Period * number / count) + Vector3.Right * (number % 2 * 2 - 1) * distance;
+
+    private static Node Gem(float depth) =>
+        new("Gem", new MeshRenderer { Mesh = PrizeModels.Octahedron, Material = ItemLooks.Fixture }, new RotationLocalY { speed = 90 })
+        {
+            LocalPosition = WindingRoad.At(depth, across: 5, height: 1.9f),
+            LocalScale = new Vector3(0.6f),
+        };
 }

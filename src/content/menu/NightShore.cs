@@ -1,21 +1,36 @@
 namespace Corvane.Content;
 
-/// <summary>The shore at night, seen three ways: behind the shop, the settings and the results.</summary>
+/// <summary>The sea at night, seen three ways: behind the shop, the settings and the results.</summary>
 internal sealed class NightShore
 {
-    private readonly Material _sky = Materials.Sky(Cubemap.Paint(64, way =>
-        new Gradient((0, Color.Hex(0x4A5CF0)), (0.2f, Color.Hex(0x17126B)), (0.6f, Color.Hex(0x05041C))).Evaluate(way.Y)));
+    /// <summary>The top of the plinth, round which the cameras are placed.</summary>
+    private static readonly Vector3 Stand = new(0, 14, 0);
 
-    public Node Shop() => View("Shop", MenuCamera.Create(0.46f, 36, fade: 0.3f), from: new(0, 7.5f, -16), at: new(0, 1.9f, 0), Plinth.Create(-145));
+    private readonly MenuLandscape _night = new(World1.Plan.Zones[0]);
+    private readonly Mesh[] _needles = Rocks.Several(3, Rocks.Needles);
 
-    public Node Settings() => View("Settings", MenuCamera.Create(0.4f, 36, fade: 0.6f), from: new(0, 6, -16), at: new(0, 10, 0));
+    public Node Shop() => View("Shop", heading: -8, MenuCamera.Create(0.46f, 40, fade: 0.3f), from: new(0, 5.6f, -15), at: new(0, 1.9f, 0), Plinth.Create(-145));
 
-    public Node Results() => View("Results", MenuCamera.Create(0.64f, 50, fade: 0.16f), from: new(0, 7, -17), at: new(0, 6.2f, 0), Plinth.Create(140));
+    public Node Settings() => View("Settings", heading: -2, MenuCamera.Create(0.4f, 36, fade: 0.55f), from: new(0, 6, -16), at: new(0, 6.9f, 0));
 
-    private Node View(string name, Node camera, Vector3 from, Vector3 at, params Node[] subjects)
+    public Node Results() => View("Results", heading: -42, MenuCamera.Create(0.64f, 52, fade: 0.16f), from: new(0, 6.6f, -17), at: new(0, 6, 0), Plinth.Create(140));
+
+    private Node View(string name, float heading, Node camera, Vector3 from, Vector3 at, params Node[] subjects)
     {
         (camera.LocalPosition, camera.LocalRotation) = (from, Quaternion.Looking(at - from));
-        Node light = new("Light", new Light()) { LocalEulerAngles = new(50, -30, 0) };
-        return new Node(name, [new BackgroundScene { sky = _sky, fogDensity = 0.002f }, camera, light, .. subjects]);
+        Clip drift = new Clip("Drift").Looping().Turn("", Vector3.Up, (0, -2.5f), (9, 2.5f, Ease.InOutSine), (18, -2.5f, Ease.InOutSine));
+        var stand = new Node("Stand", [new Node("Boom", camera, new ClipPlayer(drift)), .. subjects]) { LocalPosition = Stand };
+        return _night.Scene(name, new Node("Shore", stand, Needles(), Feathers()) { LocalEulerAngles = Vector3.Up * heading });
     }
+
+    /// <summary>They stand in two wings, which leave the middle of the picture to the ship.</summary>
+    private Node Needles() => new(
+        "Needles",
+        _night.Rocks(_needles, 14, (10, 24), (i, dice) => Wing(i, dice.Range(13f, 30), 50 + 12 * i)),
+        _night.Rocks(_needles, 26, (35, 85), (i, dice) => Wing(i, dice.Range(3f, 34), 430 + 22 * i)));
+
+    private Node Feathers() => new("Feathers", _night.Feather(Wing(0, 25, 210), 105, lean: 5), _night.Feather(Wing(1, 27, 260), 115, lean: -6));
+
+    private static Vector3 Wing(int number, float degrees, float distance) =>
+        Quaternion.Around(Vector3.Up, (number % 2 * 2 - 1) * degrees) * Vector3.Forward * distance;
 }
