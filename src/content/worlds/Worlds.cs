@@ -7,5 +7,7 @@ public static class Worlds
     {
         catalog.Add(MusicFog.DefaultCubemapKey, () => Cubemap.Paint(1, _ => Palette.DeepNight.Middle));
         World1.Plan.AddTo(catalog);
+        World2.Plan.AddTo(catalog);
+        World3.Plan.AddTo(catalog);
     }
 }

@@ -1,0 +1,116 @@
+using static Corvane.Content.Sky;
+using static Corvane.Content.SkyLayers;
+using static Corvane.Content.SkyNoise;
+using static Corvane.Engine.Color;
+
+namespace Corvane.Content;
+
+/// <summary>Open space: three nebulae before the warp passage, and a ringed giant and a galaxy beyond it.</summary>
+public static class World2Skies
+{
+    public static Sky Nursery { get; } = new(
+        "nursery",
+        [
+            Void(Hex(0x070420)),
+            Glow(Towards(0, 0), 24, Hex(0x3A1C9A, 0.7f)),
+            Nebula(Towards(-9, 8), 19, Hex(0x5A2CE8), Hex(0xFF5FB8), Hex(0xFFE0C8), seed: 1),
+            Nebula(Towards(16, -20), 20, Hex(0x1C2CB8), Hex(0x3DA8FF), Hex(0xC8F4FF), seed: 2),
+            Stars(from: -1),
+            Flare(Towards(-8, 9), 4, Hex(0xFFE6F4)),
+            Planet(Towards(12, 10), 4.4f, -24, Hex(0xFFD0E8), Hex(0xC0509E), Hex(0x1A0C4A), Clear),
+            Moon(Towards(5.5f, 14), 0.9f, Hex(0xE0D8FF), new Vector3(-1, 0, -0.2f)),
+        ]);
+
+    public static Sky IceVeil { get; } = new(
+        "ice-veil",
+        [
+            Void(Hex(0x02091C)),
+            Glow(Towards(4, 4), 22, Hex(0x0A4A78, 0.8f)),
+            Nebula(Towards(10, 9), 21, Hex(0x0E5AA8), Hex(0x2BE0C0), Hex(0xE8FFF4), seed: 3),
+            Stars(from: -1),
+            Flare(Towards(9, 11), 5, Hex(0xE0FFFF)),
+            Planet(Towards(-24, -14), 25, -52, Hex(0x8AE0F0), Hex(0x1C58B8), Hex(0x061A48), Clear),
+            Moon(Towards(-9, 13), 2.4f, Hex(0xEAF6FF), new Vector3(1, 0.2f, 0.1f)),
+        ]);
+
+    public static Sky CinderBelt { get; } = new(
+        "cinder-belt",
+        [
+            Void(Hex(0x10041C)),
+            Glow(Towards(-5, 6), 22, Hex(0x6A1650, 0.8f)),
+            Nebula(Towards(3, -3), 28, Hex(0x7A1C6A), Hex(0xFF7A3D), Hex(0xFFE8A0), seed: 4),
+            Stars(from: -1, brightness: 0.8f),
+            Rays(Towards(-8, 10), 11, Hex(0xFFC890, 0.4f)),
+            Glow(Towards(-8, 10), 8, Hex(0xFF9A4A, 0.95f)),
+            Sun(Towards(-8, 10), 4.4f, Hex(0xFFFBE0), Hex(0xFFD080)),
+            Flare(Towards(9, 14), 4, Hex(0xBFE0FF)),
+            Sun(Towards(-5.2f, 8.2f), 1.1f, Hex(0x4A1440), Hex(0x2A0A30)),
+        ]);
+
+    public static Sky GoldenGiant { get; } = new(
+        "golden-giant",
+        [
+            Void(Hex(0x04061E)),
+            Glow(Towards(0, -4), 20, Hex(0x1C2C8A, 0.8f), widening: 2),
+            Nebula(Towards(-16, -8), 22, Hex(0x1C2490), Hex(0x4A78F0), Hex(0xD0E0FF), seed: 5),
+            Stars(from: -1),
+            Flare(Towards(-14, 15), 6, Hex(0xFFF0D0)),
+            Planet(Towards(7, 8), 11, 21, Hex(0xFFE8B0), Hex(0xE07A48), Hex(0x1C1040), Hex(0xFFE0B8, 0.9f)),
+            Moon(Towards(-10, 8), 1.3f, Hex(0xFFE8D8), new Vector3(-1, 0.6f, -0.3f)),
+        ]);
+
+    public static Sky SpiralShore { get; } = new(
+        "spiral-shore",
+        [
+            Void(Hex(0x06031A)),
+            Glow(Towards(0, 4), 22, Hex(0x2C1678, 0.75f)),
+            Nebula(Towards(8, -26), 22, Hex(0x3A1690), Hex(0xB04AE0), Hex(0xFFC8F0), seed: 6),
+            Stars(from: -1),
+            Spiral(Towards(-1, 9), 19, tilt: -22, Hex(0x6A8CFF), Hex(0xFF8AD8), Hex(0xFFE8C0)),
+        ]);
+
+    public static IEnumerable<Sky> All => [Nursery, IceVeil, CinderBelt, GoldenGiant, SpiralShore];
+
+    private static SkyLayer Void(Color color) => (_, _) => color;
+
+    /// <summary>Billows of gas that are hottest where they are thickest, behind lanes of dust whose edges catch the light.</summary>
+    private static SkyLayer Nebula(Vector3 place, float radius, Color thin, Color thick, Color heart, float seed) =>
+        Body(place, radius, seed * 50, (point, _, behind) =>
+        {
+            float reach = Scalar.SmoothStep(2.2f, 0, point.Length());
+            if (reach <= 0)
+                return behind;
+
+            Vector2 at = 1.3f * point + new Vector2(17.3f * seed, 5.1f * seed);
+            at += 1.1f * new Vector2(Clouds(at + new Vector2(3, 8), 3), Clouds(at - new Vector2(9, 2), 3));
+            float gas = Scalar.SmoothStep(0.15f, 0.95f, Clouds(at, 6) + 0.5f * (reach - 0.8f)) * reach;
+            float dust = Clouds(1.3f * at + new Vector2(40, 11), 6);
+            float lining = Bell(dust - 0.56f, 0.035f) * gas;
+
+            Color lit = Lit(Lit(Lit(behind, thin, 1.3f * gas), thick, 1.5f * gas * gas * gas + 0.3f * lining), heart, MathF.Pow(gas, 6) + 0.2f * lining * gas);
+            return Lerp(lit, behind * 0.6f + thin * 0.1f, 0.85f * reach * Scalar.SmoothStep(0.555f, 0.66f, dust));
+        });
+
+    /// <summary>A star so bright that it has four spikes.</summary>
+    private static SkyLayer Flare(Vector3 place, float reach, Color color) => Body(place, reach, 0, (point, pixel, behind) =>
+    {
+        float away = point.Length();
+        float spikes = Bell(MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y)), 1.1f * pixel) * MathF.Exp(-away * 3);
+        return Lit(behind, color, spikes + 1.4f * Bell(away, 0.07f) + 0.6f * MathF.Exp(-away * 4));
+    });
+
+    /// <summary>A galaxy of two arms, seen aslant.</summary>
+    private static SkyLayer Spiral(Vector3 place, float radius, float tilt, Color arms, Color knots, Color core) =>
+        Body(place, radius, tilt, (point, _, behind) =>
+        {
+            var disc = new Vector2(point.X, point.Y / 0.48f);
+            float away = disc.Length(), grain = Clouds(disc * 7, 5);
+            float winding = 2 * MathF.Atan2(disc.Y, disc.X) + 6.5f * MathF.Log(away + 0.07f) + 2.4f * grain;
+            float arm = MathF.Pow(0.5f + 0.5f * MathF.Cos(winding), 2) * (0.2f + 1.5f * grain), body = Bell(away, 0.8f);
+            float dust = 1 - 0.6f * Scalar.SmoothStep(0.75f, 1, MathF.Cos(winding + 1.3f)) * Scalar.SmoothStep(0.08f, 0.3f, away);
+
+            Color lit = Lit(behind, arms, body * dust * (0.3f + 1.1f * arm));
+            lit = Lit(lit, knots, body * arm * (0.2f + Scalar.SmoothStep(0.55f, 0.75f, Clouds(disc * 22, 3))));
+            return Lit(lit, core, dust * (1.1f * MathF.Exp(-away * 4.2f) + 0.7f * Bell(point.Length(), 0.09f)));
+        });
+}

@@ -1,0 +1,105 @@
+namespace Corvane.Content;
+
+/// <summary>The rock of world 2, in the lengths that the warp passage moves about.</summary>
+internal sealed class AsteroidField(WorldBuilder world)
+{
+    private const int PropCount = 40;
+    private const float FirstProp = 250;
+
+    /// <summary>The track weaves no further than this from the z axis.</summary>
+    private const float Weave = 75;
+
+    private readonly Dice _dice = new(11);
+    private readonly Lamps _lamps = new(world);
+    private readonly Mesh[] _boulders = Rocks.Several(3, Asteroids.Boulder);
+    private readonly Mesh[] _geodes = Rocks.Several(2, Asteroids.Geode);
+    private readonly Mesh[] _frost = Rocks.Several(2, Asteroids.Frost);
+    private readonly Mesh[] _islands = Rocks.Several(2, Rocks.Island);
+
+    /// <summary>Gives a piece to the first prop that stays until the piece is behind the camera.</summary>
+    public static void Attach(Node piece, Node[] props) =>
+        piece.SetParent(props.FirstOrDefault(prop => prop.Position.Z + 60 > piece.Position.Z) ?? props[^1], keepWorldPlace: true);
+
+    /// <summary>The props of a <see cref="StarsNav"/>, at the places that it gives them. The zones begin at shares of the lap.</summary>
+    public Node[] BeforePassage(float iceFrom, float cindersFrom)
+    {
+        Node[] props =
+            [.. Enumerable.Range(0, PropCount).Select(i => new Node("Prop") { LocalPosition = Vector3.Forward * (FirstProp + i * StarsNav.PropSpacing) })];
+        (float ice, float cinders, float end) = (iceFrom * world.Route.Length, cindersFrom * world.Route.Length, props[^1].Position.Z);
+        IEnumerable<Node> pieces =
+        [
+            .. Drift(100, ice, [.. _boulders, .. _geodes, .. _geodes], spacing: 15),
+            .. Drift(ice, cinders, [.. _frost, .. _frost, _boulders[0]], spacing: 14),
+            .. Drift(cinders, end, [.. _boulders, .. _boulders, _geodes[0]], spacing: 11),
+            .. Every(330, 420, end).Select((depth, i) => Outpost(world.Route.Beside(depth, (i % 2 * 2 - 1) * _dice.Range(88f, 115), _dice.Range(-50f, -5)))),
+            .. Every(520, 700, end).Select(depth => Across(depth, _lamps.Showing(Lamps.Corona), size: 44)),
+            .. ((float[])[ice, cinders]).Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62), size: 1)),
+        ];
+        foreach (Node piece in pieces)
+            Attach(piece, props);
+        return props;
+    }
+
+    /// <summary>A length of the giant's rings, with great wheels along it. It may be put anywhere, so it leaves the track its whole weave.</summary>
+    public Node BeyondPassage() => new(
+        "Rings",
+        [
+            .. Every(13, 0, BgNav.ElementLength).Select(RingRock),
+            .. Every(300, 350, BgNav.ElementLength).Select((z, i) => Outpost(new Vector3((i % 2 * 2 - 1) * _dice.Range(150f, 200), _dice.Range(-80f, -20), z))),
+            .. Every(1000, 1400, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, Beats.Wreath(world.Looks, count: 18, radius: 135, length: 130), 1)),
+            .. Every(500, 650, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, _lamps.Showing(Lamps.Corona), size: 125)),
+        ]);
+
+    /// <summary>Only a very long song gets that far.</summary>
+    public void ScatterAlongTheWayBack() =>
+        world.Scenery.Scatter([.. _boulders, .. _geodes], new Belt((0.42f, 0.94f), (70, 380), 26, (8, 42), (0.9f, 1.2f)) { Afloat = (-220, 120) });
+
+    private static IEnumerable<float> Every(float spacing, float from, float to) =>
+        Enumerable.Range(0, (int)((to - from) / spacing)).Select(i => from + i * spacing);
+
+    private static Node At(Vector3 place, Node piece, float size)
+    {
+        (piece.LocalPosition, piece.LocalScale) = (place, new Vector3(size));
+        return piece;
+    }
+
+    private Node Across(float depth, Node piece, float size)
+    {
+        (Vector3 place, piece.LocalRotation) = world.Track.Spline.GetTransform(depth).Shifted(0, 8);
+        return At(place, piece, size);
+    }
+
+    /// <summary>Small rocks tumble near the track and great ones lie far from it. Few are overhead, where they would hide the sky's sights.</summary>
+    private IEnumerable<Node> Drift(float from, float to, Mesh[] models, float spacing) => Every(spacing, from, to).Select(depth =>
+    {
+        float far = MathF.Pow(_dice.Next(), 2.2f), size = float.Lerp(4, 46, far) * _dice.Range(0.6f, 1.25f);
+        float angle = _dice.Chance(0.1f) && far < 0.3f ? _dice.Range(-60f, 60) : _dice.Range(65f, 295);
+        Vector3 offset = Quaternion.Around(Vector3.Forward, angle) * Vector3.Up * (46 + 1.5f * size + 330 * far + _dice.Range(0f, 40));
+        Node rock = Rock(models, world.Route.Beside(depth, offset.X, offset.Y), size);
+        return far < 0.15f ? rock.With(new AsteriodRotation()) : rock;
+    });
+
+    private Node RingRock(float z)
+    {
+        float x = _dice.Range(-1f, 1) * _dice.Range(150f, 620), size = _dice.Range(5f, 15) + MathF.Abs(x) * _dice.Range(0, 0.07f);
+
+        // The plane is tilted as the rings in the sky are.
+        float y = -Weave - 30 - size - _dice.Range(0f, 45) + 0.2f * x;
+        return Rock(_dice.Chance(0.7f) ? _boulders : _dice.Chance(0.5f) ? _frost : _geodes, new Vector3(x, y, z), size);
+    }
+
+    private Node Rock(Mesh[] models, Vector3 place, float size)
+    {
+        Node rock = world.Scenery.Model(models[_dice.Range(0, models.Length)]);
+        rock.LocalEulerAngles = _dice.InSphere() * 180;
+        return At(place, rock, size);
+    }
+
+    /// <summary>A feather on a rock of its own.</summary>
+    private Node Outpost(Vector3 place)
+    {
+        Node island = world.Scenery.Model(_islands[_dice.Range(0, _islands.Length)]).With(Feathers.Standing(world.Looks, 2.6f));
+        island.LocalEulerAngles = new Vector3(0, 0, -MathF.Sign(place.X) * _dice.Range(4f, 16));
+        return At(place, island, _dice.Range(36f, 48));
+    }
+}
