@@ -15,6 +15,7 @@ public sealed class ResultScenarios
         Assert.Equal(0, game.Progress.Diamond);
 
         game.StepUntil(() => game.State is GameResultState { IsInteractable: true });
+        game.StepFor(0.5f);
         int diamonds = (int)MathF.Ceiling(score * Xls.Instance.globalSet.scoreToDiamondRatio1);
         Assert.True(game.Sees($"{score}") && game.Sees($"+{diamonds}"));
 
