@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Corvane;
 using Corvane.Desktop;
@@ -5,10 +6,13 @@ using Corvane.Desktop;
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 Log.Written += entry => Console.WriteLine(entry);
 Dice.Shared.Seed(Random.Shared.Next());
+bool wasSignalled = false;
 
 try
 {
     using var host = new DesktopHost();
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+    using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
     Assets.Install(Catalog.Create());
     StandIns.Install();
     Assets.OpenScene(ApplicationStart.SceneName);
@@ -20,4 +24,11 @@ catch (StartupException problem)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;
+}
+
+// Ctrl+C and logging out save, as the close button does. A second signal ends a game that does not answer.
+void QuitInGoodOrder(PosixSignalContext signal)
+{
+    (signal.Cancel, wasSignalled) = (!wasSignalled, true);
+    Platform.Post(() => Platform.Quit());
 }

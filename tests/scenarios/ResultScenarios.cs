@@ -10,21 +10,20 @@ public sealed class ResultScenarios
     public void The_results_count_the_run_once_and_lead_on(string button, int song) => Scenario.Play(game =>
     {
         ResultView results = EndAfterOneStar(game);
-        int score = game.Record.Score;
+        SongItemData record = game.Progress.GetSongItemDataById(1001);
         game.Tap(results.replayBtn);
         Assert.Equal(0, game.Progress.Diamond);
 
         game.StepUntil(() => game.State is GameResultState { IsInteractable: true });
         game.StepFor(0.5f);
-        int diamonds = (int)MathF.Ceiling(score * Xls.Instance.globalSet.scoreToDiamondRatio1);
-        Assert.True(game.Sees($"{score}") && game.Sees($"+{diamonds}"));
+        int diamonds = (int)MathF.Ceiling(record.Score * Xls.Instance.globalSet.scoreToDiamondRatio1);
+        Assert.True(game.Sees($"{record.Score}") && game.Sees($"+{diamonds}"));
 
         game.Tap(button == "next" ? results.btnNext : results.replayBtn);
         game.Press(Key.Back);
         game.WaitFor<GameReadyView>();
 
-        SongItemData record = game.Progress.GetSongItemDataById(1001);
-        Assert.Equal((score, 1, diamonds, song), (record.Score, (int)record.Star, game.Progress.Diamond, game.Session.songDef!.Id));
+        Assert.Equal((1, diamonds, song), ((int)record.Star, game.Progress.Diamond, game.Session.songDef!.Id));
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Tests;
 
@@ -23,6 +24,23 @@ internal sealed class VirtualDisplay : IDisposable
 
     public static void SkipUnlessAvailable() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests in a real window need Xvfb and xdotool.");
 
+    /// <summary>Does what a window manager does when a window's close button is pressed.</summary>
+    public void CloseWindow(string title)
+    {
+        const long ClientMessage = 33;
+        var search = new ProcessStartInfo("xdotool", ["search", "--name", $"^{title}$"]) { RedirectStandardOutput = true };
+        search.Environment["DISPLAY"] = Variables["DISPLAY"];
+        using Process finder = Process.Start(search)!;
+        long window = long.Parse(finder.StandardOutput.ReadLine()!);
+
+        nint display = XOpenDisplay(Variables["DISPLAY"]);
+        long[] message = [ClientMessage, 0, 0, 0, window, Atom("WM_PROTOCOLS"), 32, Atom("WM_DELETE_WINDOW"), .. new long[16]];
+        XSendEvent(display, window, propagate: 0, mask: 0, message);
+        XCloseDisplay(display);
+
+        long Atom(string name) => XInternAtom(display, name, onlyIfExists: 0);
+    }
+
     public void Dispose()
     {
         // A polite signal lets the server remove its lock and socket.
@@ -31,4 +49,16 @@ internal sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 }

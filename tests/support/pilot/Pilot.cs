@@ -15,7 +15,7 @@ internal sealed class Pilot(Action<InputEvent> send)
     private static Player? ShipInFlight => LevelSceneRoot.Instance.OrNull()?.GetPlayer().OrNull() is { IsInReady: false } ship
         && GameTime.Instance.isRunning ? ship : null;
 
-    private static float PixelsPerUnit =>
+    public static float PixelsPerUnit =>
         SplineDrive.DragPerUnit / (2 * InputHelper.Sensitivity) * Screen.Width / TouchManager.ReferenceWidth;
 
     /// <summary>Plays the coming frame, which is expected to take so long. Unless a run is under way, the finger is lifted.</summary>

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Corvane.Desktop;
+
+namespace Corvane.Tests;
+
+public sealed class ProgramTests
+{
+    [Fact]
+    public void A_new_player_starts_the_tutorial_and_steers_to_a_pickup_with_the_real_mouse() => WindowStage.Run(stage =>
+    {
+        StandIns.Install();
+        Assets.OpenScene(ApplicationStart.SceneName);
+        stage.StepUntil(() => Scene.Find<GameReadyView>() is not null);
+        stage.StepFor(0.5f);
+        stage.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 60), moves: 3);
+        stage.Xdotool("mousedown", "1");
+
+        Player ship = Scene.Find<Player>()!;
+        float lane = LaneUtils.GetLanePosition(ship.gameSession.Level.Modes.beats[0].lane);
+        SteerTo(lane > 0 ? -4 : 4);
+        SteerTo(lane);
+        stage.StepUntil(() => ship.PlayerData.Score > 0);
+
+        void SteerTo(float x)
+        {
+            stage.Point(Input.Pointer + new Vector2((x - ship.splineDrive.targetLocalPos.X) * Pilot.PixelsPerUnit, 0));
+            stage.StepUntil(() => MathF.Abs(ship.splineDrive.targetLocalPos.X - x) < 1, patience: 5);
+        }
+    });
+
+    [Fact]
+    public async Task The_program_boots_from_any_folder_and_keeps_its_data_when_its_window_is_closed()
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        using var display = new VirtualDisplay();
+        using var home = new TempFolder();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardOutput = true, WorkingDirectory = "/" };
+        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
+            start.Environment[name] = value;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using Process game = Process.Start(start)!;
+        patience.Token.Register(game.Kill);
+
+        List<string> log = [];
+        while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        {
+            log.Add(line);
+            if (line == "[统计] b_step_1_start")
+                display.CloseWindow(GameWindow.Title);
+        }
+
+        await game.WaitForExitAsync(patience.Token);
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
+        Assert.Contains("a_i_enter_ready", File.ReadAllText(home["Corvane/analytics.jsonl"]));
+    }
+}
