@@ -52,7 +52,7 @@ public static partial class Kit
         Sheet(Color.White).With(new VerticalGradient { Top = Color.Hex(0x21125E), Bottom = Theme.Ink }).Holding(children);
 
     /// <summary>Darkens whatever is behind its children, and keeps the pointer from it.</summary>
-    public static Image Dimmed(params IEnumerable<EngineObject> children) => Sheet(Color.Hex(0x10073A, 0.86f)).Holding(children);
+    public static Image Dimmed(params IEnumerable<EngineObject> children) => Sheet(Color.Hex(0x10073A, 0.82f)).Holding(children);
 
     /// <summary>A full screen under a title, with a button to leave by.</summary>
     public static Image Page(string titleKey, Button back, params IEnumerable<EngineObject> children) => Backdrop(SafeArea(

@@ -6,7 +6,7 @@ namespace Corvane.Content;
 internal static class ReadyScreen
 {
     private const float Reach = 70;
-    private const float ShipHeight = -220;
+    private const float ArrowHeight = -70;
 
     private static readonly Clip Sway = new Clip(nameof(Sway))
         .Key("", Flourishes.Offset, (0, new(-Reach, 0)), (0.8f, new(Reach, 0), Ease.InOutSine), (1.6f, new(-Reach, 0), Ease.InOutSine))
@@ -51,10 +51,10 @@ internal static class ReadyScreen
         Node finger = Group("Finger", Glow(Color.White.WithAlpha(0.45f), 110), Icon(Art.Disc, 42)).Sized(42, 42).Playing(Sway);
         Image path = Picture(Art.Streak).Tinted(Color.White.WithAlpha(0.55f)).Sized(200, 5).Holding(finger);
         Node hint = Column(
-            Theme.Margin,
+            Theme.Gap,
             Row(6, Icon(Icons.Back), path, Icon(Icons.Next)),
             Text("ready.swipe", Theme.Title with { Size = 40 }).Shadowed().Playing(Flourishes.Breathe));
-        return Piece(new Button { TakesSelection = false }, hint.AtBottom(165, 40))
+        return Piece(new Button { TakesSelection = false }, hint.AtBottom(146, 40))
             .With(new EventTrigger { Events = [PointerEvent.DragBegan] });
     }
 
@@ -65,8 +65,8 @@ internal static class ReadyScreen
             .With(new Image { Sprite = Art.Card });
         return Group(
             "Chooser",
-            view.btnLeft.At(Anchor.Left, Theme.Margin, ShipHeight),
-            view.btnRight.At(Anchor.Right, -Theme.Margin, ShipHeight),
+            view.btnLeft.At(Anchor.Left, Theme.Margin, ArrowHeight),
+            view.btnRight.At(Anchor.Right, -Theme.Margin, ArrowHeight),
             tray.AtBottom(Theme.Padding, Theme.Padding)).With(view.chooseGroup).Hidden();
     }
 }

@@ -50,11 +50,7 @@ internal static class ResultScreen
             animNext = arrow.Node.Add(new Animator(new AnimatorGraph().State(nameof(Nudge), Nudge).On("Trigger", to: nameof(Nudge)))),
             _songListView = Scrolling(SongCells.Catalogue()),
         };
-        return View(
-            view,
-            Wash(Theme.Ink.WithAlpha(0), Theme.Ink).Sized(0, 150).AtBottom(ListHeight + 120),
-            Sheet(Theme.Ink).Sized(0, ListHeight + 120).AtBottom(),
-            SafeArea(Verdict(view), Choices(view)).FadingIn());
+        return View(view, SafeArea(Verdict(view), Choices(view)).FadingIn());
     }
 
     private static Node Verdict(ResultView view) => Group(
