@@ -126,6 +126,20 @@ public sealed class PanelTests
         Assert.All(panels, panel => Assert.Equal(["show", "despawn"], panel.Calls));
     });
 
+    [Fact]
+    public void The_imitation_video_can_be_closed_only_after_its_countdown() => Stage.Run(stage =>
+    {
+        Prepare();
+        Open(stage, UIPath.FakeVideoPanel);
+        FakeVideoPanel panel = Scene.Find<FakeVideoPanel>()!;
+        Assert.Equal(("视频广告倒计时1s", false), (panel.txtDesc.Text, panel.btnClose.Node.Active));
+
+        stage.StepFor(1.1f);
+        stage.Tap(panel.btnClose);
+
+        Assert.False(panel.IsShowing);
+    });
+
     private static void Open(Stage stage, params UIInfo[] panels)
     {
         foreach (UIInfo panel in panels)

@@ -86,12 +86,12 @@ internal static class Hud
 
     private static AddScoreGroup ScorePopup()
     {
-        Label gain = Plain("", Theme.Display with { Size = 44 }).Shadowed();
+        Label gain = Plain("", Theme.Display with { Size = 38 }).Shadowed();
         var popup = new AddScoreGroup { scoreText = gain, scoreGroup = new CanvasGroup() };
-        Piece(popup, popup.scoreText).With(popup.scoreGroup).Sized(200, 56).Hidden();
+        Piece(popup, gain).With(popup.scoreGroup, new LatestOnly { Label = gain }).Sized(200, 56).Hidden();
 
-        // A popup starts 160 below its anchor, which puts it beside the ship's nose.
-        popup.Box.AnchorMin = popup.Box.AnchorMax = new Vector2(0.77f, 0.43f);
+        // A popup starts 160 below its anchor, which puts it under the verdict and out of the ship's way.
+        popup.Box.AnchorMin = popup.Box.AnchorMax = new Vector2(0.507f, 0.89f);
         return popup;
     }
 

@@ -6,6 +6,7 @@ namespace Corvane.Content;
 public static class RunViews
 {
     private const float MenuMargin = 135;
+    private const float TextMargin = 48;
 
     public static IEnumerable<Node> Templates() =>
         [Loading(), ReadyScreen.Create(), Hud.Create(), Pause(), Revive(), ResultScreen.Create()];
@@ -51,8 +52,8 @@ public static class RunViews
                 Space(30),
                 Dial(view.cd),
                 Space(60),
-                Column(32, view.reviveBtn, view.freeReviveBtn, view.quitBtn).Padded(new Insets(MenuMargin - Theme.Margin, 0)))
-            .AtMiddle(10, Theme.Margin).Popping()).FadingIn());
+                Column(32, view.reviveBtn, view.freeReviveBtn, view.quitBtn).Padded(new Insets(MenuMargin - TextMargin, 0)))
+            .AtMiddle(10, TextMargin).Popping()).FadingIn());
     }
 
     private static SimpleCD Digits()
