@@ -1,0 +1,70 @@
+namespace Corvane.Tests;
+
+public sealed class DeveloperPanelTests
+{
+    [Fact]
+    public void Six_quick_taps_open_a_panel_that_edits_counts_and_shows_the_log() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        game.Choose("home.nav.settings", "settings.about");
+        Button version = game.WaitFor<AboutUsPanel>().btnVersion;
+        for (int burst = 0; burst < 2; burst++)
+        {
+            game.TapTimes(version, 5);
+            game.StepFor(0.6f);
+        }
+
+        Assert.False(game.Shows<DebugPanel>());
+        game.TapTimes(version, 6);
+        DebugPanel panel = game.WaitFor<DebugPanel>();
+
+        game.Tap(panel.txtGameCount);
+        game.Type("many");
+        game.Tap(panel.btnGameCount);
+        game.TapTimes(panel.btnLog, 2);
+        game.StepFrames(3);
+        Assert.Single(game.Log.Messages, "CPU核心数:8");
+        Assert.Contains(game.Texts, text => text.Contains("CPU核心数:8"));
+
+        game.Tap(panel.txtDiamond);
+        game.Type("1234");
+        game.Tap(panel.btnDiamond);
+        Assert.Equal((1234, 0, false), (game.Progress.Diamond, game.Progress.GameItemCount, game.Shows<DebugPanel>()));
+    });
+
+    [Fact]
+    public void A_chart_is_refused_without_its_music_or_without_beats_and_else_played() => Scenario.Play(game =>
+    {
+        using var files = new TempFolder();
+        game.BootToHome();
+        game.OpenDeveloperPanel();
+        File.WriteAllText(files["trial.txt"], "#BPM 120\n");
+        Pick("trial.txt");
+        game.Log.Expect("请同时选择一个谱面文件和一个音乐文件");
+
+        new DrumLoop(10).WriteWav(files["trial.wav"]);
+        Reopen();
+        Pick("trial.wav");
+        game.Log.Expect("no beats");
+
+        File.AppendAllText(files["trial.txt"], "#00214:01010101\n");
+        Reopen();
+        Pick("trial.wav", "trial.txt");
+        game.WaitFor<GameReadyView>();
+        Assert.True(game.Sees("trial"));
+        game.Swipe();
+        game.WaitFor<ResultView>();
+
+        void Reopen()
+        {
+            game.TapTimes(game.WaitFor<AboutUsPanel>().btnVersion, 6);
+            game.WaitFor<DebugPanel>();
+        }
+
+        void Pick(params string[] names)
+        {
+            game.Host.NextFileChoice = new FileChoice([.. names.Select(name => files[name])]);
+            game.Choose("debug.chart");
+        }
+    });
+}

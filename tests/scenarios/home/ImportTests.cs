@@ -1,0 +1,120 @@
+namespace Corvane.Tests;
+
+public sealed class ImportTests
+{
+    private static readonly DrumLoop Song = new(31, Rate: 22050, Channels: 1);
+
+    private static IEnumerable<string> Imported => MySongsManager.Instance.SongList.Select(song => song.FileName);
+
+    [Fact]
+    public void A_video_earns_an_import_which_is_played_and_still_listed_after_a_restart()
+    {
+        using var data = new TempFolder();
+        Scenario.Play(game =>
+        {
+            using var music = new TempFolder();
+            OpenSelf(game, credits: 0);
+            game.Host.NextFileChoice = new FileChoice([Song.WriteWav(music["Night drive.wav"])]);
+            game.Choose("self.import");
+            game.WatchVideo();
+            Assert.IsType<ImportSuccessPanel>(game.AwaitImport());
+            Assert.Equal(0, game.Progress.ImportSongCount);
+
+            game.Choose("song.play");
+            game.WaitFor<GameReadyView>();
+            Assert.True(game.Sees("Night drive"));
+        }, data.Path);
+
+        Scenario.Play(game =>
+        {
+            game.Boot();
+            game.Press(Key.Back);
+            game.WaitFor<StartView>();
+            game.Choose("songs.tab.self");
+            Assert.True(game.Reaches("Night drive"));
+            Assert.Equal(0, game.Progress.ImportSongCount);
+        }, data.Path);
+    }
+
+    [Fact]
+    public void Every_failure_gives_its_reason_and_keeps_the_credit_and_the_store() => Scenario.Play(game =>
+    {
+        using TempFolder music = new(), other = new();
+        MySongsManager.Instance.ImportMySong(Song.WriteWav(music["Kept.wav"]));
+        File.WriteAllText(music["Noise.mp3"], "not music");
+        File.WriteAllText(music["Notes.ogg"], "not offered");
+        (string Path, string Reason)[] failures =
+        [
+            (music["Kept.wav"], "alreadyimported"),
+            ((Song with { Clicks = true }).WriteWav(other["Kept.wav"]), "filenameduplicate"),
+            ((Song with { Seconds = 29 }).WriteWav(music["Short.wav"]), "timetooshort"),
+            (music["Notes.ogg"], "timetooshort"),
+            (music["Noise.mp3"], "unknownerror"),
+            ((Song with { Level = 0 }).WriteWav(music["Silence.wav"]), "unknownerror"),
+            (music["Gone.wav"], "unknownerror"),
+        ];
+
+        OpenSelf(game, credits: 1);
+        foreach ((string path, string reason) in failures)
+        {
+            ImportResultPanel panel = Assert.IsType<ImportFailPanel>(game.Import(path));
+            Assert.Equal((Path.GetFileNameWithoutExtension(path), Scenario.Text($"common.text.import.{reason}")), (panel.txtSongName.Text, panel.descLabel.Text));
+            game.Choose("import.ok");
+        }
+
+        Assert.Equal(1, game.Progress.ImportSongCount);
+        Assert.Equal(["Kept"], Imported);
+    });
+
+    [Theory]
+    [InlineData("a. {0} {x} <b>bold<color=red> 夜航 v1.2", 1)]
+    [InlineData("letters ten", 20)]
+    public void An_awkward_name_imports_shows_and_plays(string words, int repeats) => Scenario.Play(game =>
+    {
+        using var music = new TempFolder();
+        string name = string.Concat(Enumerable.Repeat(words, repeats));
+        OpenSelf(game, credits: 1);
+        Assert.Equal(name, game.Import(Song.WriteWav(music[$"{name}.wav"])).txtSongName.Text);
+        game.Press(Key.Back);
+        game.WaitFor<GameReadyView>();
+        Assert.True(game.Sees(name));
+        game.Swipe();
+        game.StepUntil(() => game.MusicTime > 1);
+    });
+
+    [Fact]
+    public void No_second_import_starts_when_the_back_key_has_closed_the_loading_panel() => Scenario.Play(game =>
+    {
+        using var music = new TempFolder();
+        OpenSelf(game, credits: 1);
+        game.Host.NextFileChoice = new FileChoice([new DrumLoop(240).WriteWav(music["Long.wav"])]);
+        game.Tap(Scenario.Text("self.import"));
+        game.StepUntil(game.Shows<ImportLoadingPanel>);
+        game.Press(Key.Back);
+        game.Host.NextFileChoice = new FileChoice([music["Second.wav"]]);
+        game.Tap(CanvasPlayer.MiddleOf(Scene.Find<ImportMySong>()!.btnImport.Node));
+
+        game.AwaitImport();
+        Assert.Single(game.Events, "p_song_import_start");
+        Assert.Equal(["Long"], Imported);
+    });
+
+    [Fact]
+    public void A_song_whose_file_has_gone_leaves_the_list_when_it_is_played() => Scenario.Play(game =>
+    {
+        using var music = new TempFolder();
+        MySongsManager.Instance.ImportMySong(Song.WriteWav(music["Lost.wav"]));
+        OpenSelf(game, credits: 0);
+        File.Delete(Directory.GetFiles(game.Host.DataFolder, "*.wav", SearchOption.AllDirectories).Single());
+
+        game.Choose("song.play");
+        Assert.False(game.Sees("Lost"));
+        Assert.IsType<HomeState>(game.State);
+    });
+
+    private static void OpenSelf(Scenario game, int credits)
+    {
+        game.BootToHome(saved => saved.ImportSongCount = credits);
+        game.Choose("songs.tab.self");
+    }
+}

@@ -1,0 +1,69 @@
+namespace Corvane.Tests;
+
+public sealed class SettingsPageTests
+{
+    [Fact]
+    public void Skin_language_delay_quality_and_sensitivity_survive_a_restart()
+    {
+        using var data = new TempFolder();
+        Scenario.Play(game =>
+        {
+            game.BootToHome();
+            game.Choose("home.nav.shop", "skin.Magpie");
+            game.Tap(game.WaitFor<TopSkinContainer>().btnUse);
+            game.Choose("home.nav.settings", "settings.quality", "settings.vibration", "settings.delay");
+            game.TapTimes(game.WaitFor<MusicAdjustPanel>().btnUp, 11);
+            game.Choose("settings.confirm", "settings.delay", "delay.reset");
+            game.Press(Key.Back);
+
+            game.Choose("settings.sensitivity");
+            game.TapTimes(game.WaitFor<SensitivityAdjustView>().btnRight, 3);
+            game.Choose("settings.confirm");
+            game.WaitFor<StartView>();
+
+            game.Choose("settings.language");
+            game.Tap("Español");
+            game.Step();
+            Assert.True(game.Sees("Tienda"));
+        }, data.Path);
+
+        Scenario.Play(game =>
+        {
+            game.Boot();
+            GlobalSettings settings = game.Progress.settings;
+            Assert.Equal((3, Globalizer.Language.Spanish), (game.Progress.playerSkinId, Globalizer.selectedLanguage));
+            Assert.Equal((100, true, false, 1.3f), (settings.MusicDelayMS, settings.HighQuality, settings.vibrationsEnabled, settings.Sensitivity));
+        }, data.Path);
+    }
+
+    [Fact]
+    public void The_sensitivity_takes_every_tenth_between_its_limits() => Scenario.Play(game =>
+    {
+        game.BootToHome(saved => saved.settings.Sensitivity = 0.1f);
+        game.Choose("home.nav.settings", "settings.sensitivity");
+        SensitivityAdjustView view = game.WaitFor<SensitivityAdjustView>();
+        for (int step = 2; step <= 51; step++)
+        {
+            game.Tap(view.btnRight);
+            Assert.Equal(int.Min(step, 50) / 10f, game.Progress.settings.Sensitivity);
+        }
+
+        for (int step = 49; step >= 0; step--)
+        {
+            game.Tap(view.btnLeft);
+            Assert.Equal(int.Max(step, 1) / 10f, game.Progress.settings.Sensitivity);
+        }
+    });
+
+    [Fact]
+    public void The_rating_is_logged_and_the_links_open_pages_that_exist() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        game.Choose("home.nav.settings", "settings.rate");
+        game.Tap(game.WaitFor<RatePanel>().btnStars[1]);
+        game.Choose("settings.rate", "settings.about", "about.terms", "about.privacy");
+
+        Assert.Contains(game.Log.Messages, line => line.EndsWith("o_rate_rate rate: 2"));
+        Assert.Equal([true, true], game.Host.OpenedUrls.Distinct().Select(url => File.Exists(new Uri(url).LocalPath)));
+    });
+}

@@ -1,0 +1,47 @@
+using Corvane.Desktop;
+
+namespace Corvane.Tests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void Each_video_pays_once_even_on_a_double_click_and_nothing_when_left_early() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        game.Choose("home.nav.shop", "shop.tab.items");
+        int top = Xls.Instance.globalSet.videoDiamondCount;
+        Button[] offers = [Scene.Find<TopUI>()!.btnDiamondReward, .. Scene.FindAll<ShopItemUI>().Select(item => item.btnVideo)];
+        (int Diamonds, int Shields)[] totals = [(top, 0), (top + 100, 0), (top + 100, 2)];
+
+        foreach ((Button offer, (int Diamonds, int Shields) total) in offers.Zip(totals))
+        {
+            game.Tap(offer);
+            game.WaitFor<PlaceholderAd>().Close();
+            game.StepFor(3);
+
+            game.Tap(offer);
+            game.Tap(CanvasPlayer.MiddleOf(offer.Node));
+            game.WatchVideo();
+            Assert.Equal(total, (game.Progress.Diamond, game.Progress.GameItemCount));
+            Assert.True(game.Sees($"{total.Diamonds}") && game.Sees($"{total.Shields}"));
+        }
+    });
+
+    [Fact]
+    public void The_carousel_wraps_round_and_a_ship_that_was_only_tried_is_forgotten() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        game.Choose("home.nav.shop");
+        TopSkinContainer carousel = game.WaitFor<TopSkinContainer>();
+        game.Tap(carousel.btnLeft);
+        Assert.Equal((6, true), (game.Progress.CurGameSkinId, carousel.btnUse.Node.Active));
+        game.Tap(carousel.btnRight);
+        Assert.Equal((1, false), (game.Progress.CurGameSkinId, carousel.btnUse.Node.Active));
+
+        game.Choose("skin.Owl");
+        Assert.True(game.Sees("OWL"));
+        game.Choose("home.nav.songs", "home.nav.shop");
+        Assert.True(game.Sees("ROOK"));
+        Assert.Equal(1, game.Progress.CurGameSkinId);
+    });
+}

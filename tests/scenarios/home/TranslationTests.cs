@@ -1,0 +1,64 @@
+using System.Text.RegularExpressions;
+using static Corvane.Globalizer;
+
+namespace Corvane.Tests;
+
+public sealed partial class TranslationTests
+{
+    [Fact]
+    public void Every_key_in_use_has_a_text_in_all_four_languages() => Stage.Run(stage =>
+    {
+        StringCollection table = Assets.Get<LanguageDatabase>(LanguageDatabase.Key).languageSetting.stringCollection;
+        HashSet<string> sections = [.. table.Select(entry => entry.code.Split('.')[0])];
+        string[] written =
+        [
+            .. Directory.EnumerateFiles(Repository.PathOf("src"), "*.cs", SearchOption.AllDirectories)
+                .SelectMany(file => DottedLiteral().Matches(File.ReadAllText(file)))
+                .Where(literal => sections.Contains(literal.Groups["section"].Value))
+                .Select(literal => literal.Value.Trim('"')),
+        ];
+        Assert.Contains("float.text.noAds", written);
+
+        foreach (string key in written.Concat(KeysOfTemplates()).Concat(ComposedKeys()).Distinct())
+        {
+            string[] texts = [.. Enum.GetValues<Language>().Select(language => table.FindAll(entry => entry.code == key, language).SingleOrDefault(""))];
+            Assert.False(texts.Contains(""), $"\"{key}\" lacks a text.");
+            Assert.True(texts.DistinctBy(text => text.Contains("{0}")).Count() == 1, $"A translation of \"{key}\" has lost its placeholder.");
+        }
+    });
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.ChineseTraditional)]
+    [InlineData(Language.Spanish)]
+    public void No_menu_cuts_a_text_short_or_shows_a_key(Language language) => Scenario.Play(game => new HomeTour(game, screen =>
+    {
+        foreach (Label label in Canvases.Visible.Select(shown => shown.Graphic).OfType<Label>())
+            Assert.False(label.IsTruncated || DottedLiteral().IsMatch($"\"{label.Text}\""), $"{screen} shows \"{label.Text}\" badly.");
+    }).Take(language));
+
+    private static IEnumerable<string> KeysOfTemplates() => typeof(UIPath).GetFields()
+        .Select(field => ((UIInfo)field.GetValue(null)!).loadPath)
+        .Where(key => !string.IsNullOrEmpty(key))
+        .Select(key => Assets.Get<Node>(key))
+        .Concat([.. RunViews.Templates(), .. HomeScreens.Templates(), SongCells.Catalogue(), SongCells.Imported(), new AdScreen().Node])
+        .SelectMany(template => template.GetAllInChildren<LocalizedLabel>(includeInactive: true))
+        .Select(label => label.StringID);
+
+    private static IEnumerable<string> ComposedKeys()
+    {
+        Xls.Instance.ReadConfigs(ContentFiles.Text("tables/configs.json"));
+        return
+        [
+            .. Xls.Instance.rewardConfig.GetListByType(RewardType.Skin).Select(skin => $"skin.{skin.Name}"),
+            .. Enum.GetValues<LoadMySongException.ErrorReason>()
+                .Select(reason => $"float.text.{new LoadMySongException(reason).Description.Replace(" ", "")}"),
+        ];
+    }
+
+    [GeneratedRegex("""
+        "(?<section>[a-z]+)(\.(?!json|csv|glsl|html|bin|dat)[A-Za-z]+)+"
+        """)]
+    private static partial Regex DottedLiteral();
+}
