@@ -4,10 +4,14 @@ namespace Corvane.Engine.UI;
 internal sealed class PointerRouter(EventSystem events)
 {
     private const float DragThresholdPerScreenWidth = 0.018f;
+    private const double DoubleClickTime = 0.35;
 
     private readonly Pointer _pointer = new();
     private Node? _hovered, _origin, _pressed, _dragged;
     private bool _isDragging;
+    private (Node? Node, Vector2 Position, double Time) _lastClick;
+
+    private static float DragThreshold => Screen.Width * DragThresholdPerScreenWidth;
 
     public void Move(Vector2 position)
     {
@@ -24,6 +28,11 @@ internal sealed class PointerRouter(EventSystem events)
         Move(position);
         (_pointer.PressPosition, _pointer.MayClick) = (position, true);
         _origin = Canvases.NodeAt(position);
+        if (IsStraySecondClick())
+        {
+            _origin = null;
+            return;
+        }
 
         if (Routing.Nearest<ISelectionHandler>(_origin) != events.Selected)
             events.Selected = null;
@@ -37,8 +46,11 @@ internal sealed class PointerRouter(EventSystem events)
     {
         Node? clicked = _pointer.MayClick ? Routing.Nearest<IClickHandler>(_origin) : null;
         Cancel();
-        if (clicked == Routing.Nearest<IClickHandler>(Canvases.NodeAt(_pointer.Position)))
-            Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
+        if (clicked is null || clicked != Routing.Nearest<IClickHandler>(Canvases.NodeAt(_pointer.Position)))
+            return;
+
+        _lastClick = (clicked, _pointer.Position, Platform.Host.Seconds);
+        Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
     }
 
     /// <summary>Ends the press, if there is one, without a click.</summary>
@@ -52,6 +64,14 @@ internal sealed class PointerRouter(EventSystem events)
     public void Turn(float notches) => Routing.Send<IWheelHandler, float>(
         Routing.Nearest<IWheelHandler>(Canvases.NodeAt(_pointer.Position)), notches, static (handler, by) => handler.OnWheel(by));
 
+    /// <summary>The second half of a double click is not meant for a control that the first half has only just uncovered.</summary>
+    private bool IsStraySecondClick() =>
+        _lastClick.Node is not null
+        && Platform.Host.Seconds - _lastClick.Time < DoubleClickTime
+        && Vector2.Distance(_pointer.Position, _lastClick.Position) < DragThreshold
+        && Routing.Nearest<IClickHandler>(_origin) is { } control
+        && control != _lastClick.Node;
+
     private void Hover(Node? node)
     {
         if (node == _hovered)
@@ -63,7 +83,7 @@ internal sealed class PointerRouter(EventSystem events)
 
     private void Drag()
     {
-        _isDragging |= Vector2.Distance(_pointer.Position, _pointer.PressPosition) > Screen.Width * DragThresholdPerScreenWidth;
+        _isDragging |= Vector2.Distance(_pointer.Position, _pointer.PressPosition) > DragThreshold;
         if (!_isDragging)
             return;
 
