@@ -38,7 +38,7 @@ public sealed class DeveloperPanelTests
         using var files = new TempFolder();
         game.BootToHome();
         game.OpenDeveloperPanel();
-        File.WriteAllText(files["trial.txt"], "#BPM 120\n");
+        File.WriteAllText(files["trial.txt"], "*---- HEADER FIELD\n#BPM 120\n*---- MAIN DATA FIELD\n");
         Pick("trial.txt");
         game.Log.Expect("请同时选择一个谱面文件和一个音乐文件");
 

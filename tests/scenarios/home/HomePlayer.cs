@@ -23,6 +23,14 @@ internal static class HomePlayer
                 game.Tap(button);
         }
 
+        public void DoubleClick(Control control)
+        {
+            Vector2 point = CanvasPlayer.MiddleOf(control.Node);
+            game.Tap(point);
+            game.StepFor(0.15f);
+            game.Tap(point);
+        }
+
         /// <summary>Watches to the end, and waits for the reward to fly home and be counted.</summary>
         public void WatchVideo()
         {

@@ -30,6 +30,7 @@ internal sealed class HomeTour(Scenario game, Action<string> look)
         game.Tap(game.WaitFor<SongListPanel>().btnSearch);
         game.WaitFor<SearchMusicPanel>();
         game.Type("zz");
+        game.StepFor(0.3f);
         look("search");
         game.Choose("search.cancel");
     }
@@ -73,6 +74,7 @@ internal sealed class HomeTour(Scenario game, Action<string> look)
         game.Host.NextFileChoice = new FileChoice([new DrumLoop(2).WriteWav(music["Jingle.wav"])]);
         game.Tap(Scenario.Text("self.import"));
         game.WaitFor<ImportLoadingPanel>();
+        game.StepFor(0.25f);
         look("import-loading");
         game.AwaitImport();
         look("import-failed");

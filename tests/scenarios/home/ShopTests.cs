@@ -19,8 +19,7 @@ public sealed class ShopTests
             game.WaitFor<PlaceholderAd>().Close();
             game.StepFor(3);
 
-            game.Tap(offer);
-            game.Tap(CanvasPlayer.MiddleOf(offer.Node));
+            game.DoubleClick(offer);
             game.WatchVideo();
             Assert.Equal(total, (game.Progress.Diamond, game.Progress.GameItemCount));
             Assert.True(game.Sees($"{total.Diamonds}") && game.Sees($"{total.Shields}"));

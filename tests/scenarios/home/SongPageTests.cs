@@ -40,7 +40,7 @@ public sealed class SongPageTests
         Assert.Equivalent(names[..30], Sweep(game, byWheel: true, down: true, names[..30], strokes: 40));
         Assert.Equivalent(names[..30], Sweep(game, byWheel: true, down: false, names[..30], strokes: 45));
 
-        game.Wheel(game.UI.startView.Node, -700);
+        game.Wheel(game.UI.startView.Node, -900);
         game.StepFor(2);
         Assert.True(game.Reaches(names[^1]) && game.Reaches("Glass Tide"));
         Assert.InRange(Scene.FindAll<MySongItemUI>().Count(), 1, 10);
@@ -67,12 +67,13 @@ public sealed class SongPageTests
         game.Tap(game.CellOf("Glass Tide").ToggleHeart);
         Assert.True(cell.ToggleHeart.IsOn);
 
-        game.Choose("search.cancel");
+        game.Choose("search.cancel", "songs.tab.self", "songs.tab.all");
         game.Tap(game.CellOf("Ember Skyline").ToggleHeart);
         game.Choose("songs.tab.self");
         Assert.Equal([1001, 1002], Scene.FindAll<SongItemUI>().Select(hearted => hearted.GetSongDataDef()!.Id));
-        game.Tap(game.CellOf("Ember Skyline").ToggleHeart);
-        game.Step();
+
+        // The first click moves the next song's heart under the pointer.
+        game.DoubleClick(game.CellOf("Ember Skyline").ToggleHeart);
         Assert.False(game.Sees("Ember Skyline"));
 
         game.Tap(Assert.Single(Scene.FindAll<SongItemUI>()).face.btnPlay);

@@ -58,7 +58,7 @@ public sealed partial class TranslationTests
     }
 
     [GeneratedRegex("""
-        "(?<section>[a-z]+)(\.(?!json|csv|glsl|html|bin|dat)[A-Za-z]+)+"
+        (?<!cref=)"(?<section>[a-z]+)(\.(?!json|csv|glsl|html|bin|dat)[A-Za-z]+)+"
         """)]
     private static partial Regex DottedLiteral();
 }

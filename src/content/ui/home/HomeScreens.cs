@@ -27,8 +27,8 @@ public static class HomeScreens
     /// <summary>Dark ground under a page's lists, which fades into the scenery above its box.</summary>
     internal static Node Ground(float fade) => Group(
         nameof(Ground),
-        Wash(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.88f)).Sized(0, fade).AtTop(-fade),
-        Wash(Theme.Ink.WithAlpha(0.88f), Theme.Ink));
+        Wash(Theme.Ink.WithAlpha(0), Theme.Ink).Sized(0, fade).AtTop(-fade),
+        Sheet(Theme.Ink));
 
     private static Node Home()
     {

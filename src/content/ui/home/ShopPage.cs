@@ -10,9 +10,11 @@ internal static class ShopPage
     public static Node Create()
     {
         var shop = new ShopPanel { _skinUIList = Grid(SkinCell()), _itemUIList = Grid(ItemCell()) };
+        Label hint = Text("shop.items.hint", Theme.Prose with { Size = 26 }).Sized(0, 130).AtBottom(margin: Theme.Margin);
+        shop._itemUIList.Holding(hint).Footer = hint.Box;
         Node body = Group(
             "Body",
-            HomeScreens.Ground(120),
+            HomeScreens.Ground(110).Filling(new Insets(0, 40, 0, 0)),
             TabBar(shop).Sized(0, Theme.TabsHeight).AtTop(margin: Theme.Margin),
             Group("Lists", shop._skinUIList, shop._itemUIList).Filling(new Insets(0, Theme.TabsHeight + Theme.Gap, 0, 0)));
         return View(shop, body.Filling(new Insets(0, Showroom, 0, 0)), Carousel());

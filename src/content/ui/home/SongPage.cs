@@ -49,7 +49,7 @@ internal static class SongPage
             page.btnSearch.Sized(Theme.TabsHeight, Theme.TabsHeight));
         Node body = Group(
             "Body",
-            HomeScreens.Ground(110).Filling(new Insets(0, 30, 0, 0)),
+            HomeScreens.Ground(150).Filling(new Insets(0, 70, 0, 0)),
             tabs.Sized(0, Theme.TabsHeight).AtTop(margin: Theme.Margin),
             Group("Lists", page.songList, page.mySongNode).Filling(new Insets(0, ListTop, 0, 0)));
         return Group(

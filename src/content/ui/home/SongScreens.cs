@@ -61,6 +61,7 @@ internal static class SongScreens
         panel.m_backBtn = close;
         return Panel(panel, panel.bg
             .Holding(emblem, Text(titleKey, Theme.Title with { Size = 48 }).Sized(0, 60), panel.txtSongName, panel.descLabel, Space(2), close)
+            .Holding(Picture(Art.CardLine).Tinted(Theme.Violet).Floating())
             .Padded(44)
             .With(new Image { Sprite = Art.Card })
             .AtMiddle(margin: 70));

@@ -96,19 +96,20 @@ public sealed class RecyclingList : ScrollView
             cell.Active = index < count;
             if (index < count && index != shown)
             {
-                Place(cell.Box, index);
+                Place(cell.Box, index, count);
                 source.SetCell(cell, index);
             }
         }
     }
 
-    private void Place(Box cell, int index)
+    private void Place(Box cell, int index, int count)
     {
-        (int row, int column) = Math.DivRem(index, Columns);
+        // Items too few to fill a row stand in its middle.
+        (int row, float column) = (index / Columns, index % Columns + Math.Max(0, Columns - count) / 2f);
         float lost = (Padding.Horizontal + Gap * (Columns - 1)) / Columns;
         float left = Padding.Left + column * (Gap - lost);
         float top = -Padding.Top - row * RowPitch;
-        cell.AnchorMin = new Vector2(column / (float)Columns, 1);
+        cell.AnchorMin = new Vector2(column / Columns, 1);
         cell.AnchorMax = new Vector2((column + 1f) / Columns, 1);
         cell.Size = new Vector2(-lost, RowHeight);
         cell.Offset = new Vector2(left, top - RowHeight) + cell.Size * cell.Pivot;
