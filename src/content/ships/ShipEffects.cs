@@ -30,7 +30,7 @@ internal static class ShipEffects
             FreeFlyTier3 = [wind, .. vapour, .. glints],
             FreeFlyTier4 = [wind, .. vapour, .. glints, ship.OnBody(Helix())],
             FreeflyTrails = ship.OnWingTips(() => ShipLooks.Trail(Color.White.WithAlpha(0.7f), 0.45f, 0.16f)),
-            BoostObjects = [ship.Flames(7.5f, 1.6f, BoostOrange), ship.OnBody(Streaks(Color.Hex(0xFFE2B8), rate: 90, inner: 9, outer: 17))],
+            BoostObjects = [ship.Flames(7.5f, 1.6f, BoostOrange), ship.OnBody(Slipstream(-1)), ship.OnBody(Slipstream(1))],
         };
 
         // The settings show what belongs to the moment once the ship is in play.
@@ -63,6 +63,25 @@ internal static class ShipEffects
     };
 
     public static Gradient Passing => new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0)));
+
+    /// <summary>A curtain of long streaks at one side of the view.</summary>
+    private static Node Slipstream(float side) => new("Slipstream", new ParticleEmitter
+    {
+        Loops = true,
+        Rate = 75,
+        Shape = EmitterShape.Box(5, 30, 16),
+        Lifetime = 0.3f,
+        Drift = new Vector3(0, 0, -150),
+        Stretch = 0.1f,
+        Size = (0.14f, 0.36f),
+        Look = ParticleLook.Spark,
+        Color = BoostOrange,
+        OtherColor = Color.White,
+        ColorOverLife = Passing,
+    })
+    {
+        LocalPosition = new Vector3(side * 11, 13, 28),
+    };
 
     private static Node Embers(Color light) => new("Embers", new ParticleEmitter
     {

@@ -35,8 +35,8 @@ internal static class ShipMoves
         new Clip("Glide").Beat(suppleness, (0, 3), (1.1f, -3), (2.2f, 3)).Looping();
 
     private static Clip Flick(float suppleness) => new Clip("Flick")
-        .Beat(suppleness, (0, 3), (0.06f, -11), (0.17f, 8), (0.3f, 3))
-        .Scale(Roll, (0, 1), (0.05f, 1.06f), (0.22f, 1, Ease.OutQuad));
+        .Beat(suppleness, (0, 3), (0.08f, -5), (0.3f, 3))
+        .Scale(Roll, (0, 1), (0.05f, 1.04f), (0.22f, 1, Ease.OutQuad));
 
     // The ship rises as it rolls, or a wing would cut the road.
     private static Clip BarrelRoll(float direction, float suppleness) => new Clip("BarrelRoll")

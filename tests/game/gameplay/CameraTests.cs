@@ -45,7 +45,7 @@ public sealed class CameraTests
     [Fact]
     public void The_view_is_bounded_and_a_shake_ends_at_rest() => Scenario.Play(game =>
     {
-        game.StartSketch([]);
+        game.StartSketch([Sketch.Item(30, Sketch.Middle)]);
         GameCamera camera = game.Ship.gameCamera;
 
         camera.PlayCameraShake(0.4f, speed: 3, magnitude: 1);

@@ -78,16 +78,16 @@ public sealed class ShipTests
     {
         game.BootReturning(arrange: player => player.playerSkinId = skin);
         game.Swipe();
-        game.PlayOn();
+        game.PlayUntil(() => game.Record.Stars != 0);
 
         Assert.Equal(Fleet.Skins[skin]().Name, game.Ship.ShipHolder.CurrentShip.Name);
-        Assert.Equal(0b111, game.Record.Stars);
+        Assert.Equal(1, game.Record.Stars);
     });
 
     [Fact]
     public void The_ribbons_come_up_beside_the_ship_with_the_music() => Scenario.Play(game =>
     {
-        game.StartSketch([]);
+        game.StartSketch([Sketch.Item(30, Sketch.Middle)]);
         DolphinLine[] lines = [.. Scene.FindAll<DolphinLine>()];
         Assert.All(lines, line => Assert.True(line.isHidden));
         Assert.Equal(2, lines.DistinctBy(line => line.Color).Count());

@@ -15,7 +15,7 @@ public static class ShipIcons
     private const int Oversampling = 4;
 
     private static readonly Quaternion Pose = Quaternion.Euler(-34, 0, 0) * Quaternion.Euler(0, -138, 0);
-    private static readonly Vector3 Lamp = new Vector3(-0.42f, 0.8f, -0.43f).Normalized;
+    private static readonly Vector3 Lamp = new Vector3(-0.48f, 0.82f, -0.3f).Normalized;
     private static readonly Color Shadow = new(0.48f, 0.42f, 0.72f);
 
     public static SpriteAtlas Atlas() => SpriteAtlas.Read(Bundle, Baked.Open(Bundle, Bundle));
@@ -54,7 +54,7 @@ public static class ShipIcons
 
     private static SKColor Shade(Mesh mesh, int vertex)
     {
-        float lit = 1.2f * Vector3.Dot(Pose * mesh.Normals[vertex], Lamp) - 0.1f;
+        float lit = 1.3f * Vector3.Dot(Pose * mesh.Normals[vertex], Lamp) - 0.12f;
         Color paint = mesh.Colors[vertex];
         float grey = MathF.Min(paint.R, MathF.Min(paint.G, paint.B));
         Color shadow = Shadow + new Color(paint.R - grey, paint.G - grey, paint.B - grey, 0) * 0.3f;

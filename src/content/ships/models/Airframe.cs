@@ -38,7 +38,7 @@ internal static class Airframe
         {
             Vector3 across = Vector3.Cross(tip - root, facing ?? Vector3.Up).Normalized * width / 2;
             Vector3 belly = Vector3.Lerp(root, tip, widestAt);
-            return model.Vane(0.14f, (root + across * 0.55f, root - across * 0.55f), (belly + across, belly - across), (tip, tip));
+            return model.Vane(0.22f, (root + across * 0.55f, root - across * 0.55f), (belly + across, belly - across), (tip, tip));
         }
 
         /// <summary>A line of light along an edge.</summary>

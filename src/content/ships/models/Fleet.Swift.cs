@@ -19,7 +19,7 @@ public static partial class Fleet
             .Canopy(1.6f, -0.45f, 0.26f, 0.32f);
 
         MeshBuilder wing = new MeshBuilder()
-            .Paint(Pearl).Vane(0.1f, (new(0.3f, 0, 0.45f), new(0.3f, 0, -0.95f)), (wrist, new(1.6f, 0.16f, -1.35f)), (tip, tip))
+            .Paint(Pearl).Vane(0.15f, (new(0.3f, 0, 0.45f), new(0.3f, 0, -0.95f)), (wrist, new(1.6f, 0.16f, -1.35f)), (tip, tip))
             .Paint(azure).Feather(new(0.35f, -0.08f, -0.8f), new(2, -0.05f, -2.05f), 0.55f)
             .Paint(navy).Feather(new(0.3f, -0.14f, -1.3f), new(1.15f, -0.2f, -3.3f), 0.42f, widestAt: 0.35f)
             .Trim(light, wrist, tip);

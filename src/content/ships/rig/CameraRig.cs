@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The camera behind the ship, with all that travels beside it.</summary>
 public static class CameraRig
 {
-    private static readonly Vector3 Seat = new(0, 11.5f, -22);
+    private static readonly Vector3 Seat = new(0, 11.8f, -20);
 
     /// <summary>Completes a player's root, which already has its walker.</summary>
     public static void AddTo(Node player)
@@ -18,20 +18,20 @@ public static class CameraRig
     {
         normalCameraFollow = new Vector3(0.45f, 0.3f, 1),
         normalCameraLookFollow = new Vector3(0.35f, 0.2f, 1),
-        normalLookAhead = new Vector3(0, 6.5f, 14),
+        normalLookAhead = new Vector3(0, 6.3f, 14),
 
         // Low behind the right wing, looking across the ship.
-        startOffset = new Vector3(3.9f, 3.9f, -10.2f) - Seat,
-        startLookAhead = new Vector3(-2.3f, 2.1f, 6),
+        startOffset = new Vector3(3.3f, 3.9f, -11.2f) - Seat,
+        startLookAhead = new Vector3(-1.9f, 1.7f, 6),
 
-        // Lower than on the road, so that a ring lines up with the ship. The aim is pulled half way back to the ship.
+        // High enough to see the next rings over the nearest. The aim is pulled half way back to the ship.
         flyCameraFollow = new Vector3(0.75f, 0.75f, 1),
-        flyOffset = new Vector3(0, -2.5f, 0),
-        flyLookAhead = new Vector3(0, 11, 28),
+        flyOffset = new Vector3(0, 0, -2),
+        flyLookAhead = new Vector3(0, 12.5f, 28),
 
         // The ship surges ahead at each ring. The curve stays low because it also draws the camera to the middle.
         flyCameraFollowPickup = Vector3.Zero,
-        flyOffsetAtPickup = new Vector3(0, -2.5f, -30),
+        flyOffsetAtPickup = new Vector3(0, 0, -30),
         flyOffsetCurve = Curve.Eased((0, 0), (0.25f, 0.05f), (1, 0)),
         flyOffsetAtPickupDuration = 0.7f,
     };

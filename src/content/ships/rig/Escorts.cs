@@ -3,22 +3,37 @@ namespace Corvane.Content;
 /// <summary>The lights that run ahead of the ship along the edges of the track, clear of the lanes.</summary>
 internal static class Escorts
 {
-    /// <summary>Two that overtake the ship and race off as a mode begins.</summary>
-    public static LevelUpItemWalker Heralds() =>
-        Pair(new LevelUpItemWalker { startOffset = -12, speed = -150, duration = 2.5f }, Color.Hex(0xD9B8FF), trailSeconds: 0.2f);
+    private static readonly Color Lilac = Color.Hex(0xD9B8FF);
 
-    /// <summary>Two that keep pace for as long as the player holds the top level.</summary>
+    /// <summary>Two comets that overtake the ship and race off as the run begins.</summary>
+    public static LevelUpItemWalker Heralds() => OnBothEdges(
+        new LevelUpItemWalker { startOffset = -12, speed = -150, duration = 2.5f },
+        () => new Node("Comet", ShipLooks.Trail(Lilac, 0.6f, 0.2f), ShipLooks.Glow(Lilac, 4), ShipLooks.Glow(Color.White, 2)));
+
+    /// <summary>Two unseen runners that strew the verges with gold for as long as the player holds the top level.</summary>
     public static LevelUpItemWalker Outriders() =>
-        Pair(new LevelUpItemWalker { startOffset = 30, speed = 0 }, Color.Hex(0xFFC93C), trailSeconds: 0.3f);
+        OnBothEdges(new LevelUpItemWalker { startOffset = 70, speed = 0 }, () => new Node("Glitter", Glitter()));
 
-    private static LevelUpItemWalker Pair(LevelUpItemWalker walker, Color color, float trailSeconds)
+    private static ParticleEmitter Glitter() => new()
     {
-        _ = new Node("Escorts", new SplineMove(), walker, Comet(-1), Comet(1)) { Active = false };
+        Loops = true,
+        Rate = 22,
+        InWorldSpace = true,
+        Shape = EmitterShape.Ball(0.6f),
+        Drift = new Vector3(0, 3, 0),
+        Lifetime = 0.8f,
+        Size = (0.8f, 1.5f),
+        Look = ParticleLook.Star,
+        Color = Color.Hex(0xFFC93C),
+        ColorOverLife = ShipEffects.Passing,
+    };
+
+    private static LevelUpItemWalker OnBothEdges(LevelUpItemWalker walker, Func<Node> escort)
+    {
+        _ = new Node("Escorts", new SplineMove(), walker, OnEdge(-1), OnEdge(1)) { Active = false };
         return walker;
 
-        Node Comet(float side) => new("Comet", ShipLooks.Trail(color, 0.5f, trailSeconds), ShipLooks.Glow(color, 3), ShipLooks.Glow(Color.White, 1.4f))
-        {
-            LocalPosition = new Vector3(side * (TrackSizes.RoadHalfWidth - 0.4f), TrackSizes.Floor + 0.8f, 0),
-        };
+        Node OnEdge(float side) =>
+            new("Edge", escort()) { LocalPosition = new Vector3(side * TrackSizes.RoadHalfWidth, TrackSizes.Floor + 0.8f, 0) };
     }
 }

@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The lights that swim beside the ship, taking turns from phrase to phrase.</summary>
 internal static class Ribbons
 {
-    private const float HeadSize = 2.4f;
+    private const float HeadSize = 3;
 
     public static Node Create()
     {
@@ -14,10 +14,10 @@ internal static class Ribbons
             "Dolphins",
             new DolphinColors { A = left, B = right, Colors = [new(Color.Hex(0x3DE8FF), Color.Hex(0xFF7AE0))] },
             new PhraseConductor { Signals = [bar, .. left.Concat(right).Select(line => line.SignalShowHide).OfType<PhraseSignal>()] },
-            Swimmer(left[0], new Vector3(-7.4f, 1.6f, 3), seconds: 1.05f),
-            Swimmer(right[0], new Vector3(7.4f, 2.2f, 4), seconds: 1.2f),
-            Swimmer(left[1], new Vector3(-9.5f, 6.5f, 9), seconds: 1.4f),
-            Swimmer(right[1], new Vector3(9.5f, 7, 8), seconds: 1.3f));
+            Swimmer(left[0], new Vector3(-7.6f, 1.4f, 7), seconds: 1.05f),
+            Swimmer(right[0], new Vector3(7.6f, 1.8f, 8), seconds: 1.2f),
+            Swimmer(left[1], new Vector3(-9.5f, 7, 13), seconds: 1.4f),
+            Swimmer(right[1], new Vector3(9.5f, 7.5f, 12), seconds: 1.3f));
     }
 
     private static DolphinLine Line(PhraseSignal phrase, PhraseSignal bar) =>
@@ -26,15 +26,15 @@ internal static class Ribbons
     /// <summary>A line jumps to each new place, so its curves come from the node that carries it round in a loop.</summary>
     private static Node Swimmer(DolphinLine line, Vector3 place, float seconds)
     {
-        const int Steps = 24;
+        const int Steps = 48;
         Keyframe<Vector3>[] loop = [.. Enumerable.Range(0, Steps + 1).Select(step => new Keyframe<Vector3>(
             seconds * step / Steps,
-            new Vector3(0.9f * float.SinPi(4f * step / Steps), 0.9f * float.CosPi(2f * step / Steps), 0)))];
+            new Vector3(0.8f * float.SinPi(2f * step / Steps), 1.1f * float.CosPi(4f * step / Steps), 0)))];
 
         var head = new MeshRenderer { Mesh = Meshes.Quad, Material = ShipLooks.Orb };
         return new Node(
             "Swimmer",
-            new ClipPlayer(new Clip("Swim").Move("", loop).Looping()) { Speed = 0.7f },
-            new Node("Line", head, ShipLooks.Trail(Color.White, 0.3f, 0.24f), line) { LocalPosition = place, LocalScale = new Vector3(HeadSize) });
+            new ClipPlayer(new Clip("Swim").Move("", loop).Looping()),
+            new Node("Line", head, ShipLooks.Trail(Color.White, 0.5f, 0.36f), line) { LocalPosition = place, LocalScale = new Vector3(HeadSize) });
     }
 }

@@ -3,7 +3,9 @@ namespace Corvane.Gameplay;
 public sealed partial class GameCamera
 {
     private const float OutroSpeedFactor = 3;
+    private const float OutroSpeedUpSeconds = 4;
 
+    private readonly Tween _outroSpeedScale = new();
     private SplineMove? _endSplineMove;
 
     /// <summary>The camera that stays behind at the end of the song.</summary>
@@ -39,7 +41,10 @@ public sealed partial class GameCamera
 
         _endSplineMove = StayBehind(Player.SplineMove);
         endCamera = CopyCameraOnto(_endSplineMove);
-        Player.SplineMove.LerpSpeedScale(OutroSpeedFactor * Player.SplineMove.speedScale);
+
+        // On the engine's clock: the run clock, by which the walker would do this itself, has stopped.
+        float scale = Player.SplineMove.speedScale;
+        _outroSpeedScale.Start(scale, OutroSpeedFactor * scale, Time.Precise, OutroSpeedUpSeconds);
     }
 
     public void RemoveEndAnimation()
@@ -86,6 +91,7 @@ public sealed partial class GameCamera
             return;
 
         SplineMove ship = Player.SplineMove;
+        ship.speedScale = _outroSpeedScale.Update(Time.Precise);
         ship.posInSplineZ += ship.speed * Time.Delta;
         ship.SnapToPosition();
     }
