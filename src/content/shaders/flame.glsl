@@ -24,5 +24,5 @@ void main()
     float body = clamp01(1.0 - place.x * place.x / (width * width));
     float glow = body * body * min(1.6 * left, 1.0) * color.a;
     float core = glow * glow * glow * left * left;
-    outColor = vec4(color.rgb * glow + 1.1 * core, 0.55 * glow);
+    outColor = vec4(color.rgb * glow + 0.8 * core, 0.7 * glow);
 }

@@ -30,7 +30,7 @@ internal static class ShipEffects
             FreeFlyTier3 = [wind, .. vapour, .. glints],
             FreeFlyTier4 = [wind, .. vapour, .. glints, ship.OnBody(Helix())],
             FreeflyTrails = ship.OnWingTips(() => ShipLooks.Trail(Color.White.WithAlpha(0.7f), 0.45f, 0.16f)),
-            BoostObjects = [ship.Flames(7.5f, 1.6f, BoostOrange), ship.OnBody(Slipstream(-1)), ship.OnBody(Slipstream(1))],
+            BoostObjects = [ship.Flames(7.5f, 1.25f, BoostOrange), ship.OnBody(Slipstream(-1)), ship.OnBody(Slipstream(1))],
         };
 
         // The settings show what belongs to the moment once the ship is in play.

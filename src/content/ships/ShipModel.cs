@@ -41,7 +41,7 @@ internal sealed class ShipModel
                 LocalPosition = nozzle,
                 LocalScale = new Vector3(radius * 1.7f, 1, length),
             },
-            ShipLooks.Glow((color ?? Light).WithAlpha(0.85f), radius * 8, nozzle - Vector3.Forward * 0.35f),
+            ShipLooks.Glow((color ?? Light).WithAlpha(0.6f), radius * 8, nozzle - Vector3.Forward * 0.35f),
         })));
     }
 

@@ -16,11 +16,11 @@ public sealed class ShipPoise : Behaviour
     private float _bank;
     private float _pitch;
 
-    private Node Holder => field ??= Node.GetInParents<ShipHolder>()?.Node ?? Node;
+    private ShipHolder Holder => field ??= Node.GetInParents<ShipHolder>() ?? throw new InvalidOperationException("No ship holder.");
 
-    private Player? Player => field ??= Node.GetInParents<Player>();
+    private SplineDrive? Steering => field ??= Node.GetInParents<SplineDrive>();
 
-    protected override void OnEnabled() => _lastPlace = Holder.LocalPosition;
+    protected override void OnEnabled() => _lastPlace = Holder.Node.LocalPosition;
 
     protected override void OnFrame()
     {
@@ -28,9 +28,10 @@ public sealed class ShipPoise : Behaviour
             return;
 
         // In free flight the steering itself turns the ship.
-        bool flies = Player?.splineDrive.steerMode == SteerMode.Fly;
-        Vector3 velocity = flies ? Vector3.Zero : (Holder.LocalPosition - _lastPlace) / Time.Delta;
-        _lastPlace = Holder.LocalPosition;
+        bool flies = Steering?.steerMode == SteerMode.Fly;
+        Holder.GetCurrentShipAnimator()?.SetBool(ShipMoves.FreeFlight, flies);
+        Vector3 velocity = flies ? Vector3.Zero : (Holder.Node.LocalPosition - _lastPlace) / Time.Delta;
+        _lastPlace = Holder.Node.LocalPosition;
 
         float follow = 1 - MathF.Exp(-Time.Delta / SettleSeconds);
         _bank = Scalar.Lerp(_bank, float.Clamp(-velocity.X * BankPerSpeed, -MostBank, MostBank), follow);

@@ -7,11 +7,16 @@ public sealed class PhraseConductor : Behaviour
 
     private Player? _player;
 
+    private static GameTime Clock => GameTime.Instance;
+
     protected override void OnStarted() => _player = Node.GetInParents<Player>();
 
     protected override void OnFrame()
     {
-        double beat = _player is { IsInReady: false } ? _player.musicHandler.PlayedTime / GameTime.Instance.secondsPerBeat : -1;
+        if (_player is null || !(_player.IsInReady || Clock.isRunning))
+            return;
+
+        double beat = _player.IsInReady ? -1 : _player.musicHandler.PlayedTime / Clock.secondsPerBeat;
         foreach (PhraseSignal signal in Signals)
             signal.Follow(beat);
     }
