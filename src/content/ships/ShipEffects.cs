@@ -128,7 +128,7 @@ internal static class ShipEffects
         {
             Burst = 1,
             Lifetime = 0.55f,
-            Size = 13,
+            Size = 11,
             SizeOverLife = Curve.Linear((0, 0.3f), (0.3f, 0.75f), (1, 1)),
             Look = ParticleLook.Ring,
             Facing = ParticleFacing.Up,

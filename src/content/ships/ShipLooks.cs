@@ -9,9 +9,6 @@ internal static class ShipLooks
 
     public static Material Halo { get; } = Materials.Halo();
 
-    /// <summary>A halo so bright that its heart burns white.</summary>
-    public static Material Orb { get; } = Materials.Halo(Color.White.Brightened(2.2f));
-
     public static Material Beam { get; } = Materials.Beam();
 
     public static Node Glow(Color color, float size, Vector3 place = default) =>

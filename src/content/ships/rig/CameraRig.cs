@@ -16,8 +16,8 @@ public static class CameraRig
 
     private static CameraController Controller() => new()
     {
-        normalCameraFollow = new Vector3(0.45f, 0.3f, 1),
-        normalCameraLookFollow = new Vector3(0.35f, 0.2f, 1),
+        normalCameraFollow = new Vector3(0.54f, 0.3f, 1),
+        normalCameraLookFollow = new Vector3(0.5f, 0.2f, 1),
         normalLookAhead = new Vector3(0, 6.3f, 14),
 
         // Low behind the right wing, looking across the ship.

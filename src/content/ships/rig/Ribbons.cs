@@ -3,7 +3,11 @@ namespace Corvane.Content;
 /// <summary>The lights that swim beside the ship, taking turns from phrase to phrase.</summary>
 internal static class Ribbons
 {
-    private const float HeadSize = 3;
+    private const float HeadSize = 2.8f;
+
+    // So bright that its heart burns white.
+    private static readonly Material Orb = Materials.Halo(Color.White.Brightened(2.2f));
+    private static readonly Material Tail = new(Shaders.Named("ribbon")) { Blend = BlendMode.Premultiplied };
 
     public static Node Create()
     {
@@ -14,27 +18,28 @@ internal static class Ribbons
             "Dolphins",
             new DolphinColors { A = left, B = right, Colors = [new(Color.Hex(0x3DE8FF), Color.Hex(0xFF7AE0))] },
             new PhraseConductor { Signals = [bar, .. left.Concat(right).Select(line => line.SignalShowHide).OfType<PhraseSignal>()] },
-            Swimmer(left[0], new Vector3(-7.6f, 1.4f, 7), seconds: 1.05f),
-            Swimmer(right[0], new Vector3(7.6f, 1.8f, 8), seconds: 1.2f),
-            Swimmer(left[1], new Vector3(-9.5f, 7, 13), seconds: 1.4f),
-            Swimmer(right[1], new Vector3(9.5f, 7.5f, 12), seconds: 1.3f));
+            Swimmer(left[0], new Vector3(-7.6f, 1.6f, 4), seconds: 2.1f),
+            Swimmer(right[0], new Vector3(7.6f, 2, 5), seconds: 2.4f),
+            Swimmer(left[1], new Vector3(-11, 5.5f, 13), seconds: 2.8f),
+            Swimmer(right[1], new Vector3(11, 6, 12), seconds: 2.6f));
     }
 
     private static DolphinLine Line(PhraseSignal phrase, PhraseSignal bar) =>
         new() { SignalShowHide = phrase, SignalChangePos = bar, MoveRange = new Vector2(0.08f), SinScale = 2 };
 
-    /// <summary>A line jumps to each new place, so its curves come from the node that carries it round in a loop.</summary>
+    /// <summary>A line jumps to each new place, so its leaps come from the node that carries it round in a loop.</summary>
     private static Node Swimmer(DolphinLine line, Vector3 place, float seconds)
     {
-        const int Steps = 48;
+        const int Steps = 32;
         Keyframe<Vector3>[] loop = [.. Enumerable.Range(0, Steps + 1).Select(step => new Keyframe<Vector3>(
             seconds * step / Steps,
             new Vector3(0.8f * float.SinPi(2f * step / Steps), 1.1f * float.CosPi(4f * step / Steps), 0)))];
 
-        var head = new MeshRenderer { Mesh = Meshes.Quad, Material = ShipLooks.Orb };
+        var head = new MeshRenderer { Mesh = Meshes.Quad, Material = Orb };
+        var tail = new TrailRenderer { Material = Tail, Lifetime = 0.26f, StartWidth = 0.36f, EndWidth = 0.16f };
         return new Node(
             "Swimmer",
             new ClipPlayer(new Clip("Swim").Move("", loop).Looping()),
-            new Node("Line", head, ShipLooks.Trail(Color.White, 0.5f, 0.36f), line) { LocalPosition = place, LocalScale = new Vector3(HeadSize) });
+            new Node("Line", head, tail, line) { LocalPosition = place, LocalScale = new Vector3(HeadSize) });
     }
 }

@@ -1,0 +1,24 @@
+// The tail of a light that swims beside the ship. At speed its true path is all but straight, so the curves are added here.
+#include "common.glsl"
+
+varying vec4 color;
+varying float across;
+
+#vertex
+void main()
+{
+    vec3 world = toWorld(inPosition);
+    float along = inUv0.x, side = sign(dot(world - CameraPosition, CameraRight));
+    float wave = sin(along * 11.0 - Time * 4.0 + side) * min(along * 3.0, 0.9);
+
+    color = inColor;
+    across = 2.0 * inUv0.y - 1.0;
+    gl_Position = toClip(world + CameraRight * side * (wave - 5.5 * along));
+}
+
+#fragment
+void main()
+{
+    float body = clamp01(1.0 - across * across);
+    outColor = vec4(color.rgb + 0.35 * body * body * body, 0.6) * color.a * body;
+}
