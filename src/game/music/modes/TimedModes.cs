@@ -32,7 +32,8 @@ public sealed class TimedModes : Behaviour
     /// <summary>The mode in force at a time; before every start, the first.</summary>
     public int GetModeIndex(double time) => int.Max(0, _modes.FindLastIndex(mode => mode.StartAtTime <= time));
 
-    public double GetModeLength(int index) => StartAfter(index, Current.Music.MusicPlayer.SongEndTime) - _modes[index].StartAtTime;
+    // Not the music player's end, which is still the previous song's until the music starts.
+    public double GetModeLength(int index) => StartAfter(index, Current.Music.ManualSongEnd) - _modes[index].StartAtTime;
 
     public void ActivateModeIndex(int index)
     {
