@@ -43,15 +43,16 @@ public sealed class GameState(GameSession gameSession, LevelSceneRoot sceneRoot,
     public override void Update()
     {
         GameTime.Instance.StartGameTime();
-        if (_isPlaying)
-        {
-            if (_musicDelay > 0 && (_musicDelay -= Time.Delta) <= 0)
-                StartMusic();
-            musicHandler.musicSync?.UpdatePlay(Time.Delta);
-        }
 
+        // First, since music that is asked for in this frame cannot be paused until the next.
         if (Input.WasPressed(Key.Back) || GameSystem.focusLost)
             GotoGamePause();
+        if (!_isPlaying)
+            return;
+
+        if (_musicDelay > 0 && (_musicDelay -= Time.Delta) <= 0)
+            StartMusic();
+        musicHandler.musicSync?.UpdatePlay(Time.Delta);
     }
 
     public override void OnPaused(bool pPaused) => GotoGamePause();
