@@ -101,7 +101,8 @@ public sealed partial class Player : ValidateBehaviour
         Ready.StopTween();
         Ready.Enabled = false;
 
-        // Showing off asks for the second level's speed, which would otherwise be kept for the first.
+        // Showing off changes the level: the run's pay and pace must not depend on how long the player has watched it.
+        playerScore.Reset();
         SplineMove.SetSpeedAtOnce(Levels.CurrentLevelInfo.Speed);
 
         session.Level.Modes.Setup(this, session, musicHandler);
