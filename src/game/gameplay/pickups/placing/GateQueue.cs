@@ -34,7 +34,7 @@ internal sealed class GateQueue(SceneObjectPool<Gate> pool)
                 Remove(gate);
             else if (gate.transform is null && gate.pos.time < now + ShownAhead)
                 gate.transform = Borrow((GateType)gate.id, gate.pos.modeType);
-            else if (gate.pos.time <= now)
+            else if (gate.pos.time < now)
                 gate.transform?.Require<Gate>().Pass();
         }
     }
