@@ -55,7 +55,7 @@ public sealed class PickupEffectTrigger : Behaviour
         EntityType kind = pickup.track.type;
 
         if (playSound)
-            AudioModule.Play(AudioModule.GetSfxNameHash(pickup.entityType, level));
+            AudioModule.Play(AudioModule.GetSfxNameHash(pickup, level));
         if (kind != EntityType.Obstacle)
             onPickupParticle?.Play();
         if (pickup.track.modeType != ModeType.Fly)

@@ -11,7 +11,7 @@ public sealed partial class Pickup
     {
         SplineMove walker = player.SplineMove;
         if (!hasPlayedAudio && !walker.IsInDelay && now >= Time && IsHeard(player.splineDrive))
-            PlayPickupAudio(AudioModule.GetSfxNameHash(entityType, player.PlayerData.PlayerScore.CurrentLevel), (float)(Time - now));
+            PlayPickupAudio(AudioModule.GetSfxNameHash(this, player.PlayerData.PlayerScore.CurrentLevel), (float)(Time - now));
 
         float depth = (float)(Time - now) * speed + walker.pickupDistanceOffset + walker.GetZOfPickupSpline();
         posInSpline = new Vector3(AcrossTrack(walker.pickupSpline, placer, depth), depth);

@@ -136,6 +136,8 @@ public sealed partial class SplineDrive
     {
         if (modeType == ModeType.Fly)
             DecrementFlyLevel();
+        // A ring is failed up to a frame before its beat, on which it would still sound as a hit.
+        pickup.MarkHasPlayedAudio();
         pickup.PickupFailed();
         if (pickup.track.type == EntityType.Obstacle)
             return;

@@ -54,6 +54,8 @@ public sealed partial class AudioModule : Behaviour
     public static void SetVolume(string mixerName, string audioMixerGroupName, float volume, float fadeTime = 0) =>
         audioManager.SetVolume(mixerName, audioMixerGroupName, volume, fadeTime);
 
+    public static int GetSfxNameHash(Pickup pickup, int level) => GetSfxNameHash(pickup.entityType, level);
+
     /// <summary>The sound of collecting an item of this kind at a player level.</summary>
     public static int GetSfxNameHash(EntityType entityType, int level) => (entityType, level) switch
     {

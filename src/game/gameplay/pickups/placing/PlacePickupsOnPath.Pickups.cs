@@ -106,10 +106,7 @@ public sealed partial class PlacePickupsOnPath
                 continue;
 
             if (Pickup.IsPickupable(pickup.track.type))
-            {
                 Player.splineDrive.OnPickup(pickup, false, false);
-                pickup.MarkHasPlayedAudio();
-            }
 
             pickup.OnPickupPassed();
         }
