@@ -30,6 +30,7 @@ public sealed class BootScenarios
             game.PlayOn();
             game.WaitFor<ResultView>();
             Assert.Contains("b_step_9", game.Events);
+            Assert.Matches(@"finish: [1-9]\d*_1_\d$", game.Log.Messages.Single(line => line.Contains("b_finish")));
 
             // The window is closed before the diamonds have been counted.
             game.Send(InputKind.Close);

@@ -148,7 +148,7 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
             return;
 
         UserData.GameItemCount++;
-        UIManager.instance.ShowFloat("道具+1", isLocal: false);
+        UIManager.instance.ShowFloat("float.text.itemGained");
     }
 
     private void OnClickBack()

@@ -9,6 +9,7 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
     private readonly ChainReaction chainReaction = new();
     private int score;
     private byte starSum;
+    private int _bestStreak;
     private int _diamondsOwed;
     private bool isInteractable;
     private SongDataDef? _nextSongDef;
@@ -62,7 +63,9 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
         View.FadeOutDirectly();
     }
 
-    private void calcResultData() => (score, starSum) = (gameSession.PlayerData.Score, gameSession.StarCount);
+    /// <summary>Taking the run down resets its record, so this comes first.</summary>
+    private void calcResultData() => (score, starSum, _bestStreak) =
+        (gameSession.PlayerData.Score, gameSession.StarCount, gameSession.PlayerData.PlayerScore.HighestPerfectCount);
 
     private void PlayPreview()
     {
@@ -99,7 +102,7 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
     {
         int revivesUsed = Xls.Instance.globalSet.freeRevive - gameSession.freeRevive;
         if (UserData.isNewUser)
-            Analytics.LogEvent("b_finish", "finish", $"{gameSession.PlayerData.PlayerScore.HighestPerfectCount}_{revivesUsed}_{starSum}");
+            Analytics.LogEvent("b_finish", "finish", $"{_bestStreak}_{revivesUsed}_{starSum}");
         if (gameSession.isGuide)
             Analytics.LogEvent("b_step_9");
         gameSession.SetGuide(false);
