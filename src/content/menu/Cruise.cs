@@ -28,9 +28,9 @@ internal sealed class Cruise : Behaviour
         Ship.LocalPosition = slide + WindingRoad.At(_depth, across: -2.5f, height: 3.4f + bob);
         Ship.LocalRotation = WindingRoad.Facing(_depth + 6, lean: 3);
 
-        // The camera turns only half as far as the road, which keeps the sun in view and shows the ship from either side in turn.
+        // The camera turns less than the road does, which keeps the sun in view and shows the ship from either side in turn.
         Vector3 heading = (WindingRoad.Facing(_depth + 15) * Vector3.Forward) with { Y = 0 };
-        Eye.LocalRotation = Quaternion.Looking(0.45f * heading + 0.55f * Vector3.Forward) * Quaternion.Euler(7, 0, 0);
-        Eye.LocalPosition = Ship.LocalPosition + Eye.LocalRotation * new Vector3(3.2f, 2.6f - bob, -19);
+        Eye.LocalRotation = Quaternion.Looking(0.3f * heading + 0.7f * Vector3.Forward) * Quaternion.Euler(4, 0, 0);
+        Eye.LocalPosition = Ship.LocalPosition + Eye.LocalRotation * new Vector3(2.6f, 2.7f - bob, -14.5f);
     }
 }

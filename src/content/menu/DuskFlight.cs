@@ -5,14 +5,14 @@ internal static class DuskFlight
 {
     public static Node Create()
     {
-        var dusk = new MenuLandscape(World1.Plan.Zones[1]);
+        var dusk = new MenuLandscape(World1.Plan.Zones[1], skyTurn: 21);
         var cruise = new Cruise
         {
             Land = Land(dusk),
             Ship = new Node("Ship", new PreviewScene { rotationY = 0, enterPos = new(0, 0, -20), exitPos = new(0, 6, 60) }),
-            Eye = MenuCamera.Create(share: 0.4f, fieldOfView: 40, fade: 0.26f),
+            Eye = MenuCamera.Create(share: 0.4f, fieldOfView: 50, fade: 0.26f),
         };
-        Node skyline = dusk.Rocks(Rocks.Several(2, Rocks.Range), 12, (50, 100), (i, dice) => new Vector3(170 * i - 940, 0, dice.Range(1100f, 1400)));
+        Node skyline = dusk.Rocks(Rocks.Several(2, Rocks.Range), 12, (50, 100), (i, dice) => new Vector3(160 * i - 880, 0, dice.Range(780f, 950)));
         return dusk.Scene("Songs", cruise, cruise.Land, cruise.Ship, cruise.Eye, skyline);
     }
 
@@ -24,13 +24,13 @@ internal static class DuskFlight
             new MeshRenderer { Mesh = WindingRoad.Surface(), Material = Materials.Unlit() },
             new MeshRenderer { Mesh = WindingRoad.EdgeGlow(), Material = Materials.Beam() },
             new Node("Gems", Enumerable.Range(0, 15).Select(i => Gem(60 + 300 * (i / 5) + 13 * (i % 5)))),
-            dusk.Rocks(buttes, 26, (22, 44), (i, dice) => Roadside(i, 26, dice.Range(42f, 110))),
-            dusk.Rocks(buttes, 8, (60, 100), (i, dice) => Roadside(i, 8, dice.Range(170f, 300))),
+            dusk.Rocks(buttes, 16, (24, 44), (i, dice) => Roadside(i, 16, dice.Range(42f, 110))),
+            dusk.Rocks(buttes, 4, (60, 95), (i, dice) => Roadside(i, 4, dice.Range(190f, 300))),
             dusk.Feather(Roadside(1, 4, 85), 125, lean: -6),
             dusk.Feather(Roadside(2, 3, 100), 140, lean: 7));
 
         // Enough laps to reach from behind the camera into the haze, wherever in its period the flight is.
-        return new Node("Land", Enumerable.Range(-1, 5).Select(number =>
+        return new Node("Land", Enumerable.Range(-1, 4).Select(number =>
         {
             Node copy = lap.CloneDormant();
             copy.LocalPosition = Vector3.Forward * (number * WindingRoad.Period);

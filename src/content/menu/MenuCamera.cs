@@ -3,6 +3,8 @@ namespace Corvane.Content;
 /// <summary>Lists cover the lower part of every menu, so a sub-scene is drawn only above them, and fades into plain ink.</summary>
 internal static class MenuCamera
 {
+    public const float Sight = 1700;
+
     private const float Depth = -2;
     private const float VeilDistance = 1.5f;
 
@@ -22,7 +24,7 @@ internal static class MenuCamera
             Viewport = new Rect(0, 1 - share, 1, share),
             FieldOfView = fieldOfView,
             NearClip = 1,
-            FarClip = 4000,
+            FarClip = Sight,
             AllowsMultisampling = true,
         };
         float halfHeight = VeilDistance * MathF.Tan(fieldOfView / 2 * Scalar.ToRadians);

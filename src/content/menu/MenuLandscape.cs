@@ -8,9 +8,13 @@ internal sealed class MenuLandscape
     private readonly SceneryLooks _looks;
     private readonly Dice _dice = new(4);
 
-    public MenuLandscape(Zone zone)
+    /// <param name="zone">Gives the colours.</param>
+    /// <param name="skyTurn">By how many degrees the sky's sights are moved to the right.</param>
+    public MenuLandscape(Zone zone, float skyTurn = 0)
     {
         (_zone, _sky, _looks) = (zone, Sky.MaterialOf(zone.Sky.Load()), new SceneryLooks(zone));
+        (float sin, float cos) = MathF.SinCos(skyTurn * Scalar.ToRadians);
+        _sky["SkyFrame"] = _sky.GetVector("SkyFrame") with { X = cos, Y = sin };
     }
 
     /// <summary>A sub-scene that shows its parts over the sea.</summary>
@@ -22,7 +26,7 @@ internal sealed class MenuLandscape
         foreach (Material material in scene.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials).Distinct())
         {
             material["_TrackEdge"] = _zone.Palette.Edge;
-            material["ZoneFog"] = new Vector3(_zone.ClearAir, _zone.Sight, 0.15f);
+            material["ZoneFog"] = new Vector3(_zone.ClearAir, MenuCamera.Sight, 0.15f);
         }
 
         return scene;

@@ -9,11 +9,11 @@ internal sealed class NightShore
     private readonly MenuLandscape _night = new(World1.Plan.Zones[0]);
     private readonly Mesh[] _needles = Rocks.Several(3, Rocks.Needles);
 
-    public Node Shop() => View("Shop", heading: -8, MenuCamera.Create(0.46f, 40, fade: 0.3f), from: new(0, 5.6f, -15), at: new(0, 1.9f, 0), Plinth.Create(-145));
+    public Node Shop() => View("Shop", heading: -8, MenuCamera.Create(0.46f, 40, fade: 0.3f), from: new(0, 5.6f, -15), at: new(0, 2.3f, 0), Plinth.Create(-150));
 
     public Node Settings() => View("Settings", heading: -2, MenuCamera.Create(0.4f, 36, fade: 0.55f), from: new(0, 6, -16), at: new(0, 6.9f, 0));
 
-    public Node Results() => View("Results", heading: -42, MenuCamera.Create(0.64f, 52, fade: 0.16f), from: new(0, 6.6f, -17), at: new(0, 6, 0), Plinth.Create(140));
+    public Node Results() => View("Results", heading: -42, MenuCamera.Create(0.64f, 52, fade: 0.16f), from: new(0, 6.2f, -17), at: new(0, 5.1f, 0), Plinth.Create(148));
 
     private Node View(string name, float heading, Node camera, Vector3 from, Vector3 at, params Node[] subjects)
     {

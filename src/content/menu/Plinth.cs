@@ -3,8 +3,11 @@ namespace Corvane.Content;
 /// <summary>The hexagonal stand over which the player's ship hovers. Its top is at its origin.</summary>
 internal static class Plinth
 {
-    public const float Radius = 4.7f;
-    public const float ShipHeight = 2.1f;
+    private const float Radius = 4.7f;
+    private const float ShipHeight = 2.1f;
+
+    /// <summary>The ship leans towards the camera, which would otherwise see its wings edge on.</summary>
+    private const float ShipTilt = 17;
 
     private static readonly Color Stone = Color.Hex(0x1D1250), Violet = Color.Hex(0x7A3DFF);
     private static readonly Color Rim = Color.Hex(0xE9C8FF), Cyan = Color.Hex(0x3DE8FF);
@@ -22,7 +25,7 @@ internal static class Plinth
             new Node("Glow", new MeshRenderer { Mesh = Glow(), Material = new(Materials.Additive()) { Cull = CullMode.None } }),
             new Node("Dial", new MeshRenderer { Mesh = Dial(), Material = Materials.Unlit() }, new RotationLocalY { speed = 9 }),
             new Node("Motes", Motes()) { LocalEulerAngles = new(-90, 0, 0) },
-            new Node("Ship", preview));
+            new Node("Ship", preview) { LocalEulerAngles = new(-ShipTilt, 0, 0), LocalScale = new Vector3(1.25f) });
     }
 
     private static Mesh Body() => new MeshBuilder()

@@ -6,12 +6,12 @@ internal static class WindingRoad
     public const float Period = 900;
 
     private const float HalfWidth = 8;
-    private const float Step = 5;
+    private const float Step = 6;
 
     private static readonly Color Deck = Color.Hex(0x150A33), Edge = Color.Hex(0xFFD49A), Marking = Color.Hex(0xC98A9C);
 
     /// <summary>The middle of the road's surface.</summary>
-    public static Vector3 At(float z) => new(30 * Wave(z, 2) + 13 * Wave(z + 70, 3), 30 + 8 * Wave(z + 150, 2), z);
+    public static Vector3 At(float z) => new(30 * Wave(z, 2) + 13 * Wave(z + 70, 3), 30 + 4 * Wave(z + 150, 2), z);
 
     /// <summary>Looks along the road, and leans into its bends.</summary>
     public static Quaternion Facing(float z, float lean = 1)

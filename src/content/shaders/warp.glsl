@@ -9,8 +9,8 @@ uniform float _Color_Lerp = 0;
 uniform float _Alpha = 1;
 uniform float _TrackPulse = 1;
 
-// However near its wall comes, it hides only what is further away than this.
-const float Distance = 620.0;
+// However near its wall comes, it hides only what is further away than this: in a flight, and while the ship waits.
+const vec2 Distance = vec2(620.0, 130.0);
 
 varying vec4 places;
 varying vec3 hue;
@@ -31,7 +31,7 @@ void main()
     // It opens from the far end, like an iris.
     opening = 3.5 * _Alpha - 2.0 * along - 0.5;
 
-    vec4 clip = toClip(toWorld(inPosition)), wall = toClip(CameraPosition + CameraForward * Distance);
+    vec4 clip = toClip(toWorld(inPosition)), wall = toClip(CameraPosition + CameraForward * mix(Distance.x, Distance.y, _Color_Lerp));
     gl_Position = vec4(clip.xy, clip.w * wall.z / wall.w, clip.w);
 }
 

@@ -3,28 +3,34 @@ namespace Corvane.Content;
 /// <summary>Open space. The ship drops out of warp among asteroids, and its free flight takes it through a black hole to other stars.</summary>
 public static class World2
 {
-    // Where these two begin depends on the song: the passage takes their triggers with it.
-    private static readonly Zone Beyond = Space("Golden Giant", 0.3f, World2Skies.GoldenGiant, 0x2C3A9A, 0x4A78F0, 0x2C1C48, 0xFFD8A0, 0xFFD08A);
-    private static readonly Zone Farthest = Space("Spiral Shore", 0.35f, World2Skies.SpiralShore, 0x4A2CA0, 0x8A6CF0, 0x1C1450, 0xC8B8FF, 0x9AB0FF);
+    /// <summary>The number of the zone to which the passage leads.</summary>
+    private const int Arrival = 3;
+
+    /// <summary>From there on the song decides where zones begin, and they follow each other at this distance.</summary>
+    private const float ZoneLength = 1700;
 
     public static WorldPlan Plan { get; } = new(
         "World2",
         Tracks.World2,
         [
-            Space("Nursery", 0, World2Skies.Nursery, 0x5A2CB8, 0xC050C0, 0x201050, 0xFF9AD8, 0xB570FF),
-            Space("Ice Veil", 0.042f, World2Skies.IceVeil, 0x106088, 0x2BB0C0, 0x0A2448, 0xA8F4FF, 0x6FA8FF) with { Polish = 0.7f },
-            Space("Cinder Belt", 0.082f, World2Skies.CinderBelt, 0x8A2860, 0xFF8A50, 0x30103C, 0xFFA060, 0xFFB063),
-            Beyond,
-            Farthest,
+            Space("Nursery", 0, World2Skies.Nursery, 0x5A2CB8, 0xC050C0, 0x3A1C80, 0xFF9AD8, 0xB570FF),
+            Space("Ice Veil", 0.042f, World2Skies.IceVeil, 0x106088, 0x2BB0C0, 0x14447C, 0xA8F4FF, 0x6FA8FF) with { Polish = 0.7f },
+            Space("Cinder Belt", 0.082f, World2Skies.CinderBelt, 0x8A2860, 0xFF8A50, 0x501C58, 0xFFA060, 0xFFB063),
+            Space("Golden Giant", 0, World2Skies.GoldenGiant, 0x2C3A9A, 0x4A78F0, 0x48306C, 0xFFC890, 0xFFC070),
+            Space("Spiral Shore", 0, World2Skies.SpiralShore, 0x5A2CB0, 0x9A6CF0, 0x38248C, 0xE0A8FF, 0xD080FF),
+            Space("Daybreak", 0, World2Skies.Daybreak, 0x2C5AC0, 0x6AC0FF, 0x24307C, 0xFFD0B8, 0x7AC8FF),
         ],
         Furnish);
 
     private static Zone Space(string name, float start, Sky sky, int haze, int glow, int ground, int rim, int edge) =>
-        new(name, start, Palette.Of(haze, haze, glow, haze, ground, rim, edge), sky) { ClearAir = 260, Sight = 2200 };
+        new(name, start, Palette.Of(haze, haze, glow, haze, ground, rim, edge), sky) { ClearAir = 450, Sight = 2200 };
 
     private static void Furnish(WorldBuilder world)
     {
         world.Looks.Rock["_Mist"] = 0f;
+
+        // Against so dark a sky, rock that was lit only from the side would not be seen.
+        world.Sky.Find("Directional Light Main")?.LocalEulerAngles = new Vector3(28, 72, 0);
         (world.Level.fogMode, world.Level.fogStartDistance, world.Level.fogEndDistance) = (FogMode.Linear, 60, 1500);
         (world.Level.fogColor, world.Level.fogSkyShare) = (Plan.Zones[0].Palette.Fog, 0.85f);
 
@@ -34,13 +40,19 @@ public static class World2
         field.ScatterAlongTheWayBack();
 
         // Riding on the props, the zones before the passage are put away with them as the ship enters it.
-        foreach (TransitionTrigger trigger in world.Triggers[1..3])
+        foreach (TransitionTrigger trigger in world.Triggers[1..Arrival])
             AsteroidField.Attach(trigger.Node, props);
-        Node farthest = world.Triggers[4].Node;
-        farthest.SetParent(beyond[0]);
-        (farthest.LocalPosition, farthest.LocalRotation) = (Vector3.Forward * 1500, Quaternion.Identity);
-        farthest.Require<BoxCollider>().Size = new Vector3(400, 400, 8);
+        for (int zone = Arrival + 1; zone < Plan.Zones.Length; zone++)
+            Span(world.Triggers[zone].Node, beyond[0], (zone - Arrival) * ZoneLength);
 
-        WarpPassage.AddTo(world, world.Triggers[3], props, beyond, fogBeyond: Beyond.Palette.Fog);
+        WarpPassage.AddTo(world, world.Triggers[Arrival], props, beyond, fogBeyond: Plan.Zones[Arrival].Palette.Fog);
+    }
+
+    /// <summary>Sets a zone's volume across the track's whole weave.</summary>
+    private static void Span(Node volume, Node parent, float z)
+    {
+        volume.SetParent(parent);
+        (volume.LocalPosition, volume.LocalRotation) = (Vector3.Forward * z, Quaternion.Identity);
+        volume.Require<BoxCollider>().Size = new Vector3(400, 400, 8);
     }
 }

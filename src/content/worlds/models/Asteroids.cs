@@ -4,7 +4,8 @@ namespace Corvane.Content;
 public static class Asteroids
 {
     public static MeshBuilder Boulder(Dice dice) => Stone
-        .Column(dice, 6, 0.24f, dice.InCircle() * 0.2f, (0, -0.85f), (0.6f, -0.62f), (0.92f, -0.08f), (0.72f, 0.5f), (0, 0.8f));
+        .Column(dice, 6, 0.24f, dice.InCircle() * 0.2f, (0, -0.85f), (0.6f, -0.62f), (0.92f, -0.08f), (0.72f, 0.5f), (0, 0.8f))
+        .Recolor((_, normal, paint) => paint with { G = 0.3f * SkyNoise.Hash((int)(normal.X * 30), (int)(normal.Y * 30)) });
 
     /// <summary>A boulder that has burst, with crystals growing out of it.</summary>
     public static MeshBuilder Geode(Dice dice)

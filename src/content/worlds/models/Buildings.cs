@@ -14,8 +14,9 @@ public static class Buildings
         .ToMesh("Spire");
 
     /// <summary>The lamps of the two walls of a <see cref="Spire"/> that face -z.</summary>
-    public static Mesh SpireWindows { get; } = Lamps.Bank("Windows", columns: 6, rows: 16, (across, up) =>
-        new Vector3(2 * across - 1, 0, MathF.Abs(2 * across - 1) - 1.03f) * SpireHalfWidth * MathF.Sqrt(2) + Vector3.Up * (0.25f + 0.57f * up));
+    public static Mesh SpireWindows { get; } = Lamps.Bank("Windows", columns: 6, rows: 20, (across, up) =>
+        new Vector3(2 * across - 1, 0, MathF.Abs(2 * across - 1) - 1.03f) * SpireHalfWidth * MathF.Sqrt(2) + Vector3.Up * (0.25f + 0.57f * up),
+        gap: new(0.35f, 0.45f));
 
     /// <summary>Four beams round the z axis, one unit from it, with a line of light along their inner edges.</summary>
     public static Mesh Frame { get; } = Fourfold(Vector3.Forward, new MeshBuilder()

@@ -5,7 +5,7 @@ using static Corvane.Engine.Color;
 
 namespace Corvane.Content;
 
-/// <summary>Open space: three nebulae before the warp passage, and a ringed giant and a galaxy beyond it.</summary>
+/// <summary>Open space: three nebulae before the warp passage, and a ringed giant, a galaxy and a blue world beyond it.</summary>
 public static class World2Skies
 {
     public static Sky Nursery { get; } = new(
@@ -14,11 +14,12 @@ public static class World2Skies
             Void(Hex(0x070420)),
             Glow(Towards(0, 0), 24, Hex(0x3A1C9A, 0.7f)),
             Nebula(Towards(-9, 8), 19, Hex(0x5A2CE8), Hex(0xFF5FB8), Hex(0xFFE0C8), seed: 1),
-            Nebula(Towards(16, -20), 20, Hex(0x1C2CB8), Hex(0x3DA8FF), Hex(0xC8F4FF), seed: 2),
+            Nebula(Towards(27, -4), 18, Hex(0x1C2CB8), Hex(0x3DA8FF), Hex(0xC8F4FF), seed: 2),
             Stars(from: -1),
             Flare(Towards(-8, 9), 4, Hex(0xFFE6F4)),
-            Planet(Towards(12, 10), 4.4f, -24, Hex(0xFFD0E8), Hex(0xC0509E), Hex(0x1A0C4A), Clear),
-            Moon(Towards(5.5f, 14), 0.9f, Hex(0xE0D8FF), new Vector3(-1, 0, -0.2f)),
+            Planet(Towards(14, 12), 5.2f, -24, Hex(0xFFD0E8), Hex(0xC0509E), Hex(0x1A0C4A), Clear),
+            Planet(Towards(-29, 13), 2.6f, 30, Hex(0xC8E8FF), Hex(0x4A6CE0), Hex(0x140C4A), Hex(0xC8D8FF, 0.8f)),
+            Moon(Towards(6, 15), 0.9f, Hex(0xE0D8FF), new Vector3(-1, 0, -0.2f)),
         ]);
 
     public static Sky IceVeil { get; } = new(
@@ -29,8 +30,8 @@ public static class World2Skies
             Nebula(Towards(10, 9), 21, Hex(0x0E5AA8), Hex(0x2BE0C0), Hex(0xE8FFF4), seed: 3),
             Stars(from: -1),
             Flare(Towards(9, 11), 5, Hex(0xE0FFFF)),
-            Planet(Towards(-24, -14), 25, -52, Hex(0x8AE0F0), Hex(0x1C58B8), Hex(0x061A48), Clear),
-            Moon(Towards(-9, 13), 2.4f, Hex(0xEAF6FF), new Vector3(1, 0.2f, 0.1f)),
+            Planet(Towards(-20, 5), 12, -75, Hex(0x6AD0F0), Hex(0x1C48B8), Hex(0x061A48), Hex(0xA8E8FF, 0.6f)),
+            Moon(Towards(25, 14), 2.4f, Hex(0xEAF6FF), new Vector3(1, 0.2f, 0.1f)),
         ]);
 
     public static Sky CinderBelt { get; } = new(
@@ -52,7 +53,8 @@ public static class World2Skies
         [
             Void(Hex(0x04061E)),
             Glow(Towards(0, -4), 20, Hex(0x1C2C8A, 0.8f), widening: 2),
-            Nebula(Towards(-16, -8), 22, Hex(0x1C2490), Hex(0x4A78F0), Hex(0xD0E0FF), seed: 5),
+            Nebula(Towards(-22, 2), 22, Hex(0x1C2490), Hex(0x4A78F0), Hex(0xD0E0FF), seed: 5),
+            Nebula(Towards(34, 12), 15, Hex(0x3A1C90), Hex(0xC060C0), Hex(0xFFD0C0), seed: 8),
             Stars(from: -1),
             Flare(Towards(-14, 15), 6, Hex(0xFFF0D0)),
             Planet(Towards(7, 8), 11, 21, Hex(0xFFE8B0), Hex(0xE07A48), Hex(0x1C1040), Hex(0xFFE0B8, 0.9f)),
@@ -64,12 +66,25 @@ public static class World2Skies
         [
             Void(Hex(0x06031A)),
             Glow(Towards(0, 4), 22, Hex(0x2C1678, 0.75f)),
-            Nebula(Towards(8, -26), 22, Hex(0x3A1690), Hex(0xB04AE0), Hex(0xFFC8F0), seed: 6),
+            Nebula(Towards(28, -6), 19, Hex(0x5A1690), Hex(0xF04AB0), Hex(0xFFC8F0), seed: 6),
+            Nebula(Towards(-28, -4), 19, Hex(0x1C1CA0), Hex(0x2B9AE8), Hex(0xC8F0FF), seed: 7),
             Stars(from: -1),
-            Spiral(Towards(-1, 9), 19, tilt: -22, Hex(0x6A8CFF), Hex(0xFF8AD8), Hex(0xFFE8C0)),
+            Spiral(Towards(-1, 9), 24, tilt: -22, Hex(0x3D6CFF), Hex(0xFF4FC0), Hex(0xFFD8A0)),
         ]);
 
-    public static IEnumerable<Sky> All => [Nursery, IceVeil, CinderBelt, GoldenGiant, SpiralShore];
+    public static Sky Daybreak { get; } = new(
+        "daybreak",
+        [
+            Void(Hex(0x04051C)),
+            Galaxy(Towards(-16, 16), 38, 9, Hex(0x5A3DFF, 0.5f), Hex(0xFF9AE0, 0.5f)),
+            Stars(from: -1),
+            Moon(Towards(-14, 11), 3.2f, Hex(0xE8ECFF), new Vector3(1, -0.4f, 0.6f)),
+            Ocean(limb: 2.5f, sun: Towards(6, 3.2f)),
+            Glow(Towards(6, 3.2f), 4, Hex(0xFFC890), widening: 3),
+            Flare(Towards(6, 3.2f), 24, Hex(0xFFF0D8)),
+        ]);
+
+    public static IEnumerable<Sky> All => [Nursery, IceVeil, CinderBelt, GoldenGiant, SpiralShore, Daybreak];
 
     private static SkyLayer Void(Color color) => (_, _) => color;
 
@@ -82,14 +97,35 @@ public static class World2Skies
                 return behind;
 
             Vector2 at = 1.3f * point + new Vector2(17.3f * seed, 5.1f * seed);
-            at += 1.1f * new Vector2(Clouds(at + new Vector2(3, 8), 3), Clouds(at - new Vector2(9, 2), 3));
-            float gas = Scalar.SmoothStep(0.15f, 0.95f, Clouds(at, 6) + 0.5f * (reach - 0.8f)) * reach;
-            float dust = Clouds(1.3f * at + new Vector2(40, 11), 6);
-            float lining = Bell(dust - 0.56f, 0.035f) * gas;
+            at += 0.38f * new Vector2(Clouds(at + new Vector2(3, 8), 2), Clouds(at - new Vector2(9, 2), 2));
+            float gas = Scalar.SmoothStep(0.1f, 0.95f, Clouds(at, 7) + 0.42f * (reach - 0.75f)) * MathF.Sqrt(reach);
+            float dust = Clouds(1.1f * at + new Vector2(40, 11), 7);
+            float lining = Bell(dust - 0.55f, 0.06f) * gas;
 
-            Color lit = Lit(Lit(Lit(behind, thin, 1.3f * gas), thick, 1.5f * gas * gas * gas + 0.3f * lining), heart, MathF.Pow(gas, 6) + 0.2f * lining * gas);
-            return Lerp(lit, behind * 0.6f + thin * 0.1f, 0.85f * reach * Scalar.SmoothStep(0.555f, 0.66f, dust));
+            Color lit = Lit(Lit(Lit(behind, thin, 1.3f * gas), thick, 1.5f * gas * gas * gas + 0.2f * lining), heart, MathF.Pow(gas, 6));
+            return Lerp(lit, behind * 0.6f + thin * 0.1f, 0.8f * reach * Scalar.SmoothStep(0.54f, 0.72f, dust));
         });
+
+    /// <summary>A cloudy world that fills the view below, up to an elevation straight ahead. Day is just breaking over its edge.</summary>
+    private static SkyLayer Ocean(float limb, Vector3 sun)
+    {
+        const float Radius = 58;
+        Vector3 centre = Towards(-4, limb - Radius);
+        float size = MathF.Sin(Radius * Scalar.ToRadians);
+        return (direction, behind) =>
+        {
+            float above = Vector3.Angle(direction, centre) - Radius, dawn = Bell(Vector3.Distance(direction, sun), 0.3f);
+            Color air = Lerp(Hex(0x3D8AFF), Hex(0xFFB080), dawn * Bell(above, 2));
+            if (above > 0)
+                return Lit(behind, air, 0.7f * MathF.Exp(-above / 0.7f) + 0.35f * MathF.Exp(-above / 5));
+
+            float along = Vector3.Dot(direction, centre);
+            Vector3 ground = direction * (along - MathF.Sqrt(MathF.Max(along * along - 1 + size * size, 0)));
+            float cloud = Scalar.SmoothStep(0.48f, 0.7f, Clouds(new Vector2(ground.X, ground.Z) * 24, 6));
+            Color day = Lerp(Hex(0x1848C0), Lerp(Hex(0xB0C8FF), Hex(0xFFC8C0), dawn), cloud);
+            return Lit(Lerp(Hex(0x070A38), day, MathF.Exp(above / 17)), air, MathF.Exp(above / 1.8f));
+        };
+    }
 
     /// <summary>A star so bright that it has four spikes.</summary>
     private static SkyLayer Flare(Vector3 place, float reach, Color color) => Body(place, reach, 0, (point, pixel, behind) =>

@@ -10,11 +10,11 @@ public static class World3Skies
 {
     public static Palette Lanterns { get; } = Palette.Of(0x0A0420, 0x3A0F62, 0xFF7AB0, 0xA82E8C, 0x1C0C3C, 0xFF8AD0, 0xFFB868);
 
-    public static Palette Gold { get; } = Palette.Of(0x0A2448, 0x1F7890, 0xFFE69A, 0xE8B060, 0x3C2038, 0xFFCC70, 0x62F0D8);
+    public static Palette Gold { get; } = Palette.Of(0x0A2458, 0x1A80A8, 0xFFE08A, 0xFFA860, 0x48205C, 0xFFB850, 0x62F0D8);
 
-    public static Palette Jade { get; } = Palette.Of(0x04181E, 0x125A48, 0xE4FFA8, 0x5CB878, 0x08262C, 0xC8F8A0, 0xFFE8A8);
+    public static Palette Jade { get; } = Palette.Of(0x06143A, 0x0A6068, 0xF0FFA0, 0x3CC088, 0x082C48, 0xA8F890, 0xFFA8C8);
 
-    public static Palette Silver { get; } = Palette.Of(0x03030F, 0x16163E, 0xFFC8A8, 0x5A5498, 0x12102C, 0xC4CCFF, 0xA890FF);
+    public static Palette Silver { get; } = Palette.Of(0x03031A, 0x161460, 0xFFB080, 0x6A44B8, 0x161048, 0xB0B0FF, 0xA890FF);
 
     public static Sky LanternCity { get; } = new(
         "lantern-city",
@@ -41,7 +41,7 @@ public static class World3Skies
             Streaks(2, 26, 0.5f, Hex(0x4A8C9A, 0.55f), Hex(0xFFE0A0, 0.85f), seed: 6),
         ])
     {
-        Sea = new SkySea(Hex(0x2C8A8C), Hex(0x061C38)),
+        Sea = new SkySea(Hex(0x1C8AA8), Hex(0x06184A)),
     };
 
     public static Sky HangingGardens { get; } = new(
@@ -52,10 +52,10 @@ public static class World3Skies
             Moon(Towards(9, 9), 10, Hex(0xEAFFD0, 0.8f), new Vector3(-1, 0.45f, 0.35f)),
             Moon(Towards(-11, 14), 1.8f, Hex(0xFFF4D0), new Vector3(-1, 0.45f, 0.1f)),
             Glow(Towards(-8, 0), 8, Hex(0xF8FFB0, 0.6f), widening: 2.5f),
-            Streaks(1, 15, 0.6f, Hex(0x3C9468, 0.7f), Hex(0xE0FFB0, 0.75f), seed: 11),
+            Streaks(1, 15, 0.6f, Hex(0x1C9478, 0.7f), Hex(0xE0FFB0, 0.75f), seed: 11),
         ])
     {
-        Sea = new SkySea(Hex(0x2C8460), Hex(0x03141C)),
+        Sea = new SkySea(Hex(0x108470), Hex(0x031230)),
     };
 
     public static Sky Totality { get; } = new(
@@ -64,10 +64,10 @@ public static class World3Skies
             Air(Silver),
             Stars(from: 5),
             Eclipse(Towards(-2, 11), 4.6f, Hex(0xD0D4FF)),
-            Streaks(0.5f, 9, 0.55f, Hex(0x2C2860, 0.7f), Hex(0xFFC0A8, 0.6f), seed: 14),
+            Streaks(0.5f, 9, 0.55f, Hex(0x34207C, 0.7f), Hex(0xFFC0A8, 0.6f), seed: 14),
         ])
     {
-        Sea = new SkySea(Hex(0x3C3878), Hex(0x06051A)),
+        Sea = new SkySea(Hex(0x3C2C98), Hex(0x060524)),
     };
 
     public static IEnumerable<Sky> All => [LanternCity, GildedSteps, HangingGardens, Totality];

@@ -28,11 +28,11 @@ internal sealed class AsteroidField(WorldBuilder world)
         (float ice, float cinders, float end) = (iceFrom * world.Route.Length, cindersFrom * world.Route.Length, props[^1].Position.Z);
         IEnumerable<Node> pieces =
         [
-            .. Drift(100, ice, [.. _boulders, .. _geodes, .. _geodes], spacing: 15),
+            .. Drift(190, ice, [.. _boulders, .. _geodes, .. _geodes], spacing: 15),
             .. Drift(ice, cinders, [.. _frost, .. _frost, _boulders[0]], spacing: 14),
             .. Drift(cinders, end, [.. _boulders, .. _boulders, _geodes[0]], spacing: 11),
             .. Every(330, 420, end).Select((depth, i) => Outpost(world.Route.Beside(depth, (i % 2 * 2 - 1) * _dice.Range(88f, 115), _dice.Range(-50f, -5)))),
-            .. Every(520, 700, end).Select(depth => Across(depth, _lamps.Showing(Lamps.Corona), size: 44)),
+            .. Every(760, 700, end).Select(depth => Across(depth, _lamps.Showing(Lamps.Corona), size: 44)),
             .. ((float[])[ice, cinders]).Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62), size: 1)),
         ];
         foreach (Node piece in pieces)
@@ -45,9 +45,10 @@ internal sealed class AsteroidField(WorldBuilder world)
         "Rings",
         [
             .. Every(13, 0, BgNav.ElementLength).Select(RingRock),
-            .. Every(300, 350, BgNav.ElementLength).Select((z, i) => Outpost(new Vector3((i % 2 * 2 - 1) * _dice.Range(150f, 200), _dice.Range(-80f, -20), z))),
+            .. Every(45, 0, BgNav.ElementLength).Select(Stray),
+            .. Every(230, 350, BgNav.ElementLength).Select((z, i) => Outpost(new Vector3((i % 2 * 2 - 1) * _dice.Range(135f, 190), _dice.Range(-70f, 0), z))),
             .. Every(1000, 1400, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, Beats.Wreath(world.Looks, count: 18, radius: 135, length: 130), 1)),
-            .. Every(500, 650, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, _lamps.Showing(Lamps.Corona), size: 125)),
+            .. Every(1000, 900, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, _lamps.Showing(Lamps.Corona), size: 125)),
         ]);
 
     /// <summary>Only a very long song gets that far.</summary>
@@ -72,7 +73,7 @@ internal sealed class AsteroidField(WorldBuilder world)
     /// <summary>Small rocks tumble near the track and great ones lie far from it. Few are overhead, where they would hide the sky's sights.</summary>
     private IEnumerable<Node> Drift(float from, float to, Mesh[] models, float spacing) => Every(spacing, from, to).Select(depth =>
     {
-        float far = MathF.Pow(_dice.Next(), 2.2f), size = float.Lerp(4, 46, far) * _dice.Range(0.6f, 1.25f);
+        float far = MathF.Pow(_dice.Next(), 2.2f), size = float.Lerp(5, 46, far) * _dice.Range(0.8f, 1.5f);
         float angle = _dice.Chance(0.1f) && far < 0.3f ? _dice.Range(-60f, 60) : _dice.Range(65f, 295);
         Vector3 offset = Quaternion.Around(Vector3.Forward, angle) * Vector3.Up * (46 + 1.5f * size + 330 * far + _dice.Range(0f, 40));
         Node rock = Rock(models, world.Route.Beside(depth, offset.X, offset.Y), size);
@@ -86,6 +87,13 @@ internal sealed class AsteroidField(WorldBuilder world)
         // The plane is tilted as the rings in the sky are.
         float y = -Weave - 30 - size - _dice.Range(0f, 45) + 0.2f * x;
         return Rock(_dice.Chance(0.7f) ? _boulders : _dice.Chance(0.5f) ? _frost : _geodes, new Vector3(x, y, z), size);
+    }
+
+    private Node Stray(float z)
+    {
+        float size = _dice.Range(9f, 34);
+        var place = new Vector3((_dice.Chance(0.5f) ? -1 : 1) * (Weave + 35 + 1.5f * size + _dice.Range(0f, 170)), _dice.Range(-70f, 90), z);
+        return Rock(_dice.Chance(0.6f) ? _boulders : _geodes, place, size).With(new AsteriodRotation());
     }
 
     private Node Rock(Mesh[] models, Vector3 place, float size)
