@@ -5,6 +5,9 @@ internal sealed class Cruise : Behaviour
 {
     private const float Speed = 38;
 
+    /// <summary>Seen from behind, a level ship would show little but its engines.</summary>
+    private const float NoseUp = 11;
+
     private float _depth;
 
     public required Node Land { get; set; }
@@ -26,7 +29,7 @@ internal sealed class Cruise : Behaviour
         Vector3 slide = Land.LocalPosition = new Vector3(0, 0, -_depth);
         float bob = 0.3f * float.SinPi(18 * _depth / WindingRoad.Period);
         Ship.LocalPosition = slide + WindingRoad.At(_depth, across: -2.5f, height: 3.4f + bob);
-        Ship.LocalRotation = WindingRoad.Facing(_depth + 6, lean: 3);
+        Ship.LocalRotation = WindingRoad.Facing(_depth + 6, lean: 3) * Quaternion.Euler(-NoseUp, 0, 0);
 
         // The camera turns less than the road does, which keeps the sun in view and shows the ship from either side in turn.
         Vector3 heading = (WindingRoad.Facing(_depth + 15) * Vector3.Forward) with { Y = 0 };

@@ -5,7 +5,7 @@ internal static class DuskFlight
 {
     public static Node Create()
     {
-        var dusk = new MenuLandscape(World1.Plan.Zones[1], skyTurn: 21);
+        var dusk = new MenuLandscape(World1.Plan.Zones[1], skyTurn: 17);
         var cruise = new Cruise
         {
             Land = Land(dusk),
@@ -26,8 +26,8 @@ internal static class DuskFlight
             new Node("Gems", Enumerable.Range(0, 15).Select(i => Gem(60 + 300 * (i / 5) + 13 * (i % 5)))),
             dusk.Rocks(buttes, 16, (24, 44), (i, dice) => Roadside(i, 16, dice.Range(42f, 110))),
             dusk.Rocks(buttes, 4, (60, 95), (i, dice) => Roadside(i, 4, dice.Range(190f, 300))),
-            dusk.Feather(Roadside(1, 4, 85), 125, lean: -6),
-            dusk.Feather(Roadside(2, 3, 100), 140, lean: 7));
+            dusk.Feather(Roadside(1, 2, 85), 125, lean: -6),
+            dusk.Feather(Roadside(4, 5, 100), 140, lean: 7));
 
         // Enough laps to reach from behind the camera into the haze, wherever in its period the flight is.
         return new Node("Land", Enumerable.Range(-1, 4).Select(number =>

@@ -9,15 +9,25 @@ internal sealed class NightShore
     private readonly MenuLandscape _night = new(World1.Plan.Zones[0]);
     private readonly Mesh[] _needles = Rocks.Several(3, Rocks.Needles);
 
-    public Node Shop() => View("Shop", heading: -8, MenuCamera.Create(0.46f, 40, fade: 0.3f), from: new(0, 5.6f, -15), at: new(0, 2.3f, 0), Plinth.Create(-150));
+    public Node Shop() =>
+        View("Shop", heading: -8, Camera(share: 0.46f, fieldOfView: 40, fade: 0.3f, new(0, 5.6f, -15), pitch: 11.5f), Plinth.Create(-152));
 
-    public Node Settings() => View("Settings", heading: -2, MenuCamera.Create(0.4f, 36, fade: 0.55f), from: new(0, 6, -16), at: new(0, 6.9f, 0));
+    /// <summary>The camera is canted, which lays the planet's rings across the corner that the title leaves free.</summary>
+    public Node Settings() =>
+        View("Settings", heading: -5, Camera(share: 0.4f, fieldOfView: 36, fade: 0.55f, new(0, 6, -16), pitch: -6.5f, roll: -14));
 
-    public Node Results() => View("Results", heading: -42, MenuCamera.Create(0.64f, 52, fade: 0.16f), from: new(0, 6.2f, -17), at: new(0, 5.1f, 0), Plinth.Create(148));
+    public Node Results() =>
+        View("Results", heading: -42, Camera(share: 0.64f, fieldOfView: 52, fade: 0.16f, new(0, 6.2f, -17), pitch: 2.6f), Plinth.Create(148));
 
-    private Node View(string name, float heading, Node camera, Vector3 from, Vector3 at, params Node[] subjects)
+    private static Node Camera(float share, float fieldOfView, float fade, Vector3 place, float pitch, float roll = 0)
     {
-        (camera.LocalPosition, camera.LocalRotation) = (from, Quaternion.Looking(at - from));
+        Node camera = MenuCamera.Create(share, fieldOfView, fade);
+        (camera.LocalPosition, camera.LocalEulerAngles) = (place, new Vector3(pitch, 0, roll));
+        return camera;
+    }
+
+    private Node View(string name, float heading, Node camera, params Node[] subjects)
+    {
         Clip drift = new Clip("Drift").Looping().Turn("", Vector3.Up, (0, -2.5f), (9, 2.5f, Ease.InOutSine), (18, -2.5f, Ease.InOutSine));
         var stand = new Node("Stand", [new Node("Boom", camera, new ClipPlayer(drift)), .. subjects]) { LocalPosition = Stand };
         return _night.Scene(name, new Node("Shore", stand, Needles(), Feathers()) { LocalEulerAngles = Vector3.Up * heading });

@@ -4,10 +4,10 @@ namespace Corvane.Content;
 internal static class Plinth
 {
     private const float Radius = 4.7f;
-    private const float ShipHeight = 2.1f;
+    private const float ShipHeight = 2.4f;
 
     /// <summary>The ship leans towards the camera, which would otherwise see its wings edge on.</summary>
-    private const float ShipTilt = 17;
+    private const float ShipTilt = 15;
 
     private static readonly Color Stone = Color.Hex(0x1D1250), Violet = Color.Hex(0x7A3DFF);
     private static readonly Color Rim = Color.Hex(0xE9C8FF), Cyan = Color.Hex(0x3DE8FF);
@@ -25,7 +25,7 @@ internal static class Plinth
             new Node("Glow", new MeshRenderer { Mesh = Glow(), Material = new(Materials.Additive()) { Cull = CullMode.None } }),
             new Node("Dial", new MeshRenderer { Mesh = Dial(), Material = Materials.Unlit() }, new RotationLocalY { speed = 9 }),
             new Node("Motes", Motes()) { LocalEulerAngles = new(-90, 0, 0) },
-            new Node("Ship", preview) { LocalEulerAngles = new(-ShipTilt, 0, 0), LocalScale = new Vector3(1.25f) });
+            new Node("Ship", preview) { LocalEulerAngles = new(-ShipTilt, 0, 0), LocalScale = new Vector3(1.2f) });
     }
 
     private static Mesh Body() => new MeshBuilder()

@@ -5,7 +5,7 @@ using static Corvane.Engine.Color;
 
 namespace Corvane.Content;
 
-/// <summary>Open space: three nebulae before the warp passage, and a ringed giant, a galaxy and a blue world beyond it.</summary>
+/// <summary>Open space: three nebulae and a comet before the warp passage, and a ringed giant, a blue world and a galaxy beyond it.</summary>
 public static class World2Skies
 {
     public static Sky Nursery { get; } = new(
@@ -26,8 +26,8 @@ public static class World2Skies
         "ice-veil",
         [
             Void(Hex(0x02091C)),
-            Glow(Towards(4, 4), 22, Hex(0x0A4A78, 0.8f)),
-            Nebula(Towards(10, 9), 21, Hex(0x0E5AA8), Hex(0x2BE0C0), Hex(0xE8FFF4), seed: 3),
+            Glow(Towards(4, 4), 22, Hex(0x0A2878, 0.8f)),
+            Nebula(Towards(16, 12), 19, Hex(0x0E3CA8), Hex(0x2BC0D0), Hex(0xE8FFF4), seed: 3),
             Stars(from: -1),
             Flare(Towards(9, 11), 5, Hex(0xE0FFFF)),
             Planet(Towards(-20, 5), 12, -75, Hex(0x6AD0F0), Hex(0x1C48B8), Hex(0x061A48), Hex(0xA8E8FF, 0.6f)),
@@ -38,14 +38,25 @@ public static class World2Skies
         "cinder-belt",
         [
             Void(Hex(0x10041C)),
-            Glow(Towards(-5, 6), 22, Hex(0x6A1650, 0.8f)),
-            Nebula(Towards(3, -3), 28, Hex(0x7A1C6A), Hex(0xFF7A3D), Hex(0xFFE8A0), seed: 4),
+            Glow(Towards(-5, 6), 22, Hex(0x400E48, 0.8f)),
+            Nebula(Towards(3, -6), 24, Hex(0x701838), Hex(0xF06818), Hex(0xFFD060), seed: 4),
             Stars(from: -1, brightness: 0.8f),
             Rays(Towards(-8, 10), 11, Hex(0xFFC890, 0.4f)),
             Glow(Towards(-8, 10), 8, Hex(0xFF9A4A, 0.95f)),
             Sun(Towards(-8, 10), 4.4f, Hex(0xFFFBE0), Hex(0xFFD080)),
             Flare(Towards(9, 14), 4, Hex(0xBFE0FF)),
-            Sun(Towards(-5.2f, 8.2f), 1.1f, Hex(0x4A1440), Hex(0x2A0A30)),
+            Moon(Towards(21, 10), 3.4f, Hex(0xFFB880), new Vector3(-1, 0, 0.5f)),
+        ]);
+
+    public static Sky CometTrail { get; } = new(
+        "comet-trail",
+        [
+            Void(Hex(0x03081C)),
+            Glow(Towards(0, 0), 22, Hex(0x10286A, 0.75f)),
+            Nebula(Towards(-24, -2), 19, Hex(0x0A4858), Hex(0x3DD870), Hex(0xF0FFB0), seed: 9),
+            Nebula(Towards(28, -8), 17, Hex(0x2C1C90), Hex(0x8A4AE8), Hex(0xE8D0FF), seed: 10),
+            Stars(from: -1),
+            Comet(Towards(-5, 7), 17, tilt: 27, Hex(0x5CFFB0), Hex(0xFFE0A0)),
         ]);
 
     public static Sky GoldenGiant { get; } = new(
@@ -84,7 +95,7 @@ public static class World2Skies
             Flare(Towards(6, 3.2f), 24, Hex(0xFFF0D8)),
         ]);
 
-    public static IEnumerable<Sky> All => [Nursery, IceVeil, CinderBelt, GoldenGiant, SpiralShore, Daybreak];
+    public static IEnumerable<Sky> All => [Nursery, IceVeil, CinderBelt, CometTrail, GoldenGiant, SpiralShore, Daybreak];
 
     private static SkyLayer Void(Color color) => (_, _) => color;
 
@@ -133,6 +144,16 @@ public static class World2Skies
         float away = point.Length();
         float spikes = Bell(MathF.Min(MathF.Abs(point.X), MathF.Abs(point.Y)), 1.1f * pixel) * MathF.Exp(-away * 3);
         return Lit(behind, color, spikes + 1.4f * Bell(away, 0.07f) + 0.6f * MathF.Exp(-away * 4));
+    });
+
+    /// <summary>A comet with a straight tail of gas and a curved one of dust.</summary>
+    private static SkyLayer Comet(Vector3 head, float length, float tilt, Color gas, Color dust) => Body(head, length, tilt, (point, _, behind) =>
+    {
+        float along = MathF.Max(point.X + 0.04f, 0), fade = Scalar.SmoothStep(2.4f, 0, along) * Scalar.SmoothStep(0, 0.05f, along);
+        float spread = 0.004f + 0.1f * MathF.Sqrt(along), strands = 0.25f + 1.3f * Clouds(new Vector2(along * 1.2f, 2.5f * point.Y / spread), 3);
+        Color lit = Lit(behind, dust, 0.55f * fade * fade * Bell(point.Y + 0.3f * along * along, 1.5f * spread));
+        lit = Lit(lit, gas, fade * strands * Bell(point.Y, spread) + 0.7f * MathF.Exp(-point.Length() * 7));
+        return Lit(lit, White, 1.5f * Bell(point.Length(), 0.028f));
     });
 
     /// <summary>A galaxy of two arms, seen aslant.</summary>

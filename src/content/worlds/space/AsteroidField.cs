@@ -5,6 +5,7 @@ internal sealed class AsteroidField(WorldBuilder world)
 {
     private const int PropCount = 40;
     private const float FirstProp = 250;
+    private const float FirstRock = 190;
 
     /// <summary>The track weaves no further than this from the z axis.</summary>
     private const float Weave = 75;
@@ -20,20 +21,20 @@ internal sealed class AsteroidField(WorldBuilder world)
     public static void Attach(Node piece, Node[] props) =>
         piece.SetParent(props.FirstOrDefault(prop => prop.Position.Z + 60 > piece.Position.Z) ?? props[^1], keepWorldPlace: true);
 
-    /// <summary>The props of a <see cref="StarsNav"/>, at the places that it gives them. The zones begin at shares of the lap.</summary>
-    public Node[] BeforePassage(float iceFrom, float cindersFrom)
+    /// <summary>The props of a <see cref="StarsNav"/>, at the places that it gives them. The kind of rock changes at each of the depths.</summary>
+    public Node[] BeforePassage(float[] borders)
     {
         Node[] props =
             [.. Enumerable.Range(0, PropCount).Select(i => new Node("Prop") { LocalPosition = Vector3.Forward * (FirstProp + i * StarsNav.PropSpacing) })];
-        (float ice, float cinders, float end) = (iceFrom * world.Route.Length, cindersFrom * world.Route.Length, props[^1].Position.Z);
+        float end = props[^1].Position.Z;
+        float[] limits = [FirstRock, .. borders, end];
+        Mesh[][] kinds = [[.. _boulders, .. _geodes, .. _geodes], _frost, _boulders, [.. _geodes, .. _frost, _boulders[0]]];
         IEnumerable<Node> pieces =
         [
-            .. Drift(190, ice, [.. _boulders, .. _geodes, .. _geodes], spacing: 15),
-            .. Drift(ice, cinders, [.. _frost, .. _frost, _boulders[0]], spacing: 14),
-            .. Drift(cinders, end, [.. _boulders, .. _boulders, _geodes[0]], spacing: 11),
+            .. kinds.SelectMany((models, i) => Drift(limits[i], limits[i + 1], models)),
             .. Every(330, 420, end).Select((depth, i) => Outpost(world.Route.Beside(depth, (i % 2 * 2 - 1) * _dice.Range(88f, 115), _dice.Range(-50f, -5)))),
             .. Every(760, 700, end).Select(depth => Across(depth, _lamps.Showing(Lamps.Corona), size: 44)),
-            .. ((float[])[ice, cinders]).Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62), size: 1)),
+            .. borders.Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62), size: 1)),
         ];
         foreach (Node piece in pieces)
             Attach(piece, props);
@@ -41,14 +42,14 @@ internal sealed class AsteroidField(WorldBuilder world)
     }
 
     /// <summary>A length of the giant's rings, with great wheels along it. It may be put anywhere, so it leaves the track its whole weave.</summary>
-    public Node BeyondPassage() => new(
+    public Node BeyondPassage(float wheelSpacing) => new(
         "Rings",
         [
             .. Every(13, 0, BgNav.ElementLength).Select(RingRock),
             .. Every(45, 0, BgNav.ElementLength).Select(Stray),
             .. Every(230, 350, BgNav.ElementLength).Select((z, i) => Outpost(new Vector3((i % 2 * 2 - 1) * _dice.Range(135f, 190), _dice.Range(-70f, 0), z))),
-            .. Every(1000, 1400, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, Beats.Wreath(world.Looks, count: 18, radius: 135, length: 130), 1)),
-            .. Every(1000, 900, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, _lamps.Showing(Lamps.Corona), size: 125)),
+            .. Every(wheelSpacing, wheelSpacing, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, Beats.Wreath(world.Looks, count: 18, radius: 135, length: 130), 1)),
+            .. Every(wheelSpacing, wheelSpacing / 2, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, _lamps.Showing(Lamps.Corona), size: 125)),
         ]);
 
     /// <summary>Only a very long song gets that far.</summary>
@@ -56,7 +57,7 @@ internal sealed class AsteroidField(WorldBuilder world)
         world.Scenery.Scatter([.. _boulders, .. _geodes], new Belt((0.42f, 0.94f), (70, 380), 26, (8, 42), (0.9f, 1.2f)) { Afloat = (-220, 120) });
 
     private static IEnumerable<float> Every(float spacing, float from, float to) =>
-        Enumerable.Range(0, (int)((to - from) / spacing)).Select(i => from + i * spacing);
+        Enumerable.Range(0, (int)MathF.Ceiling((to - from) / spacing)).Select(i => from + i * spacing);
 
     private static Node At(Vector3 place, Node piece, float size)
     {
@@ -71,7 +72,7 @@ internal sealed class AsteroidField(WorldBuilder world)
     }
 
     /// <summary>Small rocks tumble near the track and great ones lie far from it. Few are overhead, where they would hide the sky's sights.</summary>
-    private IEnumerable<Node> Drift(float from, float to, Mesh[] models, float spacing) => Every(spacing, from, to).Select(depth =>
+    private IEnumerable<Node> Drift(float from, float to, Mesh[] models) => Every(14, from, to).Select(depth =>
     {
         float far = MathF.Pow(_dice.Next(), 2.2f), size = float.Lerp(5, 46, far) * _dice.Range(0.8f, 1.5f);
         float angle = _dice.Chance(0.1f) && far < 0.3f ? _dice.Range(-60f, 60) : _dice.Range(65f, 295);
