@@ -18,9 +18,9 @@ varying vec4 color;
 // Shadows are deeper in hue rather than greyer, as in a cut stone.
 vec3 jewel(vec3 paint, vec3 normal)
 {
-    float lit = dot(normal, normalize(0.62 * CameraUp - 0.55 * CameraRight - 0.55 * CameraForward));
-    vec3 shadow = 0.82 * paint * paint * paint;
-    return mix(mix(shadow, paint, smoothstep(-0.35, 0.5, lit)), vec3(1.08), 0.8 * smoothstep(0.5, 1.0, lit));
+    float lit = dot(normal, normalize(0.55 * CameraUp - 0.45 * CameraRight - 0.7 * CameraForward));
+    vec3 shadow = 0.9 * paint * paint * paint;
+    return mix(mix(shadow, paint, smoothstep(-0.15, 0.55, lit)), vec3(1.1), 0.8 * smoothstep(0.55, 1.0, lit));
 }
 
 void main()

@@ -14,9 +14,9 @@ internal static class PrizeModels
         .Inked(0.3f)
         .ToMesh("Star");
 
-    public static Mesh HoldBall { get; } = Ball(Hold).ToMesh("HoldBall");
+    public static Mesh HoldBall { get; } = Ball(Hold);
 
-    public static Mesh MissedHoldBall { get; } = Ball(Missed).ToMesh("MissedHoldBall");
+    public static Mesh MissedHoldBall { get; } = Ball(Missed);
 
     public static Mesh HoldRing { get; } = new MeshBuilder()
         .OnFloor(new MeshBuilder().Paint(Hold.Paler(0.8f), glow: 1).Band(Outlines.Regular(20, 1), 1.85f, 2.25f), stretch: 1.6f)
@@ -50,7 +50,13 @@ internal static class PrizeModels
 
     private static MeshBuilder Chevron(Color color) => new MeshBuilder().Paint(color, glow: 0.85f).Extrude(Signs.Chevron(3.8f, 1.5f, 1.1f), 0.5f).Inked(0.3f);
 
-    private static MeshBuilder Ball(Color color) => new MeshBuilder().Paint(color).Sphere(1.65f, sides: 12, bands: 8).Inked();
+    // The one smooth thing among all the facets.
+    private static Mesh Ball(Color color)
+    {
+        Mesh ball = new MeshBuilder().Paint(color).Sphere(1.65f, sides: 14, bands: 9).Inked().ToMesh("HoldBall");
+        ball.SetNormals([.. ball.Positions.ToArray().Select(point => point.Normalized)]);
+        return ball;
+    }
 
     private static MeshBuilder Stud() =>
         new MeshBuilder().Append(new MeshBuilder().Paint(Color.White, glow: 0.8f).Lathe(4, (0, -0.95f), (0.95f, 0), (0, 0.95f)).Inked(), Vector3.Up * AirRingRadius);
