@@ -15,7 +15,7 @@ internal static class ItemLooks
     public static readonly Material Airborne = Item(swell: 0.07f, flash: 0.12f, growth: 0.45f, stand: 0);
 
     /// <summary>For what belongs to the track, and so keeps its size.</summary>
-    public static readonly Material Fixture = Item(swell: 0, flash: 0.3f, growth: 0);
+    public static readonly Material Fixture = Item(swell: 0, flash: 0.2f, growth: 0);
 
     private static readonly Material HaloLight = new(Materials.Halo()) { ["_Fog"] = 0.3f };
     private static readonly Material PoolLight = new(Materials.Additive()) { Keywords = { "HALO" }, ["_Fog"] = 0.3f };

@@ -7,6 +7,8 @@ internal static class Bursts
     private static readonly Curve Dwindling = Curve.Linear((0, 1), (0.5f, 0.85f), (1, 0));
     private static readonly Curve Twinkling = Curve.Eased((0, 0.2f), (0.2f, 1), (1, 0));
     private static readonly Gradient Lasting = new((0, Color.White), (0.65f, Color.White), (1, Color.White.WithAlpha(0)));
+    private static readonly Gradient Flaring = new((0, new Color(1.5f, 1.5f, 1.5f)), (0.55f, Color.White), (1, Color.White.WithAlpha(0)));
+    private static readonly Material OnTop = new(new ParticleEmitter().Material) { TestsDepth = false };
 
     /// <summary>Puts emitters on a node of their own and gives the first, which plays them all.</summary>
     public static ParticleEmitter Effect(string name, Vector3 place, params ParticleEmitter[] emitters) =>
@@ -17,15 +19,19 @@ internal static class Bursts
     public static ParticleEmitter Flash(Color color, float size, float seconds = 0.16f) =>
         Once(ParticleLook.Glow, 1, color, size, seconds);
 
-    public static ParticleEmitter Ring(Color color, float size, float seconds = 0.32f, ParticleFacing facing = ParticleFacing.Camera) =>
-        Once(ParticleLook.Ring, 1, color, size, seconds).With(ring => (ring.SizeOverLife, ring.Facing, ring.Cover) = (Spreading, facing, 0.6f));
+    public static ParticleEmitter Ring(Color color, float size, float seconds = 0.24f) =>
+        Ripple(color, size, seconds).With(ring => ring.Facing = ParticleFacing.Camera).Unclipped();
+
+    /// <summary>A ring that spreads level with the floor.</summary>
+    public static ParticleEmitter Ripple(Color color, float size, float seconds) => Once(ParticleLook.Ring, 1, color, size, seconds).With(ring =>
+        (ring.SizeOverLife, ring.ColorOverLife, ring.Facing, ring.Cover) = (Spreading, Flaring, ParticleFacing.Up, 0.6f));
 
     /// <summary>Streaks that fly out across the view, and so leave its middle clear.</summary>
     public static ParticleEmitter Sparks(Color color, Color otherColor, int count, float speed) =>
-        Once(ParticleLook.Spark, count, color, (0.22f, 0.4f), (0.22f, 0.42f)).With(sparks =>
+        Once(ParticleLook.Spark, count, color, (0.26f, 0.46f), (0.2f, 0.38f)).With(sparks =>
         {
-            (sparks.OtherColor, sparks.Cover, sparks.ColorOverLife, sparks.SizeOverLife) = (otherColor, 0.7f, Lasting, Dwindling);
-            (sparks.Shape, sparks.Speed, sparks.Drag, sparks.Stretch) = (EmitterShape.Hoop(1.2f), (0.5f * speed, speed), 5, 0.045f);
+            (sparks.OtherColor, sparks.Cover, sparks.ColorOverLife, sparks.SizeOverLife) = (otherColor, 0.7f, Flaring, Dwindling);
+            (sparks.Shape, sparks.Speed, sparks.Drag, sparks.Stretch) = (EmitterShape.Hoop(2.2f), (0.45f * speed, speed), 6, 0.06f);
         });
 
     public static ParticleEmitter Shards(Color color, int count, float speed, float size = 1.3f) =>
@@ -57,6 +63,9 @@ internal static class Bursts
             change(emitter);
             return emitter;
         }
+
+        /// <summary>Drawn over everything, or the floor would cut a straight edge across it.</summary>
+        public ParticleEmitter Unclipped() => emitter.With(it => it.Material = OnTop);
 
         public ParticleEmitter After(float seconds) => emitter.With(it => it.Delay = seconds);
 

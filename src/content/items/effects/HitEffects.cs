@@ -23,7 +23,7 @@ public static class HitEffects
     private static PickupEffectTrigger PickupEffects(Node root) => new()
     {
         HitObstacleAudioSource = SoundEffects.Named("Explosion"),
-        onPickupParticle = root.Carry(Effect("Touch", Nose, Flash(Gem.Paler(0.4f), 9))),
+        onPickupParticle = root.Carry(Effect("Touch", Nose, Flash(Gem.Paler(0.5f).Brightened(1.4f), 8, 0.13f).Unclipped())),
         PickupParticlesPlay = [.. Enumerable.Range(0, LevelCount).Select(level => root.Carry(Hit(level)))],
         onStarParticle = root.Carry(StarHit()),
         PickupWrongParticlesPlay = [root.Carry(Miss())],
@@ -37,8 +37,9 @@ public static class HitEffects
         StrumCompletedParticles = [.. Enumerable.Range(0, LevelCount).Select(level => root.Carry(Strum(level)))],
         ParticleTemplates = TrackEffects.Pooled(),
         boostTrailTemplate = TrackEffects.BoostTrail(),
-        boostParticleLeftOffset = new(-7.5f, TrackSizes.Floor, 55),
-        boostParticleRightOffset = new(7.5f, TrackSizes.Floor, 55),
+        boostParticleLeftOffset = new(-8.5f, TrackSizes.Floor, 40),
+        boostParticleRightOffset = new(8.5f, TrackSizes.Floor, 40),
+        endParticleArea = new(new(0, 14, 15), new(44, 26, 30)),
         OnBoostCameraShakeDuration = 0.5f,
         OnBoostCameraShakeMagnitude = 0.45f,
         OnLandCameraShakeDuration = 0.14f,
@@ -57,10 +58,10 @@ public static class HitEffects
         ParticleEmitter[] layers =
         [
             Ring(Gem, 9.5f + level),
-            Sparks(Gem, accent, 20 + 5 * level, 34 + 6 * level),
-            Glints(accent, 2 + 2 * level, 24),
-            Ring(accent, 12 + level, 0.36f).After(0.04f),
-            Ring(accent.WithAlpha(0.7f), 22, 0.4f, ParticleFacing.Up),
+            Sparks(Gem, accent, 20 + 5 * level, 46 + 7 * level).Unclipped(),
+            Glints(accent, 3 + 2 * level, 30, size: 3),
+            Ring(accent, 7 + level / 2f).After(0.05f),
+            Ripple(accent, 20, 0.26f),
         ];
         return Effect($"Hit {level + 1}", Nose, layers[..(2 + level)]);
     }
@@ -68,33 +69,32 @@ public static class HitEffects
     private static ParticleEmitter StarHit() => Effect(
         "Star",
         Nose,
-        Flash(Gold, 15, 0.3f),
-        Ring(Gold, 17, 0.5f),
-        Ring(Gold.Paler(), 12, 0.5f).After(0.08f),
-        Sparks(Gold, Color.White, 36, 62),
-        Glints(Gold, 16, 36, size: 3.6f).With(glints => glints.Lifetime = (0.6f, 1)));
+        Flash(Gold, 12, 0.25f).Unclipped(),
+        Ring(Gold, 17, 0.34f),
+        Sparks(Gold, Color.White, 30, 80).Unclipped(),
+        Glints(Gold, 14, 40, size: 4).Unclipped().With(glints => glints.Lifetime = (0.6f, 1)));
 
     // The opposite of a hit: a dull ring that closes on the ship, and ash that falls behind.
     private static ParticleEmitter Miss() => Effect(
         "Miss",
-        Flash(Danger.WithAlpha(0.8f), 11, 0.28f),
+        Flash(Danger, 10, 0.3f).Unclipped(),
         Ring(Danger, 11, 0.26f).With(ring => (ring.SizeOverLife, ring.Cover) = (Curve.Eased((0, 1), (1, 0.45f)), 1)),
-        Shards(Missed.Paler(0.25f), 12, 14).Drifting(0, 5, -8).Falling(45));
+        Shards(Missed.Paler(0.4f), 14, 18, size: 1.6f).Drifting(0, 5, -8).Falling(45));
 
     private static ParticleEmitter Strum(int level) => Effect(
         $"Strum {level + 1}",
         Nose,
-        Ring(Color.White, 8 + level, 0.26f),
-        Ring(Gem, 14 + 2 * level, 0.34f, ParticleFacing.Up),
-        Sparks(Gem, Levels[level], 20 + 6 * level, 44 + 6 * level).From(EmitterShape.Circle(1.5f)).Drifting(0, 9, 0));
+        Ripple(Color.White, 9 + level, 0.24f).After(0.05f),
+        Ripple(Gem, 15 + 2 * level, 0.28f),
+        Sparks(Gem, Levels[level], 20 + 6 * level, 52 + 7 * level).From(EmitterShape.Circle(2)).Drifting(0, 14, 0));
 
     private static ParticleEmitter Holding()
     {
         ParticleEmitter[] streams =
         [
-            Flash(Hold.WithAlpha(0.45f), 9, 0.2f).Streaming(14),
-            Ring(Hold.WithAlpha(0.8f), 9, 0.3f).Streaming(7).Drifting(0, 0, -10),
-            Sparks(Hold, Color.White, 0, 26).Streaming(110).Drifting(0, 6, -22),
+            Flash(Hold.WithAlpha(0.3f), 8, 0.2f).Streaming(14),
+            Ripple(Hold, 11, 0.3f).Streaming(6).Drifting(0, 0, -14),
+            Sparks(Hold, Color.White, 0, 36).Streaming(130).Drifting(0, 10, -20),
         ];
         return Effect("Holding", Nose, [.. streams.Select(stream => stream.With(it => it.PlaysOnEnable = true))]);
     }
@@ -102,15 +102,15 @@ public static class HitEffects
     private static ParticleEmitter TakeOff() => Effect(
         "Take-off",
         Floor,
-        Ring(Lime, 13, 0.28f, ParticleFacing.Up).Drifting(0, -8, -8),
+        Ripple(Lime, 11, 0.24f).Drifting(0, -8, -8),
         Sparks(Lime, Color.White, 14, 22).From(EmitterShape.Circle(2)).Drifting(0, -10, -14));
 
     private static ParticleEmitter BoostKick() => Effect(
         "Boost kick",
         Nose,
         Flash(Amber, 14, 0.25f),
-        Ring(Amber, 24, 0.45f),
-        Sparks(Amber, Gold, 36, 70).Drifting(0, 0, -20));
+        Ring(Amber, 20, 0.3f),
+        Sparks(Amber, Gold, 36, 85).Unclipped().Drifting(0, 0, -20));
 
     private static ParticleEmitter BoostStreaks() => Effect("Boost streaks", new Vector3(0, 7, 70), new ParticleEmitter
     {

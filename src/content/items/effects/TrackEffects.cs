@@ -30,23 +30,29 @@ internal static class TrackEffects
 
     private static ParticleEmitter Explosion() => Effect(
         "Explosion",
-        Puffs(Ink, Missed, 9, 16, size: 8, seconds: 1.3f).After(0.1f).Falling(-7),
-        Puffs(Danger, Amber, 12, 24, size: 8, seconds: 0.7f),
-        Puffs(Gold, Color.White, 6, 12, size: 6, seconds: 0.4f),
-        Flash(Gold.Paler(0.4f), 20, 0.22f),
-        Ring(Color.White, 24, 0.45f),
-        Ring(Danger, 34, 0.7f, ParticleFacing.Up),
+        Puffs(Ink, Missed, 9, 16, size: 9, seconds: 1.3f).Unclipped().After(0.1f).Falling(-7),
+        Puffs(Danger, Amber.Brightened(1.3f), 14, 28, size: 7, seconds: 0.6f).Unclipped(),
+        Puffs(Gold, Color.White, 6, 12, size: 6, seconds: 0.45f).Unclipped(),
+        Flash(Gold.Paler(0.4f), 18, 0.2f).Unclipped(),
+        Ring(Color.White, 22, 0.28f),
+        Ripple(Danger, 24, 0.45f),
         Shards(Color.White, 18, 30, size: 1.9f).Falling(22).With(shards => (shards.OtherColor, shards.Lifetime) = (Violet, (0.8f, 1.4f))),
         Sparks(Amber, Gold, 50, 70).From(EmitterShape.Ball(1)).Falling(18).With(sparks => sparks.Lifetime = (0.4f, 1)));
 
     private static ParticleEmitter Firework() => Effect(
         "Firework",
-        Flash(Gold.Paler(), 14, 0.25f),
-        Sparks(Gold, Hold, 36, 46).From(EmitterShape.Ball(1)).Falling(8).With(sparks => (sparks.Lifetime, sparks.Size) = ((0.7f, 1.1f), 0.8f)),
-        Glints(Gem, 8, 34, size: 4.5f).After(0.1f));
+        Flash(Gold.Paler(), 12, 0.2f),
+        Sparks(Gold, Hold, 44, 80).From(EmitterShape.Ball(1)).Falling(8).With(sparks => (sparks.Lifetime, sparks.Size) = ((0.7f, 1.1f), 0.8f)),
+        Glints(Gem, 8, 34, size: 5.5f).After(0.1f));
 
-    private static ParticleEmitter Landing() => Effect(
-        "Landing",
-        Ring(Color.White.WithAlpha(0.8f), 13, 0.3f, ParticleFacing.Up).InWake().Drifting(0, 0, 75),
-        Sparks(Lime, Color.White, 12, 20).From(EmitterShape.Circle(2)).InWake().With(sparks => sparks.Stretch = 0));
+    // The game measures a landing's height from the ship's rest, but lays it out from the track's axis.
+    private static ParticleEmitter Landing()
+    {
+        ParticleEmitter dust = Effect(
+            "Dust",
+            Vector3.Up * (TrackSizes.Floor + 0.6f),
+            Ripple(Color.White.WithAlpha(0.8f), 12, 0.22f).Drifting(0, 0, 66),
+            Glints(Lime.Paler(), 8, 18).From(EmitterShape.Circle(2)).InWake());
+        return new Node("Landing", dust.Node).Add(new ParticleEmitter { PlaysOnEnable = false });
+    }
 }

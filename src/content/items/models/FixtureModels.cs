@@ -9,7 +9,7 @@ internal static class FixtureModels
 
     private const float Edge = TrackSizes.RoadHalfWidth;
 
-    public static Mesh JumpTarget { get; } = new MeshBuilder().OnFloor(Target(), stretch: 2, JumpFloor).ToMesh("JumpTarget");
+    public static Mesh JumpTarget { get; } = new MeshBuilder().OnFloor(Target(), stretch: 1.5f, JumpFloor).ToMesh("JumpTarget");
 
     public static Mesh JumpChevrons { get; } = new MeshBuilder()
         .Append(UpChevron(), new Vector3(Edge, -0.6f, 0))
@@ -18,7 +18,7 @@ internal static class FixtureModels
         .ToMesh("JumpChevrons");
 
     public static Mesh BoostArrows { get; } = Row(3, (drawing, i) => drawing.Append(
-        new MeshBuilder().Paint(BoostShade(i), glow: 1).Face(Signs.Chevron(11, 2.8f, 2)), Vector3.Up * 3.1f * (i - 1)))
+        new MeshBuilder().Paint(BoostShade(i), glow: 1).Face(Signs.Chevron(10, 2.8f, 1.3f)), Vector3.Up * 3.1f * (i - 1)))
         .Append(Blades(height: 8))
         .ToMesh("BoostArrows");
 
@@ -39,17 +39,17 @@ internal static class FixtureModels
 
     private static MeshBuilder UpChevron() => new MeshBuilder().Paint(Lime, glow: 0.8f).Extrude(Signs.Chevron(2.8f, 1.2f, 1), 0.4f).Inked(0.28f);
 
-    private static Color BoostShade(int row) => Color.Lerp(Gold, Amber, 0.4f + 0.3f * row);
+    private static Color BoostShade(int row) => Color.Lerp(Amber, Gold, 0.2f * row).Brightened(0.9f);
 
     private static MeshBuilder Row(int count, Func<MeshBuilder, int, MeshBuilder> draw) =>
-        new MeshBuilder().OnFloor(Enumerable.Range(0, count).Aggregate(new MeshBuilder(), draw), stretch: 3.5f);
+        new MeshBuilder().OnFloor(Enumerable.Range(0, count).Aggregate(new MeshBuilder(), draw), stretch: 3);
 
     private static MeshBuilder Blades(float height)
     {
         MeshBuilder blade = new MeshBuilder().Paint(Amber, glow: 0.3f).Lathe(4, (0, 0), (0.85f, 0.3f * height), (0, height)).Inked();
         var blades = new MeshBuilder();
         foreach (float z in (float[])[-12, 0, 12])
-            blades.Append(blade, new(Edge - 0.4f, ItemLooks.FloorLevel, z), new(0, 0, -6));
+            blades.Append(blade, new(Edge + 0.6f, ItemLooks.FloorLevel, z), new(0, 0, -6));
         return blades.MirrorX();
     }
 
@@ -57,7 +57,10 @@ internal static class FixtureModels
     {
         var post = new MeshBuilder();
         for (int stripe = 0; stripe < 5; stripe++)
-            post.Paint(stripe % 2 == 0 ? Danger : Ink, glow: 0.8f).Box(new(Edge + 0.6f, ItemLooks.FloorLevel + 0.5f + stripe, 0), new(0.9f, 1, 0.9f));
-        return post.MirrorX();
+            post.Paint(stripe % 2 == 0 ? Danger : Ink, glow: 0.6f).Lathe(4, Girth(stripe), Girth(stripe + 1));
+        return new MeshBuilder().Append(post, Vector3.Right * (Edge + 2.5f)).MirrorX();
+
+        // They float beside the road, since it may be gone before the ship gets there.
+        static (float Radius, float Y) Girth(int level) => (float.SinPi(level / 5f), 1.1f * level - 1);
     }
 }

@@ -14,6 +14,8 @@ internal static class GateModels
 
     public static Mesh Finish { get; } = Badge(sign => sign.Paint(Gold, glow: 1).Face(Outlines.Star(5, 3.6f, 1.6f)));
 
+    public static Mesh Echo { get; } = new MeshBuilder().Band(Hexagon, 14.4f, 15).ToMesh("GateEcho");
+
     public static Mesh Frame(Color color) => new MeshBuilder()
         .Paint(Ink, glow: 1).Band(Hexagon, Radius - 1.5f, Radius + 1.9f, z: 0.5f)
         .Paint(color, glow: 1).Band(Hexagon, Radius + 0.1f, Radius + 1.4f)
@@ -38,7 +40,7 @@ internal static class GateModels
     /// <summary>Light that seeps from the frame into the opening.</summary>
     public static Mesh Veil { get; } = new MeshBuilder()
         .Band(Hexagon, Radius - 6, Radius - 1, z: 1)
-        .Recolor((point, _, color) => color.WithAlpha(point.Length() > Radius - 3 ? 0.5f : 0))
+        .Recolor((point, _, color) => color.WithAlpha(point.Length() > Radius - 3 ? 0.4f : 0))
         .ToMesh("GateVeil");
 
     public static Mesh Sign(ModeType mode) => Badge(mode switch

@@ -19,7 +19,7 @@ internal static class PrizeModels
     public static Mesh MissedHoldBall { get; } = Ball(Missed);
 
     public static Mesh HoldRing { get; } = new MeshBuilder()
-        .OnFloor(new MeshBuilder().Paint(Hold.Paler(0.8f), glow: 1).Band(Outlines.Regular(20, 1), 1.85f, 2.25f), stretch: 1.6f)
+        .OnFloor(new MeshBuilder().Paint(Hold.Paler(0.8f), glow: 1).Band(Outlines.Regular(20, 1), 1.9f, 2.15f), stretch: 1.4f)
         .ToMesh("HoldRing");
 
     public static Mesh Ladder { get; } = Bars(Gem, Color.White).ToMesh("Ladder");

@@ -18,7 +18,7 @@ internal static class AirRing
         {
             entityType = EntityType.PickupAir,
             mode = ModeType.Fly,
-            PoolWarmupCount = 16,
+            PoolWarmupCount = 24,
             stateHandler = new PickupStatesAir { animator = animator },
         };
         return Templates.Bare(ring, animator, Model(Hoop, PrizeModels.StuddedHoop, Airborne), Model(Centre, PrizeModels.Octahedron, Airborne), Sparkle());
@@ -29,16 +29,15 @@ internal static class AirRing
         var rim = EmitterShape.Hoop(PrizeModels.AirRingRadius);
         return Bursts.Effect(
             Burst,
-            Bursts.Ring(Gem, 20, 0.4f).InWake(),
-            Bursts.Ring(Color.White, 14, 0.3f).InWake(),
-            Bursts.Glints(Gem.Paler(0.3f), 12, 16, size: 2.6f).From(rim).InWake(),
-            Bursts.Shards(Gem, 16, 18).From(rim).InWake()).Node;
+            Bursts.Ring(Color.White, 15, 0.2f).With(ring => ring.SizeOverLife = Curve.Eased((0, 0.8f), (1, 1))).InWake(),
+            Bursts.Glints(Color.White, 10, 14, size: 3).From(rim).InWake(),
+            Bursts.Shards(Gem, 30, 14, size: 1.7f).From(rim).InWake()).Node;
     }
 
     private static AnimatorGraph Graph() => new AnimatorGraph()
         .State("Waiting", new Clip("Open").Scale(Hoop, (0, Gone), (0.45f, 1, Ease.OutBack)).Scale(Centre, (0.1f, Gone), (0.5f, 0.75f, Ease.OutBack)))
-        .State("Taken", new Clip("Burst")
-            .Scale(Hoop, (0, 1.1f), (0.08f, 1.5f), (0.09f, Gone))
+        .State("Taken", new Clip("Shatter")
+            .Scale(Hoop, (0, Gone))
             .Scale(Centre, (0, Gone))
             .Call<ParticleEmitter>(0, static sparkle => sparkle.Play(), Burst))
         .State("Missed", new Clip("Wilt")

@@ -57,11 +57,11 @@ internal static class Gates
     // Faster than the ship, so that it is seen to run on ahead.
     private static ParticleEmitter Wave(Color color) => Bursts.Effect(
         "Wave",
-        Hoop(color, speed: 300),
-        Hoop(Color.White, speed: 230),
-        Hoop(color, speed: 170),
-        Bursts.Glints(color.Paler(0.3f), 40, 2, size: 3).From(EmitterShape.Hoop(12)).Drifting(0, 0, 190).With(glints => glints.Drag = 0.5f));
+        Echo(color, speed: 320),
+        Echo(Color.White, speed: 240),
+        Echo(color, speed: 170),
+        Bursts.Glints(color.Paler(0.3f), 30, 2, size: 3).From(EmitterShape.Hoop(12)).Drifting(0, 0, 190).With(glints => glints.Drag = 0.5f));
 
-    private static ParticleEmitter Hoop(Color color, float speed) =>
-        Bursts.Ring(color.WithAlpha(0.8f), 30, 0.7f, ParticleFacing.Forward).Drifting(0, 0, speed).With(hoop => hoop.SizeOverLife = null);
+    private static ParticleEmitter Echo(Color color, float speed) =>
+        new() { PlaysOnEnable = false, Burst = 1, Mesh = GateModels.Echo, Color = color, Lifetime = 0.7f, Drift = new(0, 0, speed) };
 }

@@ -29,7 +29,7 @@ internal static class StrumItems
             strumHoldLevelEffectBase = low,
             strumHoldLevelEffectTwoPlus = high,
         };
-        return Lowered(Templates.Of(filler, Pool(Hold, 9), Model("Ring", PrizeModels.HoldRing, Fixture), low.Node, high.Node));
+        return Lowered(Templates.Of(filler, Pool(Hold.WithAlpha(0.5f), 9), low.Node, high.Node));
     }
 
     private static Pickup Struck(EntityType kind, Mesh mesh, Mesh missedMesh, Color color, params Node[] marks)

@@ -8,7 +8,9 @@ public sealed class TimelineTests
     [Fact]
     public void Gates_stand_where_the_mode_changes_and_each_mode_begins_half_a_second_early() => Scenario.Play(game =>
     {
-        game.StartSketch([], [ModeInTime.At(12, Line), ModeInTime.At(0, Line), ModeInTime.At(2, Line), ModeInTime.At(4, Fly), ModeInTime.At(8, Bounce)]);
+        game.StartSketch(
+            [Item(1, Middle)],
+            [ModeInTime.At(12, Line), ModeInTime.At(0, Line), ModeInTime.At(2, Line), ModeInTime.At(4, Fly), ModeInTime.At(8, Bounce)]);
         PlacePickupsOnPath placer = game.Ship.placePickups;
         Assert.Equal(
             [(GateType.StartLevel, 0), (GateType.FlyGate, 4), (GateType.BounceGate, 8), (GateType.NormalGate, 12),
