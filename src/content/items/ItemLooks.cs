@@ -6,19 +6,23 @@ internal static class ItemLooks
     /// <summary>The height of marks on the floor, from an item's origin.</summary>
     public const float FloorLevel = TrackSizes.Floor - TrackSizes.Hover + 0.05f;
 
+    // After the tunnel's lines, which would otherwise cross the items on the far side of a bend.
+    private const int LightQueue = RenderQueue.Transparent - 6;
+    private const int BodyQueue = LightQueue + 1;
+
     /// <summary>For what is to be collected: it beats with the music, and is enlarged in the distance.</summary>
-    public static readonly Material Prize = Item(swell: 0.12f, flash: 0.12f, growth: 0.85f);
+    public static readonly Material Prize = Item(swell: 0.12f, flash: 0.12f, growth: 0.95f);
 
     /// <summary>Obstacles never pulse, and grow less, so that they do not seem to block the next lane.</summary>
-    public static readonly Material Threat = Item(swell: 0, flash: 0, growth: 0.45f);
+    public static readonly Material Threat = Item(swell: 0, flash: 0, growth: 0.6f);
 
     public static readonly Material Airborne = Item(swell: 0.07f, flash: 0.12f, growth: 0.45f, stand: 0);
 
     /// <summary>For what belongs to the track, and so keeps its size.</summary>
-    public static readonly Material Fixture = Item(swell: 0, flash: 0.2f, growth: 0);
+    public static readonly Material Fixture = new(Shaders.Named("item")) { ["_Flash"] = 0.2f };
 
-    private static readonly Material HaloLight = new(Materials.Halo()) { ["_Fog"] = 0.3f };
-    private static readonly Material PoolLight = new(Materials.Additive()) { Keywords = { "HALO" }, ["_Fog"] = 0.3f };
+    private static readonly Material HaloLight = new(Materials.Halo()) { Queue = LightQueue, ["_Fog"] = 0.3f };
+    private static readonly Material PoolLight = new(Materials.Additive()) { Queue = LightQueue, Keywords = { "HALO" }, ["_Fog"] = 0.3f };
 
     public static Clip Appear { get; } = new Clip("Appear").Scale("", (0, 0.01f), (0.4f, 1, Ease.OutBack));
 
@@ -48,6 +52,13 @@ internal static class ItemLooks
     public static Clip Swinging(Vector3 from, Vector3 to, float seconds) =>
         new Clip("Swing").Move("", (0, from), (seconds / 2, to, Ease.InOutSine), (seconds, from, Ease.InOutSine)).Looping();
 
-    private static Material Item(float swell, float flash, float growth, float stand = 1.6f) =>
-        new(Shaders.Named("item")) { ["_Swell"] = swell, ["_Flash"] = flash, ["_Growth"] = growth, ["_Stand"] = stand };
+    private static Material Item(float swell, float flash, float growth, float stand = 1.6f) => new(Shaders.Named("item"))
+    {
+        Queue = BodyQueue,
+        ["_Swell"] = swell,
+        ["_Flash"] = flash,
+        ["_Growth"] = growth,
+        ["_Shrink"] = 1f,
+        ["_Stand"] = stand,
+    };
 }

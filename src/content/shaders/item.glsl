@@ -8,8 +8,11 @@ uniform float _TrackPulse = 1;
 uniform float _Swell = 0;
 uniform float _Flash = 0;
 
-// The share of its size that it gains far off, where it would be a speck, and the height at which its origin stands.
+// The share of its size that it gains far off, where it would be a speck, and that it loses behind the ship, where it would loom.
 uniform float _Growth = 0;
+uniform float _Shrink = 0;
+
+// The height of its origin above the ground on which it stays as its size changes.
 uniform float _Stand = 0;
 
 varying vec4 color;
@@ -27,7 +30,8 @@ void main()
 {
     vec3 origin = toWorld(vec3(0.0));
     float beat = clamp01((_TrackPulse - 1.0) / 0.35);
-    float growth = _Growth * clamp01((distance(origin, CameraPosition) - 35.0) / 190.0);
+    float ahead = dot(origin - CameraPosition, CameraForward);
+    float growth = _Growth * clamp01((ahead - 35.0) / 190.0) - _Shrink * clamp01((20.0 - ahead) / 9.0);
     vec3 world = origin + toWorldDirection(inPosition) * (1.0 + growth) * (1.0 + _Swell * beat) + CameraUp * growth * _Stand;
 
     vec3 paint = inColor.rgb * inTint.rgb;

@@ -6,7 +6,7 @@ internal static class Bursts
     private static readonly Curve Spreading = new(new(0, 0.25f, 0, 2.4f), new(1, 1));
     private static readonly Curve Dwindling = Curve.Linear((0, 1), (0.5f, 0.85f), (1, 0));
     private static readonly Curve Twinkling = Curve.Eased((0, 0.2f), (0.2f, 1), (1, 0));
-    private static readonly Gradient Lasting = new((0, Color.White), (0.65f, Color.White), (1, Color.White.WithAlpha(0)));
+    private static readonly Gradient Enduring = new((0, Color.White), (0.65f, Color.White), (1, Color.White.WithAlpha(0)));
     private static readonly Gradient Flaring = new((0, new Color(1.5f, 1.5f, 1.5f)), (0.55f, Color.White), (1, Color.White.WithAlpha(0)));
     private static readonly Material OnTop = new(new ParticleEmitter().Material) { TestsDepth = false };
 
@@ -28,16 +28,16 @@ internal static class Bursts
 
     /// <summary>Streaks that fly out across the view, and so leave its middle clear.</summary>
     public static ParticleEmitter Sparks(Color color, Color otherColor, int count, float speed) =>
-        Once(ParticleLook.Spark, count, color, (0.26f, 0.46f), (0.2f, 0.38f)).With(sparks =>
+        Once(ParticleLook.Spark, count, color, (0.22f, 0.4f), (0.16f, 0.3f)).With(sparks =>
         {
             (sparks.OtherColor, sparks.Cover, sparks.ColorOverLife, sparks.SizeOverLife) = (otherColor, 0.7f, Flaring, Dwindling);
             (sparks.Shape, sparks.Speed, sparks.Drag, sparks.Stretch) = (EmitterShape.Hoop(2.2f), (0.45f * speed, speed), 6, 0.06f);
         });
 
     public static ParticleEmitter Shards(Color color, int count, float speed, float size = 1.3f) =>
-        Once(ParticleLook.Shard, count, color, (0.6f * size, size), (0.35f, 0.6f)).With(shards =>
+        Once(ParticleLook.Shard, count, color, (0.6f * size, size), (0.25f, 0.42f)).With(shards =>
         {
-            (shards.OtherColor, shards.Cover, shards.ColorOverLife, shards.SizeOverLife) = (color * color, 1, Lasting, Dwindling);
+            (shards.OtherColor, shards.Cover, shards.ColorOverLife, shards.SizeOverLife) = (color * color, 1, Enduring, Dwindling);
             (shards.Shape, shards.Speed, shards.Drag) = (EmitterShape.Ball(1), (0.5f * speed, speed), 2);
             (shards.Angle, shards.Spin) = ((0, 360), (-600, 600));
         });
@@ -45,7 +45,7 @@ internal static class Bursts
     public static ParticleEmitter Glints(Color color, int count, float speed, float size = 2.2f) =>
         Once(ParticleLook.Star, count, color, (0.55f * size, size), (0.35f, 0.65f)).With(glints =>
         {
-            (glints.Cover, glints.ColorOverLife, glints.SizeOverLife) = (0.6f, Lasting, Twinkling);
+            (glints.Cover, glints.ColorOverLife, glints.SizeOverLife) = (0.6f, Enduring, Twinkling);
             (glints.Shape, glints.Speed, glints.Drag, glints.Spin) = (EmitterShape.Hoop(1.5f), (0.4f * speed, speed), 4, (-120, 120));
         });
 
@@ -68,6 +68,8 @@ internal static class Bursts
         public ParticleEmitter Unclipped() => emitter.With(it => it.Material = OnTop);
 
         public ParticleEmitter After(float seconds) => emitter.With(it => it.Delay = seconds);
+
+        public ParticleEmitter Lasting(float least, float most) => emitter.With(it => it.Lifetime = (least, most));
 
         public ParticleEmitter Drifting(float x, float y, float z) => emitter.With(it => it.Drift = new(x, y, z));
 

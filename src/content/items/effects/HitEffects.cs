@@ -23,7 +23,7 @@ public static class HitEffects
     private static PickupEffectTrigger PickupEffects(Node root) => new()
     {
         HitObstacleAudioSource = SoundEffects.Named("Explosion"),
-        onPickupParticle = root.Carry(Effect("Touch", Nose, Flash(Gem.Paler(0.5f).Brightened(1.4f), 8, 0.13f).Unclipped())),
+        onPickupParticle = root.Carry(Effect("Touch", Nose, Flash(Gem.Paler(0.5f).Brightened(1.3f), 6.5f, 0.1f).Unclipped())),
         PickupParticlesPlay = [.. Enumerable.Range(0, LevelCount).Select(level => root.Carry(Hit(level)))],
         onStarParticle = root.Carry(StarHit()),
         PickupWrongParticlesPlay = [root.Carry(Miss())],
@@ -52,49 +52,49 @@ public static class HitEffects
         return effect;
     }
 
+    // At the top level five come in a second, so a hit gains in colour and sparkle, and hardly in size.
     private static ParticleEmitter Hit(int level)
     {
         Color accent = Levels[level];
         ParticleEmitter[] layers =
         [
-            Ring(Gem, 9.5f + level),
-            Sparks(Gem, accent, 20 + 5 * level, 46 + 7 * level).Unclipped(),
-            Glints(accent, 3 + 2 * level, 30, size: 3),
-            Ring(accent, 7 + level / 2f).After(0.05f),
-            Ripple(accent, 20, 0.26f),
+            Ring(Gem, 7.4f + 0.4f * level, 0.18f),
+            Sparks(level < 2 ? Gem : accent, accent, 20 + 2 * level, 38 + 5 * level).Unclipped(),
+            Glints(accent, 1 + level, 24, size: 3).Lasting(0.2f, 0.35f),
+            Ring(accent, 3.6f + 0.7f * level, 0.15f).After(0.03f),
         ];
-        return Effect($"Hit {level + 1}", Nose, layers[..(2 + level)]);
+        return Effect($"Hit {level + 1}", Nose, layers[..int.Min(2 + level, layers.Length)]);
     }
 
     private static ParticleEmitter StarHit() => Effect(
         "Star",
         Nose,
         Flash(Gold, 12, 0.25f).Unclipped(),
-        Ring(Gold, 17, 0.34f),
+        Ring(Gold, 14, 0.3f),
         Sparks(Gold, Color.White, 30, 80).Unclipped(),
-        Glints(Gold, 14, 40, size: 4).Unclipped().With(glints => glints.Lifetime = (0.6f, 1)));
+        Glints(Gold, 14, 40, size: 4).Unclipped().Lasting(0.45f, 0.8f));
 
     // The opposite of a hit: a dull ring that closes on the ship, and ash that falls behind.
     private static ParticleEmitter Miss() => Effect(
         "Miss",
         Flash(Danger, 10, 0.3f).Unclipped(),
-        Ring(Danger, 11, 0.26f).With(ring => (ring.SizeOverLife, ring.Cover) = (Curve.Eased((0, 1), (1, 0.45f)), 1)),
+        Ring(Danger, 9.5f, 0.24f).With(ring => (ring.SizeOverLife, ring.Cover) = (Curve.Eased((0, 1), (1, 0.45f)), 1)),
         Shards(Missed.Paler(0.4f), 14, 18, size: 1.6f).Drifting(0, 5, -8).Falling(45));
 
     private static ParticleEmitter Strum(int level) => Effect(
         $"Strum {level + 1}",
         Nose,
-        Ripple(Color.White, 9 + level, 0.24f).After(0.05f),
-        Ripple(Gem, 15 + 2 * level, 0.28f),
-        Sparks(Gem, Levels[level], 20 + 6 * level, 52 + 7 * level).From(EmitterShape.Circle(2)).Drifting(0, 14, 0));
+        Ripple(Levels[level], 7, 0.16f).After(0.04f),
+        Ripple(Gem, 10.5f + 0.5f * level, 0.2f),
+        Sparks(Gem, Levels[level], 18 + 3 * level, 44 + 5 * level).From(EmitterShape.Circle(2)).Drifting(0, 14, 0));
 
     private static ParticleEmitter Holding()
     {
         ParticleEmitter[] streams =
         [
             Flash(Hold.WithAlpha(0.3f), 8, 0.2f).Streaming(14),
-            Ripple(Hold, 11, 0.3f).Streaming(6).Drifting(0, 0, -14),
-            Sparks(Hold, Color.White, 0, 36).Streaming(130).Drifting(0, 10, -20),
+            Ripple(Hold, 9, 0.24f).Streaming(6).Drifting(0, 0, -14),
+            Sparks(Hold, Color.White, 0, 36).Streaming(90).Drifting(0, 10, -20),
         ];
         return Effect("Holding", Nose, [.. streams.Select(stream => stream.With(it => it.PlaysOnEnable = true))]);
     }
@@ -102,14 +102,14 @@ public static class HitEffects
     private static ParticleEmitter TakeOff() => Effect(
         "Take-off",
         Floor,
-        Ripple(Lime, 11, 0.24f).Drifting(0, -8, -8),
+        Ripple(Lime, 9.5f, 0.2f).Drifting(0, -8, -8),
         Sparks(Lime, Color.White, 14, 22).From(EmitterShape.Circle(2)).Drifting(0, -10, -14));
 
     private static ParticleEmitter BoostKick() => Effect(
         "Boost kick",
         Nose,
         Flash(Amber, 14, 0.25f),
-        Ring(Amber, 20, 0.3f),
+        Ring(Amber, 16, 0.26f),
         Sparks(Amber, Gold, 36, 85).Unclipped().Drifting(0, 0, -20));
 
     private static ParticleEmitter BoostStreaks() => Effect("Boost streaks", new Vector3(0, 7, 70), new ParticleEmitter

@@ -20,13 +20,12 @@ internal static class TrackEffects
     private static Mesh Scorch() => new MeshBuilder()
         .Quad(new(2.6f, TrailFloor, 0), new(-2.6f, TrailFloor, 0), new(-1, TrailFloor, 9), new(1, TrailFloor, 9))
         .Quad(new(2.6f, TrailFloor, -30), new(-2.6f, TrailFloor, -30), new(-2.6f, TrailFloor, 0), new(2.6f, TrailFloor, 0))
-        .Recolor((point, _, color) => color.WithAlpha(point.Z == 0 ? 0.75f : 0))
+        .Recolor((point, _, color) => color.WithAlpha(point.Z == 0 ? 0.55f : 0))
         .ToMesh("Scorch");
 
     private static ParticleEmitter BoostFlare() => Effect(
         "Boost flare",
-        Flash(Amber, 6, 0.6f),
-        Sparks(Amber, Gold, 6, 4).Drifting(0, 26, 0).With(sparks => (sparks.Lifetime, sparks.Size, sparks.Stretch) = (0.6f, 0.55f, 0.12f)));
+        Sparks(Amber, Gold, 3, 2).From(default).Drifting(0, 40, 0).With(sparks => (sparks.Lifetime, sparks.Size, sparks.Stretch) = (0.5f, 0.35f, 0.14f)));
 
     private static ParticleEmitter Explosion() => Effect(
         "Explosion",
@@ -37,7 +36,7 @@ internal static class TrackEffects
         Ring(Color.White, 22, 0.28f),
         Ripple(Danger, 24, 0.45f),
         Shards(Color.White, 18, 30, size: 1.9f).Falling(22).With(shards => (shards.OtherColor, shards.Lifetime) = (Violet, (0.8f, 1.4f))),
-        Sparks(Amber, Gold, 50, 70).From(EmitterShape.Ball(1)).Falling(18).With(sparks => sparks.Lifetime = (0.4f, 1)));
+        Sparks(Amber, Gold, 50, 70).From(EmitterShape.Ball(1)).Falling(18).Lasting(0.4f, 1));
 
     private static ParticleEmitter Firework() => Effect(
         "Firework",

@@ -14,7 +14,7 @@ internal static class GateModels
 
     public static Mesh Finish { get; } = Badge(sign => sign.Paint(Gold, glow: 1).Face(Outlines.Star(5, 3.6f, 1.6f)));
 
-    public static Mesh Echo { get; } = new MeshBuilder().Band(Hexagon, 14.4f, 15).ToMesh("GateEcho");
+    public static Mesh Echo { get; } = new MeshBuilder().Band(Hexagon, 14.65f, 15).ToMesh("GateEcho");
 
     public static Mesh Frame(Color color) => new MeshBuilder()
         .Paint(Ink, glow: 1).Band(Hexagon, Radius - 1.5f, Radius + 1.9f, z: 0.5f)

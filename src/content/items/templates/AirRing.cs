@@ -29,7 +29,7 @@ internal static class AirRing
         var rim = EmitterShape.Hoop(PrizeModels.AirRingRadius);
         return Bursts.Effect(
             Burst,
-            Bursts.Ring(Color.White, 15, 0.2f).With(ring => ring.SizeOverLife = Curve.Eased((0, 0.8f), (1, 1))).InWake(),
+            Bursts.Ring(Gem.Paler(0.3f), 14, 0.14f).With(ring => ring.SizeOverLife = Curve.Eased((0, 0.8f), (1, 1))).InWake(),
             Bursts.Glints(Color.White, 10, 14, size: 3).From(rim).InWake(),
             Bursts.Shards(Gem, 30, 14, size: 1.7f).From(rim).InWake()).Node;
     }

@@ -92,7 +92,7 @@ internal static class LaneItems
         new("ActiveMesh", body.Raised(height), Halo(color.WithAlpha(0.55f), halo).Raised(height), Pool(color.WithAlpha(0.85f)));
 
     private static PickupStatesPickup.LevelSettings LevelEffect(int level, Color color) =>
-        new(Bursts.Effect($"Level {level + 1}", Bursts.Shards(color, 3 * level, 26).InWake()), color);
+        new(Bursts.Effect($"Level {level + 1}", Bursts.Shards(color, 2 * level, 26).InWake()), color);
 
     private static Pickup Assemble(Pickup pickup, BurstingPickupStates states, params IEnumerable<Node> parts)
     {

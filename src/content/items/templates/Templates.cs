@@ -17,6 +17,6 @@ internal static class Templates
     }
 
     /// <summary>What is left of an item that the ship has flown through.</summary>
-    public static ParticleEmitter Splinters(Color color, int count = 10, float size = 1.3f) =>
+    public static ParticleEmitter Splinters(Color color, int count = 8, float size = 1.2f) =>
         Bursts.Effect("Pickup Effects", Bursts.Shards(color, count, 20, size).InWake());
 }
