@@ -1,5 +1,5 @@
 // A deck of cloud, which melts into the sea's colour at the waterline. Its colours are all taken from the sky.
-//   HEAP  a quad, turned to the camera, with the heap of the map that its tint names
+//   HEAP  a flat shape, turned to the camera, with the heap of the map that its tint names
 #include "scenery.glsl"
 
 uniform sampler2D _MainTex;
@@ -15,7 +15,7 @@ void main()
     vec3 centre = toWorld(vec3(0.0)), across = normalize(cross(vec3(0, 1, 0), centre - CameraPosition));
     vec3 world = centre + across * toWorldDirection(inPosition).x + toWorldDirection(vec3(0.0, inPosition.y, 0.0));
     float near = distance(centre.xz, CameraPosition.xz), solid = 1.0;
-    place = vec3((inPosition.xy * 0.99 + 0.5 + inTint.xy) / vec2(2.0, 4.0), smoothstep(50.0, 150.0, near) * smoothstep(1500.0, 1150.0, near));
+    place = vec3((inPosition.xy * 0.99 + 0.5 + inTint.xy) / vec2(2.0, 4.0), smoothstep(50.0, 150.0, near) * smoothstep(1300.0, 950.0, near));
 
     // Those that have faded away are folded up, so that they cost no pixels.
     world = place.z > 0.0 ? world : centre;
@@ -38,7 +38,7 @@ void main()
 #fragment
 void main()
 {
-    vec4 map = texture(_MainTex, place.xy, -0.6);
+    vec4 map = texture(_MainTex, place.xy);
 #ifdef HEAP
     outColor = vec4(mix(shadow, lit, map.b), map.a * place.z);
 #else

@@ -22,7 +22,7 @@ vec3 stone(vec3 normal, vec3 toCamera)
     vec3 shade = _Game_MainColor.rgb * (0.2 + 0.95 * ambient(normal)) * inColor.r;
     shade += mix(_Game_RimColor.rgb, 2.0 * _Game_MainColor.rgb, 0.3) * inColor.r * (0.62 * sun * sun + 0.1 * sun + 0.3 * edge);
     shade += _Game_Metallic * haze(reflect(-toCamera, normal)) * 0.4 + highlight(normal, toCamera, _Game_Smoothness);
-    return mix(shade, _Game_RimColor.rgb * (0.3 + 0.6 * ambient(normal) + 0.5 * sun), inColor.g);
+    return mix(shade, _Game_RimColor.rgb * (0.35 + 0.6 * ambient(normal) + 0.75 * sun), inColor.g);
 }
 
 void main()
@@ -34,6 +34,10 @@ void main()
 
     vec3 shade = stone(toWorldNormal(inNormal) * upright, -ray / away * upright) * inTint.rgb;
     shade *= 0.62 + 0.38 * smoothstep(30.0, 260.0, away);
+
+    // A wave of light runs out over the rock from the player on every beat.
+    float wave = clamp01(1.0 - abs(away - 130.0 - 620.0 * fract(Beats)) / 150.0) * (1.0 - fract(Beats));
+    shade += wave * (0.55 * shade + 0.1 * _TrackEdge.rgb * inColor.r);
     vec3 shine = (1.1 * _TrackEdge.rgb + 0.12) * inColor.r * _Game_EmissionGain * (0.9 + 0.5 * beatPulse());
 
     float mist = _Mist * exp2(-abs(world.y) * 0.045) * (0.15 + 0.4 * smoothstep(60.0, 500.0, away));

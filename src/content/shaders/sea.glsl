@@ -21,14 +21,14 @@ void main()
     uv = vec2(length(here) / 1100.0, angle / 6.2831853 * _Swell.z + Time * 0.012);
 
     vec3 glint = haze(vec3(ray.x, 0.06 * away - 0.25 * ray.y, ray.z));
-    crest = vec4(glint * (0.7 + glint), smoothstep(950.0, 200.0, away) * (0.75 + 0.35 * beatPulse()));
+    crest = vec4(glint * (0.7 + glint), smoothstep(0.07, 0.24, CameraPosition.y / away) * (0.75 + 0.35 * beatPulse()));
     gl_Position = toClip(world);
 }
 
 #fragment
 void main()
 {
-    float height = texture(_MainTex, uv, -1.2).r;
+    float height = texture(_MainTex, uv).r;
     float light = crest.a * clamp01(9.0 * height - 7.0) * 0.36, trough = crest.a * clamp01(2.2 - 3.5 * height) * 0.3;
     outColor = vec4(crest.rgb * light, light + trough);
 }

@@ -27,6 +27,7 @@ public static class World1
         IcePeaks(world);
         Islands(world);
         Avenue(world);
+        Flocks(world);
         foreach (float start in (float[])[Dusk.From, Polar.From, Dawn.From, 1])
             Wreath(world, start * world.Route.Length - 110);
     }
@@ -35,20 +36,20 @@ public static class World1
     {
         Mesh[] needles = Rocks.Several(3, Rocks.Needles);
         world.Scenery.Scatter(needles, new Belt(Night, (18, 110), 12, (14, 42), (1.1f, 1.7f)) { Climb = 0.55f, Bays = 0.3f });
-        world.Scenery.Scatter(needles, new Belt(Night, (130, 520), 26, (70, 210), (0.8f, 1.3f)) { Left = 0.68f, Bays = 0.25f });
+        world.Scenery.Scatter(needles, new Belt(Night, (150, 520), 32, (60, 190), (0.8f, 1.3f)) { Left = 0.68f, Bays = 0.25f });
     }
 
     private static void Mesas(WorldBuilder world)
     {
         Mesh[] buttes = Rocks.Several(3, Rocks.Buttes);
         world.Scenery.Scatter(buttes, new Belt(Dusk, (22, 120), 20, (14, 40), (0.8f, 1.3f)) { Climb = 0.6f, Bays = 0.3f });
-        world.Scenery.Scatter(buttes, new Belt(Dusk, (140, 380), 90, (80, 150), (0.7f, 1.1f)) { Left = 0.6f });
+        world.Scenery.Scatter(buttes, new Belt(Dusk, (150, 380), 120, (70, 130), (0.7f, 1.1f)) { Left = 0.6f });
         world.Scenery.Scatter(Rocks.Several(2, Rocks.Mesa), new Belt(Dusk, (260, 720), 110, (55, 125), (0.9f, 1.4f)) { Left = 0.72f });
 
-        foreach (float share in (float[])[0.305f, 0.335f, 0.39f, 0.445f])
+        foreach (float share in (float[])[0.335f, 0.42f])
         {
             Vector3 axis = world.Route.Beside(share * world.Route.Length, 0);
-            Node arch = Arches.Of(world.Scenery, span: 150, height: axis.Y + 72);
+            Node arch = Arches.Of(world.Scenery, span: 190, height: axis.Y + 95);
             (arch.LocalPosition, arch.LocalRotation) = (axis with { Y = 0 }, world.Route.Heading(share * world.Route.Length));
             world.Scenery.AddMirrored(arch);
         }
@@ -64,7 +65,7 @@ public static class World1
     private static void Islands(WorldBuilder world)
     {
         var bank = new Rect(-2400, -2400, 3360, 3360);
-        world.Add(Clouds.Deck(world.Looks, bank, CloudTop), Clouds.Heaps(world.Looks, bank, CloudTop, world.Route, spacing: 105));
+        world.Add(Clouds.Deck(world.Looks, bank, CloudTop), Clouds.Heaps(world.Looks, bank, CloudTop, world.Route, spacing: 128));
 
         Mesh[] islands = Rocks.Several(3, Rocks.Island);
         world.Scenery.Scatter(islands, new Belt(Dawn, (65, 170), 75, (14, 36), (0.8f, 1.1f)) { Afloat = (-35, 45) });
@@ -96,9 +97,9 @@ public static class World1
     private static void Avenue(WorldBuilder world)
     {
         (Route route, Dice dice) = (world.Route, world.Scenery.Dice);
-        for (int i = 0; 200 + i * 150 < Polar.To * route.Length - 250; i++)
+        for (int i = 0; 140 + i * 185 < Polar.To * route.Length - 250; i++)
         {
-            float depth = 200 + i * 150 + dice.Range(-25f, 25), side = i % 2 * 2 - 1;
+            float depth = 140 + i * 185 + dice.Range(-25f, 25), side = i % 2 * 2 - 1;
             Vector3 foot = route.Beside(depth, side * dice.Range(72f, 105));
             Node feather = Feathers.Standing(world.Looks, foot.Y + dice.Range(75f, 130));
             feather.LocalPosition = foot with { Y = 0 };
@@ -114,6 +115,16 @@ public static class World1
         {
             foreach (float side in (float[])[-1, 1])
                 world.Scenery.Add(Organ(world, share * route.Length, side));
+        }
+    }
+
+    private static void Flocks(WorldBuilder world)
+    {
+        foreach (float share in (float[])[0.3f, 0.37f, 0.46f, 0.79f, 0.85f, 0.91f])
+        {
+            Node flock = Beats.Flock(world.Looks, world.Scenery.Dice, radius: 9);
+            (flock.LocalPosition, flock.LocalScale) = (world.Route.Beside(share * world.Route.Length, -30, 62), new Vector3(10));
+            world.Scenery.Add(flock);
         }
     }
 

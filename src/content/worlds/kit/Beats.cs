@@ -5,6 +5,13 @@ public static class Beats
 {
     private static readonly Mesh Crystal = Rocks.Shard(new Dice(1)).Deform(point => point - Vector3.Up * 0.45f).ToMesh("Crystal");
 
+    private static readonly Mesh Rook = new MeshBuilder()
+        .Paint(Stone.Paint(0.3f))
+        .Triangle(new Vector3(0, 0, 0.2f), new Vector3(0.28f, 0.26f, 0.14f), new Vector3(0, -0.1f, -0.14f))
+        .Triangle(new Vector3(0.28f, 0.26f, 0.14f), new Vector3(0.66f, 0.3f, -0.16f), new Vector3(0.16f, 0.06f, -0.06f))
+        .Triangle(new Vector3(0, 0.02f, 0.34f), new Vector3(0.08f, 0.04f, -0.4f), new Vector3(0, -0.14f, -0.05f))
+        .MirrorX().TwoSided().ToMesh("Rook");
+
     /// <summary>From 0 on the beat to 1, quickly at first.</summary>
     public static Curve Settling { get; } = new(new CurveKey(0, 0, 0, 4), new CurveKey(0.6f, 1));
 
@@ -39,6 +46,22 @@ public static class Beats
         }
 
         return wreath;
+    }
+
+    /// <summary>A skein of rooks, a unit apart, that circles its node and beats its wings in time.</summary>
+    public static Node Flock(SceneryLooks looks, Dice dice, float radius)
+    {
+        var flock = new Node("Flock", new RotationLocalY { speed = 170 / radius });
+        for (int i = 0; i < 9; i++)
+        {
+            int rank = (i + 1) / 2;
+            var place = new Vector3(-radius + (i % 2 * 2 - 1) * rank, 0.25f * rank, -rank) + dice.InSphere() * 0.5f;
+            float lag = 0.06f * rank;
+            var flap = new ScaleOnBeat { OffScale = new Vector3(1.15f, 0.05f, 1), Tween = Curve.Eased((lag, 0), (0.4f + lag, 1), (1, 0)) };
+            flock.With(new Node("Rook", new MeshRenderer { Mesh = Rook, Material = looks.Rock }, flap) { LocalPosition = place });
+        }
+
+        return flock;
     }
 
     /// <summary>A row of fourteen floating crystals along z, each about a unit high, that stretch with the song's sound.</summary>

@@ -6,6 +6,12 @@ public static class Clouds
     private const float Tile = 480;
     private const int Cells = 8;
 
+    /// <summary>A unit square cut down to where the heaps have any cloud, since every pixel of it is paid for.</summary>
+    private static readonly Mesh Dome = new MeshBuilder()
+        .Polygon(new(-0.42f, -0.43f, 0), new(-0.45f, -0.12f, 0), new(-0.31f, 0.27f, 0), new(-0.13f, 0.45f, 0), new(0, 0.45f, 0), new(0, -0.43f, 0))
+        .MirrorX()
+        .ToMesh("Cloud heap");
+
     /// <summary>Covers an area with tiles. Where the top is at 0 there is open water.</summary>
     public static Node Deck(SceneryLooks looks, Rect area, Func<Vector3, float> topAt)
     {
@@ -32,7 +38,7 @@ public static class Clouds
                 continue;
 
             // The tint picks one of the map's heaps.
-            var renderer = new MeshRenderer { Mesh = Meshes.Quad, Material = material, Tint = new Color(dice.Range(0, 2), dice.Range(0, 4), 0) };
+            var renderer = new MeshRenderer { Mesh = Dome, Material = material, Tint = new Color(dice.Range(0, 2), dice.Range(0, 4), 0) };
             heaps.With(new Node("Heap", renderer) { LocalPosition = foot + Vector3.Up * height / 2, LocalScale = new Vector3(width, height, 1) });
         }
 

@@ -15,7 +15,8 @@ public static class SurfaceMap
 
     public static Texture Load()
     {
-        var texture = new Texture(Size, Size) { Mipmaps = true, Wrap = TextureWrap.Repeat };
+        // Without mipmaps, which would treble the cost of a look-up; the shaders fade it out before it begins to crawl.
+        var texture = new Texture(Size, Size) { Wrap = TextureWrap.Repeat };
         texture.Write(Baked.Bundle(Bundle).Read(Bundle));
         return texture;
     }

@@ -14,7 +14,7 @@ public sealed class WorldBuilder
     {
         (Track, Route, Looks) = (track, new Route(track.Spline), new SceneryLooks(zones[0]));
         Scenery = new Scenery(Route, Looks.Rock);
-        Sky = Lights();
+        Sky = Lights().With(LampOfNotes());
         track.Glow.Lamp = Sky.Find("Directional Light Fill")?.Get<Light>();
         Triggers = [.. zones.Select(zone => Trigger(zone, isFirst: zone == zones[0]))];
         _sync = new MusicSyncHandler { signals = [Notes], materialSyncs = [GlowWithNotes()] };
@@ -67,7 +67,19 @@ public sealed class WorldBuilder
     /// <summary>Has a material follow the music.</summary>
     public void Add(MaterialSyncSetting sync) => _sync.materialSyncs = [.. _sync.materialSyncs, sync];
 
-    internal Node Finish() => Root.With(Scenery.Finish());
+    internal Node Finish() => Root.With(Scenery.Finish(), SkySamples());
+
+    /// <summary>Never shown. Being warmed with the scene, they spare each zone the stall of uploading its sky, and of compiling the blend, in mid-flight.</summary>
+    private Node SkySamples() => new(
+        "Sky samples",
+        Level.levelSceneDefinition.Zones
+            .Select(zone => zone.lights?.cubemap)
+            .OfType<Cubemap>()
+            .Select(cubemap => new Material(Content.Sky.MaterialOf(cubemap)) { WritesDepth = false })
+            .Select(sky => new Node("Sample", new MeshRenderer { Mesh = Meshes.Quad, Material = sky })))
+    {
+        Active = false,
+    };
 
     private TransitionTrigger Trigger(Zone zone, bool isFirst) => Route
         .Gateway(zone.Name, zone.Start * Route.Length - BlendLength)
@@ -81,6 +93,10 @@ public sealed class WorldBuilder
         FromEmissionGain = 1,
         ToEmissionGain = 1.35f,
     };
+
+    /// <summary>Faint, because notes come faster than anything large may flash.</summary>
+    private Node LampOfNotes() => Lamp("Light of the notes", 50, 0)
+        .With(new LightSyncComponent { Signal = Notes, FromIntensity = 0, ToIntensity = 0.08f, FromColor = Color.White, ToColor = Color.White });
 
     private static Node Lights() => new(
         "Sky",

@@ -13,7 +13,7 @@ public static class Arches
         Node Boulder(int number)
         {
             Vector3 from = OnArch(number), to = OnArch(number + 1);
-            float girth = float.Lerp(0.36f, 0.15f, MathF.Sqrt(from.Y / height)) * span * scenery.Dice.Range(0.8f, 1.25f);
+            float girth = float.Lerp(0.26f, 0.085f, MathF.Sqrt(from.Y / height)) * span * scenery.Dice.Range(0.8f, 1.25f);
             Node boulder = scenery.Model(boulders[number % boulders.Length]);
             boulder.LocalPosition = (from + to) / 2;
             boulder.LocalRotation = Quaternion.Between(Vector3.Up, to - from) * Quaternion.Around(Vector3.Up, number * 77);

@@ -15,7 +15,7 @@ public static class Feathers
     public static Node Standing(SceneryLooks looks, float height)
     {
         var vane = new Node("Vane", new MeshRenderer { Mesh = Mesh, Material = looks.Rock })
-            .With(new ScaleOnBeat { OnScale = new Vector3(1.16f, 1, 1), OffScale = Vector3.One, Tween = Beats.Settling });
+            .With(new ScaleOnBeat { OnScale = new Vector3(1.2f, 1, 1), OffScale = Vector3.One, Tween = Beats.Settling });
         var glow = new Node("Glow", new MeshRenderer { Mesh = Meshes.Quad, Material = looks.Shaft })
         {
             LocalPosition = new Vector3(0, 0.52f, 0),
@@ -46,7 +46,7 @@ public static class Feathers
             .Triangle(root, OnEdge(float.Lerp(to, from, notch), fold * 0.6f), tip);
 
         // A vein of light runs out along the barb's lower edge.
-        feather.Paint(Stone.Paint(0.8f), glow: 0.8f).Triangle(root, root - Vector3.Up * 0.008f, Vector3.Lerp(root, tip, 0.75f) - Vector3.UnitZ * 0.002f);
+        feather.Paint(Stone.Paint(0.8f), glow: 0.42f).Triangle(root, root - Vector3.Up * 0.011f, Vector3.Lerp(root, tip, 0.75f) - Vector3.UnitZ * 0.002f);
 
         Vector3 OnEdge(float share, float depth) => OnSpine(share) + new Vector3(side * Outline.Evaluate(share), Sweep, depth);
     }

@@ -9,7 +9,7 @@ public static class World1Skies
 {
     public static Sky DeepNight { get; } = Night(Palette.DeepNight);
 
-    public static Sky EmberDusk { get; } = Dusk(Palette.EmberDusk, sun: Towards(-2, 7.5f));
+    public static Sky EmberDusk { get; } = Dusk(Palette.EmberDusk, sun: Towards(-4, 8));
 
     public static Sky AuroraShelf { get; } = Polar(Palette.AuroraShelf);
 
@@ -53,10 +53,10 @@ public static class World1Skies
         [
             Gradient((0, palette.Horizon), (3, palette.Fog), (9, palette.Middle), (26, palette.Top)),
             Stars(from: 5),
-            Moon(Towards(-9, 19), 2.2f, Hex(0xEAF6FF), new Vector3(-1, -0.5f, 0.75f)),
-            Aurora(20, 4, 8, Hex(0x2BD9C0, 0.35f), Hex(0xB04DFF, 0.55f), seed: 3),
-            Aurora(12, 5, 7, Hex(0x3DFF9E), Hex(0x8A4DFF, 0.6f), seed: 1),
-            Aurora(6.5f, 2.5f, 3.5f, Hex(0x5DFFC0, 0.45f), Hex(0x3D9AFF, 0.2f), seed: 2),
+            Moon(Towards(-12, 16), 2.2f, Hex(0xEAF6FF), new Vector3(-1, -0.5f, 0.75f)),
+            Aurora(20, 4, 8, Hex(0x2BD9C0, 0.5f), Hex(0xC04DFF, 0.75f), seed: 3),
+            Aurora(11, 4.5f, 7, Hex(0x45FFA4, 1.45f), Hex(0x9A55FF, 0.85f), seed: 1),
+            Aurora(5.5f, 2.5f, 3.5f, Hex(0x5DFFC0, 0.6f), Hex(0x3D9AFF, 0.2f), seed: 2),
         ])
     {
         Sea = new SkySea(Hex(0x0F7484), Hex(0x041A34)),
@@ -70,8 +70,8 @@ public static class World1Skies
             Moon(Towards(-13, 13), 3.4f, Hex(0xF4ECFF, 0.75f), new Vector3(1, -0.4f, 0.5f)),
             Streaks(3, 24, 0.5f, Hex(0xC9A4E8, 0.6f), Hex(0xFFE0D0, 0.85f), seed: 4),
             Rays(sun, 13, Hex(0xFFE6C8, 0.35f)),
-            Glow(sun, 7, Hex(0xFFD9A0, 0.9f), widening: 1.6f),
-            Glow(sun, 3, Hex(0xFFFFFF, 1.6f)),
+            Glow(sun, 7, Hex(0xFFC890, 0.75f), widening: 1.6f),
+            Glow(sun, 2.4f, Hex(0xFFF8E8, 1.5f)),
             Sun(sun, 1.9f, White, White),
         ])
     {

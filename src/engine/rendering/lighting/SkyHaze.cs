@@ -5,6 +5,7 @@ internal sealed class SkyHaze
 {
     private const int Size = 16;
     private const int Taps = 3;
+    private const string SteadyKeyword = "STEADY";
     private static readonly PropertyId CubemapA = "CubemapA";
     private static readonly PropertyId CubemapB = "CubemapB";
     private static readonly PropertyId CubemapT = "CubemapT";
@@ -33,6 +34,7 @@ internal sealed class SkyHaze
         ShaderGlobals.Set(CubemapB, to);
         ShaderGlobals.Set(CubemapT, blend);
         ShaderGlobals.Set(FrameId, sky[FrameId]);
+        _ = blend == 1 || from == to ? sky.Keywords.Add(SteadyKeyword) : sky.Keywords.Remove(SteadyKeyword);
         if (_from.Follow(from) | _to.Follow(to) | blend != _blend)
             Mix(_blend = blend);
         return true;

@@ -6,6 +6,9 @@ namespace Corvane.World;
 /// </summary>
 public sealed class SkyTurner : Behaviour
 {
+    /// <summary>How far the sky also gives way to the camera in the bends. Much more, and they would no longer feel like bends.</summary>
+    private const float Give = 0.35f;
+
     private static readonly PropertyId FrameId = "SkyFrame";
 
     /// <summary>The middle of a ring that is flown clockwise, as seen from above.</summary>
@@ -16,8 +19,8 @@ public sealed class SkyTurner : Behaviour
         if (LevelSceneRoot.Instance is not { player: { } player, fallbackSkyMaterial: { } sky })
             return;
 
-        Vector3 outwards = player.Node.Position - Centre;
-        float heading = MathF.Atan2(outwards.Z, -outwards.X);
+        Vector3 outwards = ((player.Node.Position - Centre) with { Y = 0 }).Normalized;
+        float heading = MathF.Atan2(outwards.Z, -outwards.X) - Give * Vector3.Dot(player.gameCamera.Node.Forward, outwards);
         Node.Rotation = Quaternion.Around(Vector3.Up, heading * Scalar.ToDegrees);
         sky[FrameId] = sky.GetVector(FrameId) with { X = MathF.Cos(heading), Y = MathF.Sin(heading) };
     }

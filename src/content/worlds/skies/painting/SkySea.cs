@@ -11,7 +11,8 @@ public sealed record SkySea(Color Shallow, Color Deep)
         Vector3 mirrored = new(direction.X + swell * dip * 0.35f, dip * (1 + swell * 0.7f), direction.Z);
 
         var water = Color.Lerp(Shallow, Deep, 1 - MathF.Exp(-dip * dip * 6 - dip * 1.3f));
-        float mirror = 0.75f * MathF.Exp(-dip * 3.2f) + 0.25f * MathF.Exp(-dip * 25);
-        return Color.Lerp(water, sky(Vector3.Normalize(mirrored)), mirror);
+        float mirror = 0.82f * MathF.Exp(-dip * 2.8f) + 0.18f * MathF.Exp(-dip * 25);
+        Color hue = Color.Lerp(Color.White, Shallow * (1 / Shallow.Rgb.Longest), 0.5f * Scalar.SmoothStep(0, 0.15f, dip));
+        return Color.Lerp(water, sky(Vector3.Normalize(mirrored)) * hue, mirror);
     }
 }
