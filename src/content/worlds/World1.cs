@@ -97,9 +97,9 @@ public static class World1
     private static void Avenue(WorldBuilder world)
     {
         (Route route, Dice dice) = (world.Route, world.Scenery.Dice);
-        for (int i = 0; 140 + i * 185 < Polar.To * route.Length - 250; i++)
+        for (int i = 0; 90 + i * 185 < Polar.To * route.Length - 250; i++)
         {
-            float depth = 140 + i * 185 + dice.Range(-25f, 25), side = i % 2 * 2 - 1;
+            float depth = 90 + i * 185 + dice.Range(-25f, 25), side = i % 2 * 2 - 1;
             Vector3 foot = route.Beside(depth, side * dice.Range(72f, 105));
             Node feather = Feathers.Standing(world.Looks, foot.Y + dice.Range(75f, 130));
             feather.LocalPosition = foot with { Y = 0 };
