@@ -8,12 +8,17 @@ internal static class ShipEffects
     private static readonly Color Gold = Color.Hex(0xFFC93C);
     private static readonly Color BoostOrange = Color.Hex(0xFF9A2E);
 
+    /// <summary>Fades in and out again, for what is born in plain sight.</summary>
+    public static Gradient Passing { get; } =
+        new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0)));
+
     public static ShipPickupStreakSettings Dress(ShipModel ship)
     {
         Color light = ship.Light;
         Node[] threads = ship.OnWingTips(() => ShipLooks.Trail(light, 0.13f, 0.09f));
         Node[] ribbons = ship.OnWingTips(() => ShipLooks.Trail(light, 0.24f, 0.12f));
         Node embers = ship.OnBody(Embers(light));
+        Node[] stardust = ship.OnWingTips(() => Motes(light, ParticleLook.Star, 0.7f));
         Node[] vapour = ship.OnWingTips(() => Motes(Color.White, ParticleLook.Glow, 0.5f));
         Node[] glints = ship.OnWingTips(() => Motes(Gold, ParticleLook.Star, 0.9f));
         Node wind = ship.OnBody(Streaks(Color.White.WithAlpha(0.45f), rate: 22, inner: 5, outer: 9));
@@ -24,7 +29,7 @@ internal static class ShipEffects
             PickupStreakTier1 = [ship.Flames(2.6f), .. threads],
             PickupStreakTier2 = [ship.Flames(3.3f, 1.05f), .. ribbons],
             PickupStreakTier3 = [ship.Flames(4.1f, 1.12f), .. ribbons, embers],
-            PickupStreakTier4 = [ship.Flames(5, 1.2f), .. ribbons, embers, .. ship.OnWingTips(() => Motes(light, ParticleLook.Star, 0.7f))],
+            PickupStreakTier4 = [ship.Flames(5, 1.2f), .. ribbons, embers, .. stardust],
             FreeFlyTier1 = [wind],
             FreeFlyTier2 = [wind, .. vapour],
             FreeFlyTier3 = [wind, .. vapour, .. glints],
@@ -61,8 +66,6 @@ internal static class ShipEffects
     {
         LocalPosition = new Vector3(0, 6, 28),
     };
-
-    public static Gradient Passing => new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.8f, Color.White), (1, Color.White.WithAlpha(0)));
 
     /// <summary>A curtain of long streaks at one side of the view.</summary>
     private static Node Slipstream(float side) => new("Slipstream", new ParticleEmitter

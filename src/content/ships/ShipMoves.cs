@@ -69,7 +69,7 @@ internal static class ShipMoves
 
     private static Clip Beat(this Clip clip, float suppleness, params (float Time, float Degrees)[] poses)
     {
-        Keyframe<float>[] keys = Array.ConvertAll(poses, pose => new Keyframe<float>(pose.Time, pose.Degrees * suppleness, Ease.InOutSine));
+        Keyframe<float>[] keys = [.. poses.Select(pose => (pose.Time, pose.Degrees * suppleness, Ease.InOutSine))];
         return Wings.Aggregate(clip, (beat, wing) => beat.Turn(wing, Vector3.Forward, keys));
     }
 }

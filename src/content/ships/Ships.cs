@@ -29,7 +29,8 @@ public static class Ships
     private static Node Holder(ShipDesign design)
     {
         var ship = new ShipVariant();
-        return new Node($"{design.Name} holder", new ShipHolder { CurrentShip = ship }, Flying(design, ship), Trigger(), HitEffects.Create());
+        var holder = new ShipHolder { CurrentShip = ship };
+        return new Node($"{design.Name} holder", holder, Flying(design, ship), Trigger(), HitEffects.Create());
     }
 
     private static Node Flying(ShipDesign design, ShipVariant ship)
@@ -50,7 +51,10 @@ public static class Ships
     private static Node Gimbal(ShipModel model) => new("Poise", new Node("Roll", model.Body));
 
     private static Node Trigger() =>
-        new("Trigger", new PickupColliderTrigger(), new KinematicBody(), new SphereCollider { Radius = TriggerRadius }) { Tag = "Player" };
+        new("Trigger", new PickupColliderTrigger(), new KinematicBody(), new SphereCollider { Radius = TriggerRadius })
+        {
+            Tag = "Player",
+        };
 
     private static Node LightPool(Color light)
     {

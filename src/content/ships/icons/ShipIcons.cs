@@ -47,7 +47,8 @@ public static class ShipIcons
 
         picture.DrawOn(canvas, SKRect.Create(Width, Height));
 
-        Vector3 Place(Vector3 point) => (Pose * point - extent.Center) * new Vector3(scale, -scale, 1) + new Vector3(Width, Height, 0) / 2;
+        Vector3 Place(Vector3 point) =>
+            (Pose * point - extent.Center) * new Vector3(scale, -scale, 1) + new Vector3(Width, Height, 0) / 2;
 
         Vector3 Corner(int vertex) => Place(mesh.Positions[vertex]) * Oversampling;
     }

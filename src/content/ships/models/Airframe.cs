@@ -11,7 +11,10 @@ internal static class Airframe
 
     // A keeled section with a ridge on top, which splits every hull into a lit side and a shaded one.
     private static readonly Vector2[] Section =
-        [new(0, 1), new(0.62f, 0.68f), new(1, 0), new(0.55f, -0.66f), new(0, -0.85f), new(-0.55f, -0.66f), new(-1, 0), new(-0.62f, 0.68f)];
+    [
+        new(0, 1), new(0.62f, 0.68f), new(1, 0), new(0.55f, -0.66f),
+        new(0, -0.85f), new(-0.55f, -0.66f), new(-1, 0), new(-0.62f, 0.68f),
+    ];
 
     extension(MeshBuilder model)
     {

@@ -12,13 +12,16 @@ public static partial class Fleet
 
         MeshBuilder boom = new MeshBuilder()
             .Paint(pink).Fuselage((3.4f, 0, 0, -0.1f), (2.55f, 0.19f, 0.17f, -0.04f))
-            .Paint(Pearl).Fuselage((2.55f, 0.19f, 0.17f, -0.04f), (1.2f, 0.42f, 0.35f, 0), (-0.2f, 0.5f, 0.42f, 0), (-1.5f, 0.3f, 0.28f, 0));
+            .Paint(Pearl)
+            .Fuselage((2.55f, 0.19f, 0.17f, -0.04f), (1.2f, 0.42f, 0.35f, 0), (-0.2f, 0.5f, 0.42f, 0), (-1.5f, 0.3f, 0.28f, 0));
 
         MeshBuilder hull = new MeshBuilder()
             .Append(boom, new Vector3(1.6f, 0, 0))
             .Paint(plum).Vane(0.1f, (new(0, 0, 0.75f), new(0, 0, -0.35f)), (new(1.5f, 0, 0.1f), new(1.5f, 0, -0.75f)))
-            .Paint(plum).Vane(0.1f, (new(1.6f, 0.25f, -0.6f), new(1.6f, 0.2f, -1.5f)), (new(1.7f, 1.1f, -1.65f), new(1.7f, 1.1f, -2.05f)))
-            .Paint(pink).Vane(0.11f, (new(0, 1.25f, -1.2f), new(0, 1.25f, -1.95f)), (new(2.05f, 1.1f, -1.7f), new(2.15f, 1.1f, -2.25f)))
+            .Paint(plum)
+            .Vane(0.1f, (new(1.6f, 0.25f, -0.6f), new(1.6f, 0.2f, -1.5f)), (new(1.7f, 1.1f, -1.65f), new(1.7f, 1.1f, -2.05f)))
+            .Paint(pink)
+            .Vane(0.11f, (new(0, 1.25f, -1.2f), new(0, 1.25f, -1.95f)), (new(2.05f, 1.1f, -1.7f), new(2.15f, 1.1f, -2.25f)))
             .Trim(light, new(0, 1.25f, -1.95f), new(2.15f, 1.1f, -2.25f))
             .MirrorX()
             .Paint(pink).Fuselage((2.1f, 0, 0, 0), (0.9f, 0.42f, 0.32f, 0.06f), (-0.2f, 0.5f, 0.4f, 0.08f), (-1.3f, 0, 0, 0.12f))

@@ -11,10 +11,12 @@ public static partial class Fleet
         (Vector3 knuckle, Vector3 elbow, Vector3 claw) = (new(2.1f, 0.45f, -0.45f), new(2.75f, 0.45f, -1.75f), new(2.75f, 0.1f, 3));
 
         MeshBuilder hull = new MeshBuilder()
-            .Paint(rust).Vane(0.09f, (new(0.25f, 0.25f, -0.5f), new(0.25f, 0.2f, -1.5f)), (new(0.95f, 1.55f, -1.85f), new(0.95f, 1.55f, -2.15f)))
+            .Paint(rust)
+            .Vane(0.09f, (new(0.25f, 0.25f, -0.5f), new(0.25f, 0.2f, -1.5f)), (new(0.95f, 1.55f, -1.85f), new(0.95f, 1.55f, -2.15f)))
             .MirrorX()
             .Paint(Pearl).Fuselage((3.5f, 0, 0, 0), (2.5f, 0.24f, 0.2f, 0))
-            .Paint(orange).Fuselage((2.5f, 0.24f, 0.2f, 0), (0.9f, 0.54f, 0.42f, 0.03f), (-0.7f, 0.56f, 0.42f, 0.04f), (-2.6f, 0, 0, 0.14f))
+            .Paint(orange)
+            .Fuselage((2.5f, 0.24f, 0.2f, 0), (0.9f, 0.54f, 0.42f, 0.03f), (-0.7f, 0.56f, 0.42f, 0.04f), (-2.6f, 0, 0, 0.14f))
             .Canopy(1.8f, -0.3f, 0.29f, 0.36f);
 
         MeshBuilder wing = new MeshBuilder()

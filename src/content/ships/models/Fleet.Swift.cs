@@ -13,7 +13,8 @@ public static partial class Fleet
         MeshBuilder hull = new MeshBuilder()
             .Paint(Pearl).Feather(new(0.15f, 0, 2.15f), new(1.25f, 0.08f, 1.45f), 0.55f, widestAt: 0.4f)
             .MirrorX()
-            .Paint(azure).Fuselage((4.3f, 0, 0, -0.08f), (2.2f, 0.26f, 0.22f, 0), (0.2f, 0.47f, 0.4f, 0.02f), (-1.5f, 0.36f, 0.34f, 0.02f))
+            .Paint(azure)
+            .Fuselage((4.3f, 0, 0, -0.08f), (2.2f, 0.26f, 0.22f, 0), (0.2f, 0.47f, 0.4f, 0.02f), (-1.5f, 0.36f, 0.34f, 0.02f))
             .Paint(navy).Vane(0.09f, (new(0, 0.25f, -0.5f), new(0, 0.25f, -1.7f)), (new(0, 1.75f, -2.15f), new(0, 1.8f, -2.5f)))
             .Trim(light, new(0, 1.75f, -2.15f), new(0, 1.8f, -2.5f))
             .Canopy(1.6f, -0.45f, 0.26f, 0.32f);

@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The shape and colours of one ship: about 6 wide, with its nose along z. What comes in pairs is given for the right.</summary>
+/// <summary>One ship: about 6 wide, with its nose along z. What comes in pairs is given for the right.</summary>
 /// <param name="Light">The colour of its flames, trim and trails.</param>
 /// <param name="Hull">Everything that stays rigid.</param>
 /// <param name="Wing">The part that beats, where it lies on the ship.</param>

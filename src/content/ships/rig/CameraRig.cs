@@ -3,7 +3,8 @@ namespace Corvane.Content;
 /// <summary>The camera behind the ship, with all that travels beside it.</summary>
 public static class CameraRig
 {
-    private static readonly Vector3 Seat = new(0, 11.8f, -20);
+    /// <summary>Where the camera rests, from the ship. The offsets of its modes count from here.</summary>
+    public static readonly Vector3 Seat = new(0, 11.8f, -20);
 
     /// <summary>Completes a player's root, which already has its walker.</summary>
     public static void AddTo(Node player)
@@ -47,8 +48,13 @@ public static class CameraRig
             new MusicFog(),
             new PostProcessVolume(),
             new PostProcessLayer(),
-            new MobileBloom { material = new Material(Shaders.MobileBloom), BloomDiffusion = 0.75f, BloomAmount = 0.9f, BloomThreshold = 0.75f, BloomSoftness = 0.3f },
-            new ShipPickupStreakSettings { PickupStreakTier2 = [motes], PickupStreakTier3 = [motes, breeze], PickupStreakTier4 = [motes, gale] },
+            CheapBloom(),
+            new ShipPickupStreakSettings
+            {
+                PickupStreakTier2 = [motes],
+                PickupStreakTier3 = [motes, breeze],
+                PickupStreakTier4 = [motes, gale],
+            },
             new GameCamera
             {
                 defaultFOV = 70,
@@ -64,6 +70,15 @@ public static class CameraRig
             Tag = Engine.Rendering.Camera.MainTag,
         };
     }
+
+    // Low quality has no colours above 1, so only a high threshold keeps a pale sky from washing out.
+    private static MobileBloom CheapBloom() => new()
+    {
+        material = new Material(Shaders.MobileBloom),
+        BloomDiffusion = 0.75f,
+        BloomThreshold = 0.9f,
+        BloomSoftness = 0.08f,
+    };
 
     /// <summary>Specks that hang in the air ahead, so that they pass as fast as the ship flies.</summary>
     private static Node Motes() => new("Motes", new ParticleEmitter

@@ -6,7 +6,7 @@ internal static class Ribbons
     private const float HeadSize = 2.8f;
 
     // So bright that its heart burns white.
-    private static readonly Material Orb = Materials.Halo(Color.White.Brightened(2.2f));
+    private static readonly Material Orb = Materials.Halo(Color.White.Brightened(3.2f));
     private static readonly Material Tail = new(Shaders.Named("ribbon")) { Blend = BlendMode.Premultiplied };
 
     public static Node Create()
@@ -18,8 +18,8 @@ internal static class Ribbons
             "Dolphins",
             new DolphinColors { A = left, B = right, Colors = [new(Color.Hex(0x3DE8FF), Color.Hex(0xFF7AE0))] },
             new PhraseConductor { Signals = [bar, .. left.Concat(right).Select(line => line.SignalShowHide).OfType<PhraseSignal>()] },
-            Swimmer(left[0], new Vector3(-7.6f, 1.6f, 4), seconds: 2.1f),
-            Swimmer(right[0], new Vector3(7.6f, 2, 5), seconds: 2.4f),
+            Swimmer(left[0], new Vector3(-7.7f, 2.6f, 4), seconds: 2.1f),
+            Swimmer(right[0], new Vector3(7.7f, 3, 5), seconds: 2.4f),
             Swimmer(left[1], new Vector3(-11, 5.5f, 13), seconds: 2.8f),
             Swimmer(right[1], new Vector3(11, 6, 12), seconds: 2.6f));
     }

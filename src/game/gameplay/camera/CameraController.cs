@@ -42,7 +42,8 @@ public sealed class CameraController : Behaviour
     private Node Ship { get => field ?? throw NotSetUp(); set; }
 
     /// <summary>How far the lunge after a free-flight pickup has come; null when there is none.</summary>
-    private float? Lunge => (float)(Now - _flyPickupTime) / flyOffsetAtPickupDuration is > 0 and < 1 and var progress ? progress : null;
+    private float? Lunge =>
+        (float)(Now - _flyPickupTime) / flyOffsetAtPickupDuration is > 0 and < 1 and var progress ? progress : null;
 
     public void Setup(SplineMove walker, Node ship) => (Walker, Ship, _flyPickupTime, _tAtPickup) = (walker, ship, -1000, 0);
 

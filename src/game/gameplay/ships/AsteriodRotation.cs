@@ -10,5 +10,6 @@ public sealed class AsteriodRotation : UpdateListener
     public override void OnStartGame(GameSession gameSession) =>
         _randomVector = Rotations.Around(Dice.Shared.OnSphere(), Dice.Shared.Range(0f, 360f)).EulerAngles;
 
-    public override void UpdateGame(double currentTime, float secondsPerBeat) => Node.Turn(_randomVector * Time.Delta * TurnsPerSecond);
+    public override void UpdateGame(double currentTime, float secondsPerBeat) =>
+        Node.Turn(_randomVector * Time.Delta * TurnsPerSecond);
 }
