@@ -28,7 +28,7 @@ public static partial class Fleet
             .Tube(Hoop(0.96f, -1), 0.04f, sides: 4, closed: true)
             .Paint(gold).Fuselage((3.1f, 0, 0, -0.06f), (2.35f, 0.27f, 0.22f, -0.06f))
             .Paint(Pearl)
-            .Fuselage((2.35f, 0.27f, 0.22f, -0.06f), (0.9f, 0.76f, 0.54f, 0.02f), (-0.3f, 0.8f, 0.58f, 0.04f), (-1.5f, 0.4f, 0.36f, 0.04f))
+            .Fuselage((2.35f, 0.27f, 0.22f, -0.06f), (0.9f, 0.76f, 0.54f, 0), (-0.3f, 0.8f, 0.58f, 0), (-1.5f, 0.4f, 0.36f, 0))
             .Canopy(1.95f, -0.2f, 0.36f, 0.44f);
 
         MeshBuilder wing = new MeshBuilder()
