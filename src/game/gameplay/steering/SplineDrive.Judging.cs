@@ -36,6 +36,7 @@ public sealed partial class SplineDrive
             return;
 
         pickup.isScored = true;
+        TurnTunnel(pickup.track.type);
         if (isSuccessful)
             Take(pickup);
         else

@@ -59,27 +59,25 @@ public sealed partial class SplineDrive
             case EntityType.MoveRight:
                 MoveToLane(int.Min(LaneUtils.MAX_LANE - 1, marker.lane + 1));
                 break;
+
+            // The tunnel turns under the ship, which therefore arrives on the far edge of the next side.
             case EntityType.RotateLeft:
-                RotateSplineLeft();
+                targetLocalPos.X = LaneUtils.MAX_STEER_X;
                 break;
             case EntityType.RotateRight:
-                RotateSplineRight();
+                targetLocalPos.X = LaneUtils.MIN_STEER_X;
                 break;
         }
     }
 
     private void MoveToLane(int lane) => (autoMoveX, isAutoMove) = (LaneUtils.GetLanePosition(lane), true);
 
-    // The tunnel turns under the ship, which therefore arrives on the far edge of the next side.
-    private void RotateSplineLeft()
+    // Whether the marker was taken or missed: the items after it lie on the side that it brings down.
+    private void TurnTunnel(EntityType marker)
     {
-        SplineMove.RotateLeft();
-        targetLocalPos.X = LaneUtils.MAX_STEER_X;
-    }
-
-    private void RotateSplineRight()
-    {
-        SplineMove.RotateRight();
-        targetLocalPos.X = LaneUtils.MIN_STEER_X;
+        if (marker == EntityType.RotateLeft)
+            SplineMove.RotateLeft();
+        else if (marker == EntityType.RotateRight)
+            SplineMove.RotateRight();
     }
 }
