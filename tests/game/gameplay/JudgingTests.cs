@@ -28,12 +28,7 @@ public sealed class JudgingTests
         List<double> crashes = [];
         game.Ship.OnDead += obstacle => crashes.Add(obstacle.time);
 
-        game.CoastTo(5);
-        game.WaitFor<ReviveView>();
-        game.Tap(game.UI.reviveView.reviveBtn);
-        game.StepFor(3.5f);
-        if (game.State is not GameState)
-            game.Press(Key.Back);
+        game.Tap(game.WaitFor<ReviveView>().reviveBtn);
         game.StepUntil(() => crashes.Count == 2);
 
         Assert.Equal([1, 3.1], crashes);
@@ -89,7 +84,6 @@ public sealed class JudgingTests
             }
         });
 
-        Console.WriteLine($"effect {effect - beat:F4}, item {arrival - beat:F4}, sound {start + mix.FirstSoundTime - beat:F4}");
         Assert.InRange(effect - beat ?? 1, -TimingSetting.GreatWindow, -TimingSetting.GreatWindow + Stage.FrameTime);
         Assert.InRange(arrival - beat ?? 1, -Stage.FrameTime, Stage.FrameTime);
         Assert.InRange(start + mix.FirstSoundTime - beat, 0, Stage.FrameTime + 512 / 48000.0);

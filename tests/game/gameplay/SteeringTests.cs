@@ -10,7 +10,7 @@ public sealed class SteeringTests
     public void A_drag_steers_in_its_own_frame_by_its_share_of_the_screen(int width) => Scenario.Play(game =>
     {
         game.Host.ScreenSize = (width, width * 16 / 9);
-        game.StartSketch([]);
+        game.StartSketch([Item(60, Middle)]);
         Vector2 finger = Screen.Size / 2;
         game.Send(InputKind.PointerDown, finger);
         game.Step();
@@ -53,6 +53,18 @@ public sealed class SteeringTests
         game.CoastTo(3.2);
         Assert.InRange(game.Ship.SplineMove.rotation, -120, -1);
         Assert.Equal((2, LaneUtils.MIN_STEER_X), (game.Ship.SplineMove.rotationIndex, steering.targetLocalPos.X));
+    });
+
+    [Fact]
+    public void A_missed_turn_still_brings_down_the_side_with_the_next_items() => Scenario.Play(game =>
+    {
+        game.StartSketch([Item(1, Left, EntityType.RotateLeft), Item(3, Middle)]);
+
+        game.CoastTo(2.9);
+
+        Pickup next = game.Ship.placePickups.activePickups.Single();
+        Near.Equal(Vector3.Zero, game.Ship.Node.ToLocalPoint(next.Node.Position) with { Z = 0 }, tolerance: 0.5f);
+        Assert.Equal((0, 0), (game.Record.Score, game.Ship.splineDrive.targetLocalPos.X));
     });
 
     [Fact]
@@ -104,6 +116,27 @@ public sealed class SteeringTests
         }
 
         Assert.Equal(0, steering.ShipLocalPosition.Y);
+    });
+
+    [Fact]
+    public void Scenery_in_flight_costs_the_streak_once_in_two_seconds_and_never_a_life() => Scenario.Play(game =>
+    {
+        game.StartSketch([Item(60, Middle)], [ModeInTime.At(0, ModeType.Fly), ModeInTime.At(50, ModeType.Line)]);
+        List<double> misses = [];
+        game.Record.PlayerScore.OnMiss += () => misses.Add(double.Round(game.MusicTime));
+        game.CoastTo(0.1);
+
+        SplineMove walker = game.Ship.SplineMove;
+        foreach (float time in (float[])[1, 2, 4])
+        {
+            Node rock = Node.Spawn("Rock", new SphereCollider { Radius = 12 });
+            rock.Tag = PickupColliderTrigger.WorldTag;
+            rock.Position = walker.pickupSpline.GetPosition(walker.posInSplineZ + time * walker.speed);
+        }
+
+        game.CoastTo(5);
+        Assert.Equal([1, 4], misses);
+        Assert.Equal(1, game.Record.Life);
     });
 
     [Theory]

@@ -1,7 +1,7 @@
 namespace Corvane.Tests;
 
 /// <summary>Every song can be flown cleanly by a finger of human speed, however unevenly the frames come.</summary>
-public sealed class ClearingTests
+public sealed class ClearingScenarios
 {
     public static MatrixTheoryData<int, bool> Flights => new(Songs.Rows().Select(song => song.Id), [false, true]);
 
@@ -9,7 +9,7 @@ public sealed class ClearingTests
     [MemberData(nameof(Flights))]
     public void The_pilot_clears_a_song_with_three_stars_and_no_miss(int song, bool isUneven) => Scenario.Play(game =>
     {
-        game.BootReturning(song);
+        game.BootReturning(song, arrange: saved => saved.worldSkinId = isUneven ? 1 + song % 3 : 1);
         List<double> misses = [];
         game.Record.PlayerScore.OnMiss += () => misses.Add(game.MusicTime);
         game.Swipe();
@@ -18,7 +18,6 @@ public sealed class ClearingTests
 
         Assert.Empty(misses);
         Assert.Equal(0b111, game.Record.Stars);
-        Console.WriteLine($"SONG {song}: {game.Record.Score} {game.Record.PlayerScore.HighestPerfectCount}");
     });
 
     [Theory]
