@@ -55,6 +55,11 @@ public sealed class ImportTests
         ];
 
         OpenSelf(game, credits: 1);
+        game.Choose("self.import");
+        game.Host.NextFileChoice = FileChoice.Unavailable;
+        game.Choose("self.import");
+        Assert.True(game.Sees(Scenario.Text("float.text.noPicker")));
+
         foreach ((string path, string reason) in failures)
         {
             ImportResultPanel panel = Assert.IsType<ImportFailPanel>(game.Import(path));

@@ -34,7 +34,8 @@ public static class HomeScreens
     {
         Node[] pages = [SongPage.Create(), ShopPage.Create().Hidden(), SettingsPage.Create().Hidden()];
         var view = new StartView { bottomNav = Navigation(pages) };
-        return View(view, SafeArea(Group("Pages", pages).Filling(new Insets(0, -10, 0, NavigationHeight)), TopBar()), view.bottomNav);
+        Image shade = Wash(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)).Sized(0, 260).AtTop();
+        return View(view, shade, SafeArea(Group("Pages", pages).Filling(new Insets(0, -10, 0, NavigationHeight)), TopBar()), view.bottomNav);
     }
 
     // The emblems stand where the rewards fly to.

@@ -67,7 +67,7 @@ internal static class SettingsScreens
         var panel = new RatePanel
         {
             m_backBtn = close,
-            body = Column(Theme.Margin),
+            body = DialogCard(),
             btnStars = [.. Enumerable.Range(0, 5).Select(_ => Tappable().With(new Image { Sprite = Art.Star }).Sized(94, 94))],
             highlight = Art.Star,
             grayStar = Art.EmptyStar,
@@ -81,7 +81,7 @@ internal static class SettingsScreens
             Space(2),
             panel.btnRate,
             close.At(Anchor.TopRight, -16, -16).Floating());
-        return Panel(panel, Dimmed(panel.body.Padded(44).With(new Image { Sprite = Art.Card }).AtMiddle(margin: 70)));
+        return Panel(panel, Dimmed(panel.body));
     }
 
     public static Node About()

@@ -39,14 +39,14 @@ internal static class SongScreens
         {
             txtSongName = SongName(),
             descLabel = Text("import.success.text", Theme.Prose),
-            bg = Column(Theme.Margin),
+            bg = DialogCard(),
         },
         Emblem(Icons.Check, Theme.Mint),
         "import.success",
         PrimaryButton("song.play", Icons.Play));
 
     public static Node ImportFailure() => Result(
-        new ImportFailPanel { txtSongName = SongName(), descLabel = Plain("", Theme.Prose), bg = Column(Theme.Margin) },
+        new ImportFailPanel { txtSongName = SongName(), descLabel = Plain("", Theme.Prose), bg = DialogCard() },
         Emblem(Icons.Warning, Theme.Danger),
         "common.text.import.failed",
         VioletButton("import.ok"));
@@ -59,11 +59,7 @@ internal static class SongScreens
     private static Node Result(ImportResultPanel panel, Node emblem, string titleKey, Button close)
     {
         panel.m_backBtn = close;
-        return Panel(panel, panel.bg
-            .Holding(emblem, Text(titleKey, Theme.Title with { Size = 48 }).Sized(0, 60), panel.txtSongName, panel.descLabel, Space(2), close)
-            .Holding(Picture(Art.CardLine).Tinted(Theme.Violet).Floating())
-            .Padded(44)
-            .With(new Image { Sprite = Art.Card })
-            .AtMiddle(margin: 70));
+        return Panel(panel, panel.bg.Holding(
+            emblem, Text(titleKey, Theme.Title with { Size = 48 }).Sized(0, 60), panel.txtSongName, panel.descLabel, Space(2), close));
     }
 }

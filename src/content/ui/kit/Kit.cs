@@ -60,9 +60,14 @@ public static partial class Kit
             .Sized(0, 96).AtTop(Theme.Padding, Theme.Margin),
         Group("Content", children).Filling(new Insets(Theme.Margin, 140, Theme.Margin, Theme.Margin))));
 
-    /// <summary>A card in the middle of the screen, as tall as the column of its children. It pops up when it appears.</summary>
-    public static Node Dialog(params IEnumerable<EngineObject> children) =>
-        Column(Theme.Margin, children).Padded(44).With(new Image { Sprite = Art.Card }).AtMiddle(margin: 70).Popping();
+    /// <summary>A card in the middle of the screen, as tall as the column of its children.</summary>
+    public static Node DialogCard() => Column(Theme.Margin, Picture(Art.CardLine).Tinted(Theme.Violet).Floating())
+        .Padded(44)
+        .With(new Image { Sprite = Art.Card })
+        .AtMiddle(margin: 70);
+
+    /// <summary>A card that pops up when it appears.</summary>
+    public static Node Dialog(params IEnumerable<EngineObject> children) => DialogCard().Holding(children).Popping();
 
     public static RecyclingList Scrolling(Node cell, int columns = 1) =>
         Piece(new RecyclingList { CellTemplate = cell, Columns = columns, Gap = Theme.Gap });

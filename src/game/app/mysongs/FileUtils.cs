@@ -22,6 +22,8 @@ public static class FileUtils
             else
             {
                 Log.Info("Cancel");
+                if (!choice.WasShown)
+                    UIManager.Instance.ShowFloat("float.text.noPicker");
                 onCancel?.Invoke();
             }
         });
