@@ -63,7 +63,9 @@ public sealed class ImportTests
         foreach ((string path, string reason) in failures)
         {
             ImportResultPanel panel = Assert.IsType<ImportFailPanel>(game.Import(path));
-            Assert.Equal((Path.GetFileNameWithoutExtension(path), Scenario.Text($"common.text.import.{reason}")), (panel.txtSongName.Text, panel.descLabel.Text));
+            Assert.Equal(
+                (Path.GetFileNameWithoutExtension(path), Scenario.Text($"common.text.import.{reason}")),
+                (panel.txtSongName.Text, panel.descLabel.Text));
             game.Choose("import.ok");
         }
 

@@ -32,7 +32,9 @@ public sealed class SettingsPageTests
             game.Boot();
             GlobalSettings settings = game.Progress.settings;
             Assert.Equal((3, Globalizer.Language.Spanish), (game.Progress.playerSkinId, Globalizer.selectedLanguage));
-            Assert.Equal((100, true, false, 1.3f), (settings.MusicDelayMS, settings.HighQuality, settings.vibrationsEnabled, settings.Sensitivity));
+            Assert.Equal(
+                (100, true, false, 1.3f),
+                (settings.MusicDelayMS, settings.HighQuality, settings.vibrationsEnabled, settings.Sensitivity));
         }, data.Path);
     }
 

@@ -21,9 +21,14 @@ public sealed partial class TranslationTests
 
         foreach (string key in written.Concat(KeysOfTemplates()).Concat(ComposedKeys()).Distinct())
         {
-            string[] texts = [.. Enum.GetValues<Language>().Select(language => table.FindAll(entry => entry.code == key, language).SingleOrDefault(""))];
+            string[] texts =
+            [
+                .. Enum.GetValues<Language>().Select(language => table.FindAll(entry => entry.code == key, language).SingleOrDefault("")),
+            ];
             Assert.False(texts.Contains(""), $"\"{key}\" lacks a text.");
-            Assert.True(texts.DistinctBy(text => text.Contains("{0}")).Count() == 1, $"A translation of \"{key}\" has lost its placeholder.");
+            Assert.True(
+                texts.DistinctBy(text => text.Contains("{0}")).Count() == 1,
+                $"A translation of \"{key}\" has lost its placeholder.");
         }
     });
 

@@ -41,9 +41,11 @@ internal static class DeveloperScreens
         Label lines = Plain("", Theme.Prose.Left with { Size = 20, Color = Color.White }).AtTop(margin: Theme.Gap);
         var console = new LogConsole { text = lines, view = Piece(new ScrollView(), lines) };
         Image sheet = Sheet(Color.Black.WithAlpha(0.88f)).Holding(console.view.Filling(new Insets(0, 8))).Sized(0, 560).AtBottom();
-        Toggle tab = Piece(new Toggle { IsOn = true, OnMark = sheet.Node }, Picture(Art.Pill), Text("debug.log.tab", Theme.Small).Filling(12));
+        Toggle tab =
+            Piece(new Toggle { IsOn = true, OnMark = sheet.Node }, Picture(Art.Pill), Text("debug.log.tab", Theme.Small).Filling(12));
         var canvas = new Canvas { SortingLayer = SortingLayer.UI, SortOrder = OverPanels };
-        return RootCanvas(nameof(LogConsole), canvas, sheet, tab.Sized(130, Theme.CounterHeight).At(Anchor.BottomRight, -8, 568)).With(console);
+        return RootCanvas(nameof(LogConsole), canvas, sheet, tab.Sized(130, Theme.CounterHeight).At(Anchor.BottomRight, -8, 568))
+            .With(console);
     }
 
     private static InputField Field(string key, Sprite emblem)

@@ -28,14 +28,15 @@ public static class HomeScreens
     internal static Node Ground(float fade) => Group(
         nameof(Ground),
         Wash(Theme.Ink.WithAlpha(0), Theme.Ink).Sized(0, fade).AtTop(-fade),
-        Sheet(Theme.Ink));
+        Picture(null).Tinted(Theme.Ink));
 
     private static Node Home()
     {
         Node[] pages = [SongPage.Create(), ShopPage.Create().Hidden(), SettingsPage.Create().Hidden()];
         var view = new StartView { bottomNav = Navigation(pages) };
         Image shade = Wash(Theme.Ink.WithAlpha(0.55f), Theme.Ink.WithAlpha(0)).Sized(0, 260).AtTop();
-        return View(view, shade, SafeArea(Group("Pages", pages).Filling(new Insets(0, -10, 0, NavigationHeight)), TopBar()), view.bottomNav);
+        Node book = Group("Pages", pages).Filling(new Insets(0, -10, 0, NavigationHeight));
+        return View(view, shade, SafeArea(book, TopBar()), view.bottomNav);
     }
 
     // The emblems stand where the rewards fly to.
@@ -51,21 +52,30 @@ public static class HomeScreens
             txtDiamondReward = video.Caption,
         };
         video.Face.Holding(Icon(Art.Diamond, 30));
-        return Piece(bar, bar.diamonds, bar.stars, bar.shields, video.Sized(158, 66).At(Anchor.Right, -14)).Sized(0, Theme.CounterHeight).AtTop(2);
+        return Piece(bar, bar.diamonds, bar.stars, bar.shields, video.Sized(158, 66).At(Anchor.Right, -14))
+            .Sized(0, Theme.CounterHeight)
+            .AtTop(2);
     }
 
     private static TopCounter CounterAt(float x, float width, Sprite emblem)
     {
         var counter = new TopCounter { icon = Icon(emblem, 44).Node, number = Number() };
-        return Piece(counter, Picture(Art.Pill), Group("Emblem", counter.icon).Sized(68, 68).At(Anchor.Left), counter.number.Filling(new Insets(60, 0, 20, 0)))
+        counter.number.MinScale = 0.55f;
+        return Piece(
+            counter,
+            Picture(Art.Pill),
+            Group("Emblem", counter.icon).Sized(68, 68).At(Anchor.Left),
+            counter.number.Filling(new Insets(58, 0, 14, 0)))
             .Sized(width, Theme.CounterHeight)
             .At(Anchor.Left, x);
     }
 
     private static HomeBottomNav Navigation(Node[] pages)
     {
-        HomeBottomNavTag[] tags = [Tag("home.nav.songs", Icons.Songs, -1), Tag("home.nav.shop", Icons.Shop, 0), Tag("home.nav.settings", Icons.Settings, 1)];
-        Node highlight = Group("Highlight", Glow(Theme.Violet.WithAlpha(0.5f), 0).Sized(340, 170), Picture(Art.VioletFace).Sized(226, 102));
+        HomeBottomNavTag[] tags =
+            [Tag("home.nav.songs", Icons.Songs, -1), Tag("home.nav.shop", Icons.Shop, 0), Tag("home.nav.settings", Icons.Settings, 1)];
+        Node highlight =
+            Group("Highlight", Glow(Theme.Violet.WithAlpha(0.5f), 0).Sized(340, 170), Picture(Art.VioletFace).Sized(226, 102));
         var navigation = new HomeBottomNav
         {
             Tags = tags,
@@ -84,7 +94,13 @@ public static class HomeScreens
     private static HomeBottomNavTag Tag(string key, Sprite icon, int place)
     {
         var outline = new Shadow { Color = Theme.Ink.WithAlpha(0.35f), Distance = new Vector2(0, -2) };
-        var tag = new HomeBottomNavTag { ImgIcon = Icon(icon, 46), Text = Text(key, Theme.Small).With(outline), Outline = outline, _grayColor = Theme.Lilac };
+        var tag = new HomeBottomNavTag
+        {
+            ImgIcon = Icon(icon, 46),
+            Text = Text(key, Theme.Small).With(outline),
+            Outline = outline,
+            _grayColor = Theme.Lilac,
+        };
         return Piece(tag, tag.ImgIcon.At(Anchor.Top, 0, -24), tag.Text.Sized(0, 32).AtTop(74, Theme.Margin))
             .With(new Toggle())
             .Sized(TagWidth, NavigationHeight)

@@ -12,7 +12,8 @@ internal static class SettingsPage
 
     public static Node Create()
     {
-        var (vibrateOn, vibrateOff, qualityOn, qualityOff) = (Picture(Art.SwitchOn), Picture(Art.SwitchOff), Picture(Art.SwitchOn), Picture(Art.SwitchOff));
+        var (vibrateOn, vibrateOff, qualityOn, qualityOff) =
+            (Picture(Art.SwitchOn), Picture(Art.SwitchOff), Picture(Art.SwitchOn), Picture(Art.SwitchOff));
         var (delay, sensitivity) = (Plain("", Value), Plain("", Value));
         var page = new SettingsPanel
         {
@@ -34,7 +35,15 @@ internal static class SettingsPage
             page,
             HomeScreens.Ground(220).Filling(new Insets(0, RowsTop + 100, 0, 0)),
             Text("home.nav.settings", Theme.Title.Left).Shadowed().Sized(0, 80).AtTop(136, Theme.Margin + 8),
-            Column(Theme.Gap, page.btnVibrate, page.btnPerformance, page.btnMusicAdjust, page.btnSensitivity, page.btnLanguage, page.btnRate, page.btnAbout)
+            Column(
+                Theme.Gap,
+                page.btnVibrate,
+                page.btnPerformance,
+                page.btnMusicAdjust,
+                page.btnSensitivity,
+                page.btnLanguage,
+                page.btnRate,
+                page.btnAbout)
                 .AtTop(RowsTop, Theme.Margin));
     }
 
@@ -43,7 +52,8 @@ internal static class SettingsPage
         Setting(icon, key, [.. value, Icon(Icons.Next, 30).Tinted(Theme.Lilac)]);
 
     private static Button Setting(Sprite icon, string key, params IEnumerable<EngineObject> end) =>
-        CardButton(Row(Theme.Padding, [Tile(icon), Text(key, Theme.Body.Left).Growing(), .. end]).Padded(new Insets(Theme.Margin, 0))).Sized(0, RowHeight);
+        CardButton(Row(Theme.Padding, [Tile(icon), Text(key, Theme.Body.Left).Growing(), .. end]).Padded(new Insets(Theme.Margin, 0)))
+            .Sized(0, RowHeight);
 
     private static Node Lever(Image on, Image off) => Group(nameof(Lever), on, off).Sized(Art.SwitchOn.Size.X, Art.SwitchOn.Size.Y);
 }

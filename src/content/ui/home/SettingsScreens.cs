@@ -17,7 +17,9 @@ internal static class SettingsScreens
         {
             m_backBtn = back,
             RectYellow = Group("Sweep", Glow(Theme.Gold.WithAlpha(0.45f), 150), Icon(Art.Diamond, 64)).Sized(64, 64).Box,
-            BlackBar = Group("Delay", Glow(Theme.Action.WithAlpha(0.35f), 0).Sized(640, 70), Rounded(Theme.Action, 4).Sized(440, 8)).Sized(440, 8).Box,
+            BlackBar = Group("Delay", Glow(Theme.Action.WithAlpha(0.35f), 0).Sized(640, 70), Rounded(Theme.Action, 4).Sized(440, 8))
+                .Sized(440, 8)
+                .Box,
             txtDelayTime = Number(Theme.Display with { Size = 100 }),
             btnDown = VioletButton(null, Icons.Minus),
             btnUp = VioletButton(null, Icons.Plus),
@@ -44,13 +46,20 @@ internal static class SettingsScreens
             btnRight = VioletButton(null, Icons.Plus),
             btnConfirm = PrimaryButton("settings.confirm"),
         };
-        Node controls = Row(Theme.Gap, view.btnLeft.Sized(116, 100), view.txtNum.Sized(170, 100), view.btnRight.Sized(116, 100), Space(4), view.btnConfirm.Growing());
+        Node controls = Row(
+            Theme.Gap,
+            view.btnLeft.Sized(116, 100),
+            view.txtNum.Sized(170, 100),
+            view.btnRight.Sized(116, 100),
+            Space(4),
+            view.btnConfirm.Growing());
         return View(
             view,
             Group("Foot", view.RectBg).Sized(0, 240).AtBottom(),
             Wash(Theme.Ink.WithAlpha(0.7f), Theme.Ink.WithAlpha(0)).Sized(0, 300).AtTop(),
             SafeArea(
-                Column(6, Title("settings.sensitivity"), Text("sensitivity.hint", Theme.Prose with { Color = Color.White }).Shadowed()).AtTop(50, Theme.Margin),
+                Column(6, Title("settings.sensitivity"), Text("sensitivity.hint", Theme.Prose with { Color = Color.White }).Shadowed())
+                    .AtTop(50, Theme.Margin),
                 controls.AtBottom(Theme.Margin + 8, Theme.Margin)));
     }
 
@@ -91,7 +100,8 @@ internal static class SettingsScreens
         var panel = new AboutUsPanel
         {
             m_backBtn = back,
-            btnVersion = Tappable(Pill(Text("about.version", Theme.Caption), version).Padded(new Insets(28, 0)).At(Anchor.Center)).Sized(300, 80),
+            btnVersion = Tappable(Pill(Text("about.version", Theme.Caption), version).Padded(new Insets(28, 0)).At(Anchor.Center))
+                .Sized(300, 80),
             btnTerms = SettingsPage.Link(Icons.Page, "about.terms"),
             btnPrivacy = SettingsPage.Link(Icons.Lock, "about.privacy"),
         };
@@ -103,7 +113,8 @@ internal static class SettingsScreens
             Column(Theme.Gap, panel.btnTerms, panel.btnPrivacy).AtBottom()));
     }
 
-    private static Node Stepper(Button less, Node value, Button more) => Row(Theme.Margin, less.Sized(130, 110), value.Sized(300, 150), more.Sized(130, 110));
+    private static Node Stepper(Button less, Node value, Button more) =>
+        Row(Theme.Margin, less.Sized(130, 110), value.Sized(300, 150), more.Sized(130, 110));
 
     /// <summary>A lane with a line every 50 ms, down which a gem falls past the delay's marker.</summary>
     private static Image Gauge(Node sweep, Node marker)
@@ -123,7 +134,10 @@ internal static class SettingsScreens
     private static Toggle LanguageChoice(string name)
     {
         Node chosen = Group("Chosen", CardLine(), Icon(Icons.Check).Tinted(Theme.Action).At(Anchor.Right, -32));
-        return Piece(new Toggle { OnMark = chosen, PressDepth = 3 }, Plain(name, Theme.Body.Left with { Size = 34 }).Filling(new Insets(36, 0)), chosen)
+        return Piece(
+            new Toggle { OnMark = chosen, PressDepth = 3 },
+            Plain(name, Theme.Body.Left with { Size = 34 }).Filling(new Insets(36, 0)),
+            chosen)
             .With(new Image { Sprite = Art.Card })
             .Sized(0, 120);
     }

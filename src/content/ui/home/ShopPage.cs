@@ -20,8 +20,8 @@ internal static class ShopPage
         return View(shop, body.Filling(new Insets(0, Showroom, 0, 0)), Carousel());
     }
 
-    private static RecyclingList Grid(Node cell) =>
-        Piece(new RecyclingList { CellTemplate = cell, Gap = Theme.Gap, Padding = new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap) });
+    private static RecyclingList Grid(Node cell) => Piece(
+        new RecyclingList { CellTemplate = cell, Gap = Theme.Gap, Padding = new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap) });
 
     private static TopSkinContainer Carousel()
     {
@@ -42,7 +42,8 @@ internal static class ShopPage
 
     private static ShopTopNav TabBar(ShopPanel shop)
     {
-        var (ships, world, items) = (Tag("shop.tab.ships", Icons.Skin), Tag("shop.tab.world", Icons.Language), Tag("shop.tab.items", Icons.Shop));
+        var (ships, world, items) =
+            (Tag("shop.tab.ships", Icons.Skin), Tag("shop.tab.world", Icons.Language), Tag("shop.tab.items", Icons.Shop));
         var bar = new ShopTopNav
         {
             ShopPanel = shop,
@@ -90,7 +91,9 @@ internal static class ShopPage
             txtCount = Plain("", Theme.Display with { Size = 44 }),
             btnVideo = VideoButton("shop.free", 76),
         };
-        return View(cell, Card(cell.imgIcon.At(Anchor.Top, 0, -10), cell.txtCount.Sized(0, 52).AtTop(184, 12), cell.btnVideo.AtBottom(16, 16)))
+        return View(
+            cell,
+            Card(cell.imgIcon.At(Anchor.Top, 0, -10), cell.txtCount.Sized(0, 52).AtTop(184, 12), cell.btnVideo.AtBottom(16, 16)))
             .Sized(0, 344);
     }
 }

@@ -23,7 +23,8 @@ public static class SongCells
             txtTag = tag,
             imgTag = Row(0, tag).Padded(new Insets(11, 0)).Sized(0, 32).Fitted().Add(new Image { BlocksPointer = false }),
             tags = [CellArt.Tag(SongTagType.New), CellArt.Tag(SongTagType.Hot), CellArt.Tag(SongTagType.Sale)],
-            hardTags = [.. Enum.GetValues<SongDegreeType>().Select((degree, rank) => DifficultyBadge($"song.hard.{degree}", rank).Hidden())],
+            hardTags =
+                [.. Enum.GetValues<SongDegreeType>().Select((degree, rank) => DifficultyBadge($"song.hard.{degree}", rank).Hidden())],
             oriCover = Covers.Default,
             ToggleHeart = Heart(),
         };
@@ -42,7 +43,8 @@ public static class SongCells
         txtSongName = Plain("", Theme.Body.Left),
         btnPlay = PrimaryButton("song.play", height: 82).Sized(PlayWidth, 82),
         btnPlaySong = Tappable(),
-        imgSongCover = Piece(new CircleImage { sprite = Covers.Default, segements = 32, BlocksPointer = false }).Sized(CoverSize, CoverSize),
+        imgSongCover =
+            Piece(new CircleImage { sprite = Covers.Default, segements = 32, BlocksPointer = false }).Sized(CoverSize, CoverSize),
         imgStars = [Icon(Art.EmptyStar, 32), Icon(Art.EmptyStar, 32), Icon(Art.EmptyStar, 32)],
         lightStar = Art.Star,
         grayStar = Art.EmptyStar,
@@ -60,6 +62,7 @@ public static class SongCells
     private static Node Assemble(SongCell cell, EngineObject title, Label byline, Node[] badges)
     {
         SongFace face = cell.face;
+        face.txtSongName.MinScale = 0.85f;
         Node details = Column(
             2,
             title.Sized(0, 40),
@@ -79,6 +82,8 @@ public static class SongCells
     private static Toggle Heart()
     {
         var (full, empty) = (Icon(Icons.FullHeart, 42).Tinted(Theme.Hot).Popping(), Icon(Icons.Heart, 42).Tinted(Color.Hex(0x9A88E0)));
-        return Piece(new Toggle { OnMark = full.Node, OffMark = empty.Node }, Group("Mark", empty, full).Filling(new Insets(0, 14, 0, 0))).Sized(76, 96);
+        return Piece(
+            new Toggle { OnMark = full.Node, OffMark = empty.Node },
+            Group("Mark", empty, full).Filling(new Insets(0, 14, 0, 0))).Sized(76, 96);
     }
 }

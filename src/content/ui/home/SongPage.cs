@@ -9,7 +9,8 @@ internal static class SongPage
     private const float Header = 380;
 
     private const float ListTop = Theme.TabsHeight + Theme.Gap;
-    private const float ImportRoom = Theme.ButtonHeight + 2 * Theme.Padding;
+    private const float ImportMargin = 110;
+    private const float ImportRoom = Theme.ButtonHeight + 3 * Theme.Padding;
 
     public static Node Create()
     {
@@ -34,8 +35,10 @@ internal static class SongPage
 
         Image video = Icon(Icons.Video, 44).Tinted(Theme.Ink);
         import.Face.Holding(video);
-        video.Node.SiblingIndex = 0;
-        return View(page, page.TotalScrollRect, import.AtBottom(Theme.Padding, 110)).With(
+        Node ground = HomeScreens.Ground(70).Filling(new Insets(-ImportMargin, 20, -ImportMargin, -Theme.Padding));
+        import.Holding(ground);
+        video.Node.SiblingIndex = ground.SiblingIndex = 0;
+        return View(page, page.TotalScrollRect, import.AtBottom(Theme.Padding, ImportMargin)).With(
             new SongListScroller { list = page.songList, scrollRect = page.TotalScrollRect },
             new MySongListScroller { list = own.scroll, scrollRect = page.TotalScrollRect },
             new ImportMySong { btnImport = import, btnGo = go, videoIcon = video.Node, MySongPanel = own });
@@ -75,7 +78,8 @@ internal static class SongPage
         Node footer = Column(Theme.Gap, separator, Tips(go)).Padded(new Insets(0, 0, 0, ImportRoom)).AtBottom(margin: Theme.Margin);
         RecyclingList list = Scrolling(SongCells.Imported()).Holding(footer);
         (list.Footer, list.Padding) = (footer.Box, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap));
-        return Piece(new MySongPanel { scroll = list, separationLine = separator, heartedTemplate = SongCells.Catalogue().Require<SongItemUI>() }, list);
+        SongItemUI hearted = SongCells.Catalogue().Require<SongItemUI>();
+        return Piece(new MySongPanel { scroll = list, separationLine = separator, heartedTemplate = hearted }, list);
     }
 
     private static Image Tips(Button go) => Rounded(

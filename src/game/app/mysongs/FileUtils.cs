@@ -23,7 +23,7 @@ public static class FileUtils
             {
                 Log.Info("Cancel");
                 if (!choice.WasShown)
-                    UIManager.Instance.ShowFloat("float.text.noPicker");
+                    UIManager.instance.ShowFloat("float.text.noPicker");
                 onCancel?.Invoke();
             }
         });

@@ -3,16 +3,8 @@ namespace Corvane.Music;
 /// <summary>Lets a designer play a chart text with its music, straight from the disk.</summary>
 public static class SongTest
 {
-    public static void ChooseSong() => Platform.PickFiles(new FileRequest("TXT, WAV, MP3", ["txt", "wav", "mp3"], AllowsSeveral: true), choice =>
-    {
-        Log.Info($"Permission result: {(choice.WasShown ? "Granted" : "Denied")}");
-        if (choice.Paths.Count == 0)
-            Log.Info("Cancel");
-        else if (Pair(choice.Paths) is (string notesPath, string musicPath))
-            Start(notesPath, musicPath);
-        else
-            Log.Error("请同时选择一个谱面文件和一个音乐文件");
-    });
+    public static void ChooseSong() =>
+        Platform.PickFiles(new FileRequest("TXT, WAV, MP3", ["txt", "wav", "mp3"], AllowsSeveral: true), OnPicked);
 
     public static string? FindMusicPath(string notesPath) => Sibling(notesPath, ".mp3") ?? Sibling(notesPath, ".wav");
 
@@ -35,6 +27,17 @@ public static class SongTest
         SongLevelInfo level = LevelGenerator.CreateSongLevelInfo(name, FileUtils.SharedClip(musicPath, digest), chart, digest);
         level.Song.manualBpm = chart.Bpm;
         return level;
+    }
+
+    private static void OnPicked(FileChoice choice)
+    {
+        Log.Info($"Permission result: {(choice.WasShown ? "Granted" : "Denied")}");
+        if (choice.Paths.Count == 0)
+            Log.Info("Cancel");
+        else if (Pair(choice.Paths) is (string notesPath, string musicPath))
+            Start(notesPath, musicPath);
+        else
+            Log.Error("请同时选择一个谱面文件和一个音乐文件");
     }
 
     /// <summary>A file picked alone is paired with its namesake.</summary>

@@ -24,10 +24,10 @@ public sealed class DebugPanel : UIBase
 
     public static void OnLog()
     {
-        if (Scene.Find<LogConsole>() is not null || ModuleManager.Instance.uiModule.GetViewTemplate(nameof(LogConsole)) is not { } template)
+        if (Scene.Find<LogConsole>() is not null)
             return;
 
-        template.Clone().KeepAcrossScenes();
+        ModuleManager.Instance.uiModule.GetViewTemplate(nameof(LogConsole))?.Clone().KeepAcrossScenes();
         DeviceReport.Write();
     }
 
@@ -81,5 +81,6 @@ public sealed class DebugPanel : UIBase
 
     private static void Say(string message) => UIManager.instance.ShowFloat(message, isLocal: false);
 
-    private static int? NumberIn(InputField field) => int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    private static int? NumberIn(InputField field) =>
+        int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

@@ -39,7 +39,12 @@ public sealed class TopUI : Behaviour
     private static void SendDiamonds()
     {
         EffectManager effects = EffectManager.Instance;
-        effects.ShowRewardEffect(Vector3.Zero, effects.GetTopDiamondPos(), RewardFloatType.Diamond, Reward, () => UserData.Diamond += Reward);
+        effects.ShowRewardEffect(
+            Vector3.Zero,
+            effects.GetTopDiamondPos(),
+            RewardFloatType.Diamond,
+            Reward,
+            () => UserData.Diamond += Reward);
     }
 
     private void OnDiamondChange() => diamonds.CountTo(UserData.Diamond);

@@ -30,7 +30,8 @@ public static class CellArt
         sheet.Add(nameof(Play), 52, 52, canvas => PaintKey(canvas, Theme.Ink, Color.White, "M22 19L34 26L22 33Z"));
         sheet.Add(nameof(Pause), 52, 52, canvas => PaintKey(canvas, Theme.Action, Theme.Ink, "M20.5 19h2v14h-2zM29.5 19h2v14h-2z"));
 
-        (SongTagType Tag, Color Color)[] tags = [(SongTagType.New, Theme.Action), (SongTagType.Hot, Theme.Hot), (SongTagType.Sale, Theme.Gold)];
+        (SongTagType Tag, Color Color)[] tags =
+            [(SongTagType.New, Theme.Action), (SongTagType.Hot, Theme.Hot), (SongTagType.Sale, Theme.Gold)];
         foreach ((SongTagType tag, Color color) in tags)
             sheet.Add($"{tag}", 32, 32, canvas => canvas.Rounded(32, 32, Theme.BadgeRadius, Solid(color)), Theme.BadgeRadius + 2);
         sheet.Write(stream);

@@ -37,7 +37,8 @@ public static class Covers
         sheet.Write(stream);
     }
 
-    private static void Sky(SKCanvas canvas, params int[] colors) => canvas.DrawPaint(FadeDown(0, 100, [.. colors.Select(color => Color.Hex(color))]));
+    private static void Sky(SKCanvas canvas, params int[] colors) =>
+        canvas.DrawPaint(FadeDown(0, 100, [.. colors.Select(color => Color.Hex(color))]));
 
     private static void EmberSkyline(SKCanvas canvas)
     {
@@ -76,7 +77,10 @@ public static class Covers
     {
         Sky(canvas, 0x04182C, 0x0F8C84);
         foreach ((int bar, int reach) in ((int[])[4, 18, 13, 21, 29, 23, 29, 22, 16, 19, 6]).Index())
-            canvas.DrawLine(13 + bar * 7.4f, 50 - reach, 13 + bar * 7.4f, 50 + reach, Line(bar % 2 == 0 ? Color.Hex(0xE2FFF8) : Theme.Mint, 4.4f));
+        {
+            float x = 13 + bar * 7.4f;
+            canvas.DrawLine(x, 50 - reach, x, 50 + reach, Line(bar % 2 == 0 ? Color.Hex(0xE2FFF8) : Theme.Mint, 4.4f));
+        }
     }
 
     private static void VioletEngine(SKCanvas canvas)
@@ -107,7 +111,9 @@ public static class Covers
             {
                 var root = new Vector2(50 + side, 22 + barb * 9.5f);
                 Vector2 tip = root + new Vector2(side * reach, -reach * 0.75f);
-                canvas.Draw(Polygon(root, tip, tip + new Vector2(0, 7.5f), root + new Vector2(0, 7.5f)), Solid(side < 0 ? Color.White : Theme.Raised));
+                canvas.Draw(
+                    Polygon(root, tip, tip + new Vector2(0, 7.5f), root + new Vector2(0, 7.5f)),
+                    Solid(side < 0 ? Color.White : Theme.Raised));
             }
         }
 

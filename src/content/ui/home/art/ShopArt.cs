@@ -24,7 +24,11 @@ public static class ShopArt
         sheet.Write(stream);
     }
 
-    private static void Heap(SKCanvas canvas, Color glow, Action<SKCanvas> emblem, params (float X, float Y, float Scale, float Turn)[] places)
+    private static void Heap(
+        SKCanvas canvas,
+        Color glow,
+        Action<SKCanvas> emblem,
+        params (float X, float Y, float Scale, float Turn)[] places)
     {
         canvas.DrawPaint(FadeOut(new(Size / 2), Size / 2, glow.WithAlpha(0.5f), glow.WithAlpha(0.16f), glow.WithAlpha(0)));
         using var lifted = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 3, 4, 4, new SKColor(13, 8, 40, 170)) };

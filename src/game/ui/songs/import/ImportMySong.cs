@@ -102,8 +102,8 @@ public sealed class ImportMySong : Behaviour
     {
         End(UIPath.ImportSuccessPanel, song);
         MySongPanel.InsertNewImportSong(song);
-        Analytics.LogEvent(
-            "p_song_import_success", ["name", song.FileName, "SongTime", Invariant($"{song.TotalTime}"), "CostTime", Invariant($"{milliseconds}")]);
+        var (seconds, cost) = (Invariant($"{song.TotalTime}"), Invariant($"{milliseconds}"));
+        Analytics.LogEvent("p_song_import_success", ["name", song.FileName, "SongTime", seconds, "CostTime", cost]);
     }
 
     private void Fail(string name, string? reason)
