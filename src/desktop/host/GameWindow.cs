@@ -95,6 +95,9 @@ internal sealed unsafe class GameWindow : IDisposable
         // The click that brings the window to the front also counts as a touch.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Under a window manager that grabs and replays clicks, X's input extension reports a quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With no display SDL falls back on a driver that draws to nowhere, which would be a game that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Corvane needs a display: start it from a desktop session.");
