@@ -30,10 +30,10 @@ internal static class ItemLooks
         new(name, [new MeshRenderer { Mesh = mesh, Material = material }, .. idle is null ? (Component[])[] : [new ClipPlayer(idle)]]);
 
     public static Node Halo(Color color, float size, string name = "Halo") =>
-        new(name, new MeshRenderer { Mesh = Meshes.Quad, Material = HaloLight, Tint = color }) { LocalScale = new(size) };
+        new(name, Glow(HaloLight, color)) { LocalScale = new(size) };
 
     /// <summary>Light on the floor, which tells the lane. It is long, since it is seen at a grazing angle.</summary>
-    public static Node Pool(Color color, float width = 7) => new("Pool", new MeshRenderer { Mesh = Meshes.Quad, Material = PoolLight, Tint = color })
+    public static Node Pool(Color color, float width = 7) => new("Pool", Glow(PoolLight, color))
     {
         LocalPosition = Vector3.Up * FloorLevel,
         LocalEulerAngles = new(90, 0, 0),
@@ -51,6 +51,8 @@ internal static class ItemLooks
 
     public static Clip Swinging(Vector3 from, Vector3 to, float seconds) =>
         new Clip("Swing").Move("", (0, from), (seconds / 2, to, Ease.InOutSine), (seconds, from, Ease.InOutSine)).Looping();
+
+    private static MeshRenderer Glow(Material light, Color color) => new() { Mesh = Meshes.Quad, Material = light, Tint = color };
 
     private static Material Item(float swell, float flash, float growth, float stand = 1.6f) => new(Shaders.Named("item"))
     {

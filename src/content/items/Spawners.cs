@@ -15,5 +15,6 @@ public static class Spawners
         ];
     }
 
-    private static SpawnMode Spawner(ModeType mode, GeneratorSettings generator) => new() { Name = $"Spawn{mode}", modeType = mode, generator = generator };
+    private static SpawnMode Spawner(ModeType mode, GeneratorSettings generator) =>
+        new() { Name = $"Spawn{mode}", modeType = mode, generator = generator };
 }

@@ -41,6 +41,21 @@ public sealed class PickupTests
     });
 
     [Fact]
+    public void A_hold_and_its_strip_stand_still_and_together_through_the_pre_roll() => Scenario.Play(game =>
+    {
+        game.StartSketch([Hold(2, Left, 1)]);
+        game.StepFor(0.5f);
+        Pickup head = game.Ship.placePickups.activePickups[0];
+        float depth = head.posInSpline.Z;
+
+        game.StepFor(1);
+
+        Assert.True(game.Ship.SplineMove.IsInDelay);
+        Assert.Equal(depth, head.posInSpline.Z, 0.1);
+        Assert.Equal(depth, game.Ship.placePickups.TimeToZ(game.MusicTime, head.Time), 0.1);
+    });
+
+    [Fact]
     public void A_long_run_reuses_its_items_and_each_comes_back_whole() => Scenario.Play(game =>
     {
         game.StartSketch(

@@ -9,6 +9,7 @@ internal static class Bursts
     private static readonly Gradient Enduring = new((0, Color.White), (0.65f, Color.White), (1, Color.White.WithAlpha(0)));
     private static readonly Gradient Flaring = new((0, new Color(1.5f, 1.5f, 1.5f)), (0.55f, Color.White), (1, Color.White.WithAlpha(0)));
     private static readonly Material OnTop = new(new ParticleEmitter().Material) { TestsDepth = false };
+    private static readonly Mesh Lump = new MeshBuilder().Paint(Color.White, glow: 0.25f).Sphere(0.5f, 6, 4).ToMesh("Lump");
 
     /// <summary>Puts emitters on a node of their own and gives the first, which plays them all.</summary>
     public static ParticleEmitter Effect(string name, Vector3 place, params ParticleEmitter[] emitters) =>
@@ -23,8 +24,9 @@ internal static class Bursts
         Ripple(color, size, seconds).With(ring => ring.Facing = ParticleFacing.Camera).Unclipped();
 
     /// <summary>A ring that spreads level with the floor.</summary>
-    public static ParticleEmitter Ripple(Color color, float size, float seconds) => Once(ParticleLook.Ring, 1, color, size, seconds).With(ring =>
-        (ring.SizeOverLife, ring.ColorOverLife, ring.Facing, ring.Cover) = (Spreading, Flaring, ParticleFacing.Up, 0.6f));
+    public static ParticleEmitter Ripple(Color color, float size, float seconds) =>
+        Once(ParticleLook.Ring, 1, color, size, seconds).With(ring =>
+            (ring.SizeOverLife, ring.ColorOverLife, ring.Facing, ring.Cover) = (Spreading, Flaring, ParticleFacing.Up, 0.6f));
 
     /// <summary>Streaks that fly out across the view, and so leave its middle clear.</summary>
     public static ParticleEmitter Sparks(Color color, Color otherColor, int count, float speed) =>
@@ -49,12 +51,23 @@ internal static class Bursts
             (glints.Shape, glints.Speed, glints.Drag, glints.Spin) = (EmitterShape.Hoop(1.5f), (0.4f * speed, speed), 4, (-120, 120));
         });
 
-    public static ParticleEmitter Puffs(Color color, Color otherColor, int count, float speed, float size, float seconds) =>
-        Once(ParticleLook.Puff, count, color, (0.6f * size, size), (0.6f * seconds, seconds)).With(puffs =>
-        {
-            (puffs.OtherColor, puffs.Cover, puffs.SizeOverLife, puffs.Angle) = (otherColor, 0.8f, Spreading, (0, 360));
-            (puffs.Shape, puffs.Speed, puffs.Drag) = (EmitterShape.Ball(1), (0.3f * speed, speed), 4);
-        });
+    /// <summary>Solid, faceted lumps of fire or smoke, which swell, change colour and shrink away.</summary>
+    public static ParticleEmitter Billows(Gradient colors, int count, float speed, float size, float seconds) => new()
+    {
+        PlaysOnEnable = false,
+        Burst = count,
+        Mesh = Lump,
+        Material = ItemLooks.Fixture,
+        ColorOverLife = colors,
+        Size = (0.5f * size, size),
+        SizeOverLife = Twinkling,
+        Lifetime = (0.6f * seconds, seconds),
+        Shape = EmitterShape.Ball(1),
+        Speed = (0.3f * speed, speed),
+        Drag = 5,
+        Angle = (0, 360),
+        Spin = (-140, 140),
+    };
 
     extension(ParticleEmitter emitter)
     {

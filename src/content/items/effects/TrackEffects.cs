@@ -9,6 +9,9 @@ internal static class TrackEffects
     // The game holds the trail 3 below the track's axis.
     private const float TrailFloor = TrackSizes.Floor + 3.1f;
 
+    private static readonly Gradient Fire = new((0, Color.White), (0.2f, Gold), (0.5f, Amber), (0.8f, Danger));
+    private static readonly Gradient Smoke = Gradient.Between(Danger, Missed);
+
     /// <summary>In the order of <see cref="GameplayEffectsTrigger.PooledEffect"/>.</summary>
     public static ParticleEmitter[] Pooled() => [BoostFlare(), Explosion(), Firework(), Landing()];
 
@@ -25,23 +28,23 @@ internal static class TrackEffects
 
     private static ParticleEmitter BoostFlare() => Effect(
         "Boost flare",
-        Sparks(Amber, Gold, 3, 2).From(default).Drifting(0, 40, 0).With(sparks => (sparks.Lifetime, sparks.Size, sparks.Stretch) = (0.5f, 0.35f, 0.14f)));
+        Sparks(Amber, Gold, 3, 2).From(default).Drifting(0, 40, 0)
+            .With(sparks => (sparks.Lifetime, sparks.Size, sparks.Stretch) = (0.5f, 0.35f, 0.14f)));
 
     private static ParticleEmitter Explosion() => Effect(
         "Explosion",
-        Puffs(Ink, Missed, 9, 16, size: 9, seconds: 1.3f).Unclipped().After(0.1f).Falling(-7),
-        Puffs(Danger, Amber.Brightened(1.3f), 14, 28, size: 7, seconds: 0.6f).Unclipped(),
-        Puffs(Gold, Color.White, 6, 12, size: 6, seconds: 0.45f).Unclipped(),
-        Flash(Gold.Paler(0.4f), 18, 0.2f).Unclipped(),
-        Ring(Color.White, 22, 0.28f),
-        Ripple(Danger, 24, 0.45f),
-        Shards(Color.White, 18, 30, size: 1.9f).Falling(22).With(shards => (shards.OtherColor, shards.Lifetime) = (Violet, (0.8f, 1.4f))),
+        Billows(Fire, 16, 26, size: 4.6f, seconds: 0.75f).Drifting(0, 7, 0),
+        Billows(Smoke, 9, 18, size: 3.4f, seconds: 1.5f).After(0.18f).Drifting(0, 8, 3).Falling(-16),
+        Flash(Gold.Paler(0.4f), 16, 0.14f).Unclipped(),
+        Ring(Color.White, 19, 0.22f),
+        Ripple(Danger, 20, 0.35f),
+        Shards(Color.White, 18, 30, size: 1.9f).Falling(22).Lasting(0.8f, 1.4f).With(shards => shards.OtherColor = Violet),
         Sparks(Amber, Gold, 50, 70).From(EmitterShape.Ball(1)).Falling(18).Lasting(0.4f, 1));
 
     private static ParticleEmitter Firework() => Effect(
         "Firework",
         Flash(Gold.Paler(), 12, 0.2f),
-        Sparks(Gold, Hold, 44, 80).From(EmitterShape.Ball(1)).Falling(8).With(sparks => (sparks.Lifetime, sparks.Size) = ((0.7f, 1.1f), 0.8f)),
+        Sparks(Gold, Hold, 44, 80).From(EmitterShape.Ball(1)).Falling(8).Lasting(0.7f, 1.1f).With(sparks => sparks.Size = 0.8f),
         Glints(Gem, 8, 34, size: 5.5f).After(0.1f));
 
     // The game measures a landing's height from the ship's rest, but lays it out from the track's axis.

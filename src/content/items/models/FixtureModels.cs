@@ -22,7 +22,8 @@ internal static class FixtureModels
         .Append(Blades(height: 8))
         .ToMesh("BoostArrows");
 
-    public static Mesh BoostBars { get; } = Row(3, (drawing, i) => drawing.Paint(BoostShade(i), glow: 1).Box(Vector3.Up * 2.4f * (i - 1), new(12 - 3.5f * i, 1.3f, 0)))
+    public static Mesh BoostBars { get; } = Row(3, (drawing, i) => drawing
+        .Paint(BoostShade(i), glow: 1).Box(Vector3.Up * 2.4f * (i - 1), new(12 - 3.5f * i, 1.3f, 0)))
         .Append(Blades(height: 3.5f))
         .ToMesh("BoostBars");
 
@@ -37,7 +38,8 @@ internal static class FixtureModels
             .Band(circle, 0, 0.8f).Band(circle, 1.5f, 2.05f).Band(circle, 2.75f, 3.3f);
     }
 
-    private static MeshBuilder UpChevron() => new MeshBuilder().Paint(Lime, glow: 0.8f).Extrude(Signs.Chevron(2.8f, 1.2f, 1), 0.4f).Inked(0.28f);
+    private static MeshBuilder UpChevron() =>
+        new MeshBuilder().Paint(Lime, glow: 0.8f).Extrude(Signs.Chevron(2.8f, 1.2f, 1), 0.4f).Inked(0.28f);
 
     private static Color BoostShade(int row) => Color.Lerp(Amber, Gold, 0.2f * row).Brightened(0.9f);
 

@@ -51,7 +51,8 @@ internal static class GateModels
         _ => sign => sign.Paint(Gem, glow: 1).Band(Outlines.Regular(16, 1), 2.3f, 3.3f).Face(Outlines.Regular(4, 1.3f)),
     });
 
-    private static IEnumerable<Vector2> Raised(float height) => Signs.Chevron(5, 1.9f, 1.4f).Select(point => point + new Vector2(0, height));
+    private static IEnumerable<Vector2> Raised(float height) =>
+        Signs.Chevron(5, 1.9f, 1.4f).Select(point => point + new Vector2(0, height));
 
     private static Mesh Badge(Func<MeshBuilder, MeshBuilder> draw) => draw(new MeshBuilder().Paint(Color.White, glow: 1))
         .Paint(Violet.Paler(0.4f), glow: 1).Band(Hexagon, 5, 5.5f)

@@ -33,13 +33,13 @@ public static class ObstacleModels
     {
         MeshBuilder mine = new MeshBuilder().Paint(Danger, glow: 0.75f).Box(Vector3.Zero, new(2)).Inked(0.14f);
         MeshBuilder side = new MeshBuilder().Append(Cross(3.2f, 3.2f), -Vector3.Forward, scale: new(2 / 3.2f));
-        foreach (Vector3 turn in (Vector3[])[new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(90, 0, 0), new(270, 0, 0)])
-            mine.Append(side, eulerAngles: turn);
+        foreach ((float pitch, float yaw) in ((float, float)[])[(0, 0), (0, 90), (0, 180), (0, 270), (90, 0), (270, 0)])
+            mine.Append(side, eulerAngles: new(pitch, yaw, 0));
 
         for (int i = 0; i < 8; i++)
         {
             Vector3 corner = new Vector3(i & 1, (i >> 1) & 1, i >> 2) * 2 - Vector3.One;
-            mine.Append(Spike(0.3f, 0.95f, ink: 0.07f), Matrix4x4.Placing(corner * 0.88f, Quaternion.Between(Vector3.Up, corner), Vector3.One));
+            mine.Append(Spike(0.3f, 0.95f, ink: 0.07f), corner * 0.88f, Quaternion.Between(Vector3.Up, corner).EulerAngles);
         }
 
         return mine;
@@ -50,7 +50,8 @@ public static class ObstacleModels
     {
         const float rim = 0.26f;
 
-        MeshBuilder stroke = new MeshBuilder().Paint(Danger.Paler(0.72f).Brightened(1.15f), glow: 1).Box(Vector3.Zero, new(0.44f, 2.4f, 0.5f));
+        MeshBuilder stroke = new MeshBuilder().Paint(Danger.Paler(0.72f).Brightened(1.15f), glow: 1)
+            .Box(Vector3.Zero, new(0.44f, 2.4f, 0.5f));
         return new MeshBuilder().Paint(Body, glow: 1).Box(Vector3.Zero, new(width - 2 * rim, height - 2 * rim, 0.24f))
             .Append(stroke, eulerAngles: new(0, 0, 45))
             .Append(stroke, eulerAngles: new(0, 0, -45));

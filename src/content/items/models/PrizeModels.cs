@@ -7,7 +7,8 @@ internal static class PrizeModels
 {
     public const float AirRingRadius = 5.2f;
 
-    public static Mesh Octahedron { get; } = new MeshBuilder().Paint(Gem).Lathe(4, (0, -2), (1.55f, 0), (0, 2)).Inked(0.24f).ToMesh("Gem");
+    public static Mesh Octahedron { get; } =
+        new MeshBuilder().Paint(Gem).Lathe(4, (0, -2), (1.55f, 0), (0, 2)).Inked(0.24f).ToMesh("Gem");
 
     public static Mesh FacetedStar { get; } = new MeshBuilder().Paint(Gold)
         .Loft([[new(0, 0, -1)], [.. Outlines.Star(5, 3.1f, 1.45f).Select(point => new Vector3(point, 0))], [new(0, 0, 1)]])
@@ -48,7 +49,8 @@ internal static class PrizeModels
         .Inked(0.3f)
         .ToMesh("GuideArrow");
 
-    private static MeshBuilder Chevron(Color color) => new MeshBuilder().Paint(color, glow: 0.85f).Extrude(Signs.Chevron(3.8f, 1.5f, 1.1f), 0.5f).Inked(0.3f);
+    private static MeshBuilder Chevron(Color color) =>
+        new MeshBuilder().Paint(color, glow: 0.85f).Extrude(Signs.Chevron(3.8f, 1.5f, 1.1f), 0.5f).Inked(0.3f);
 
     // The one smooth thing among all the facets.
     private static Mesh Ball(Color color)
@@ -58,8 +60,9 @@ internal static class PrizeModels
         return ball;
     }
 
-    private static MeshBuilder Stud() =>
-        new MeshBuilder().Append(new MeshBuilder().Paint(Color.White, glow: 0.8f).Lathe(4, (0, -0.95f), (0.95f, 0), (0, 0.95f)).Inked(), Vector3.Up * AirRingRadius);
+    private static MeshBuilder Stud() => new MeshBuilder().Append(
+        new MeshBuilder().Paint(Color.White, glow: 0.8f).Lathe(4, (0, -0.95f), (0.95f, 0), (0, 0.95f)).Inked(),
+        Vector3.Up * AirRingRadius);
 
     // It climbs away from the ship, since bars that lay flat would run into one line in the distance.
     private static MeshBuilder Bars(Color even, Color odd)

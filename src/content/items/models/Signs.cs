@@ -27,12 +27,14 @@ internal static class Signs
     }
 
     /// <summary>The point at some degrees clockwise from the top.</summary>
-    public static Vector2 Polar(float degrees, float radius) => new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * radius;
+    public static Vector2 Polar(float degrees, float radius) =>
+        new Vector2(float.SinPi(degrees / 180), float.CosPi(degrees / 180)) * radius;
 
     extension(MeshBuilder model)
     {
         /// <summary>Fills a clockwise outline, facing the oncoming ship.</summary>
-        public MeshBuilder Face(IEnumerable<Vector2> outline, float z = 0) => model.Polygon([.. outline.Select(point => new Vector3(point, z))]);
+        public MeshBuilder Face(IEnumerable<Vector2> outline, float z = 0) =>
+            model.Polygon([.. outline.Select(point => new Vector3(point, z))]);
 
         /// <summary>Fills the band between a clockwise outline at two sizes.</summary>
         public MeshBuilder Band(Vector2[] outline, float innerSize, float outerSize, float z = 0)

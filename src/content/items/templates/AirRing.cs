@@ -21,7 +21,8 @@ internal static class AirRing
             PoolWarmupCount = 24,
             stateHandler = new PickupStatesAir { animator = animator },
         };
-        return Templates.Bare(ring, animator, Model(Hoop, PrizeModels.StuddedHoop, Airborne), Model(Centre, PrizeModels.Octahedron, Airborne), Sparkle());
+        Node hoop = Model(Hoop, PrizeModels.StuddedHoop, Airborne);
+        return Templates.Bare(ring, animator, hoop, Model(Centre, PrizeModels.Octahedron, Airborne), Sparkle());
     }
 
     private static Node Sparkle()
@@ -30,12 +31,14 @@ internal static class AirRing
         return Bursts.Effect(
             Burst,
             Bursts.Ring(Gem.Paler(0.3f), 14, 0.14f).With(ring => ring.SizeOverLife = Curve.Eased((0, 0.8f), (1, 1))).InWake(),
-            Bursts.Glints(Color.White, 10, 14, size: 3).From(rim).InWake(),
-            Bursts.Shards(Gem, 30, 14, size: 1.7f).From(rim).InWake()).Node;
+            Bursts.Glints(Color.White, 10, 14, size: 2.4f).Lasting(0.2f, 0.36f).From(rim).InWake(),
+            Bursts.Shards(Gem, 30, 14, size: 1.5f).Lasting(0.2f, 0.34f).From(rim).InWake()).Node;
     }
 
     private static AnimatorGraph Graph() => new AnimatorGraph()
-        .State("Waiting", new Clip("Open").Scale(Hoop, (0, Gone), (0.45f, 1, Ease.OutBack)).Scale(Centre, (0.1f, Gone), (0.5f, 0.75f, Ease.OutBack)))
+        .State("Waiting", new Clip("Open")
+            .Scale(Hoop, (0, Gone), (0.45f, 1, Ease.OutBack))
+            .Scale(Centre, (0.1f, Gone), (0.5f, 0.75f, Ease.OutBack)))
         .State("Taken", new Clip("Shatter")
             .Scale(Hoop, (0, Gone))
             .Scale(Centre, (0, Gone))

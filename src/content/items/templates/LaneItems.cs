@@ -51,18 +51,17 @@ internal static class LaneItems
         var states = new PickupStatesObstacle
         {
             activeMesh = new Node("ActiveMesh", Model("Block", ObstacleModels.Block, Threat), Pool(ItemColors.Danger, 8)),
-            pickupEffectParticles =
-            [
-                Bursts.Effect("Pickup Effects", Bursts.Shards(ItemColors.Danger, 22, 24, size: 2).InWake(), Bursts.Flash(ItemColors.Danger, 12).InWake()),
-            ],
+            pickupEffectParticles = [Wreckage()],
         };
-        return Assemble(new() { entityType = EntityType.Obstacle, radius = ObstacleRadius, PoolWarmupCount = 16 }, states, states.activeMesh);
+        var obstacle = new Pickup { entityType = EntityType.Obstacle, radius = ObstacleRadius, PoolWarmupCount = 16 };
+        return Assemble(obstacle, states, states.activeMesh);
     }
 
     public static Pickup Move(EntityType kind)
     {
         float side = kind == EntityType.MoveLeft ? 1 : -1;
-        Node chevrons = Model("Base Mesh", PrizeModels.SideChevrons, Prize, Swinging(new(0.45f * side, 0.5f, 0), new(-0.45f * side, 0.5f, 0), 0.5f));
+        Clip nudging = Swinging(new(0.45f * side, 0.5f, 0), new(-0.45f * side, 0.5f, 0), 0.5f);
+        Node chevrons = Model("Base Mesh", PrizeModels.SideChevrons, Prize, nudging);
         chevrons.LocalScale = new(side, 1, 1);
 
         var states = new PickupStatesMove
@@ -87,6 +86,12 @@ internal static class LaneItems
         };
         return Assemble(new() { entityType = kind }, states, states.baseMesh);
     }
+
+    private static ParticleEmitter Wreckage() => Bursts.Effect(
+        "Pickup Effects",
+        Bursts.Shards(ItemColors.Danger, 26, 30, size: 2.4f).Lasting(0.35f, 0.6f).InWake(),
+        Bursts.Ring(ItemColors.Danger, 14, 0.28f).InWake(),
+        Bursts.Flash(ItemColors.Danger, 12).InWake());
 
     private static Node Glowing(Node body, Color color, float halo, float height) =>
         new("ActiveMesh", body.Raised(height), Halo(color.WithAlpha(0.55f), halo).Raised(height), Pool(color.WithAlpha(0.85f)));

@@ -29,8 +29,9 @@ internal static class TrackItems
     public static Pickup BoostEnd() => Boost(EntityType.BoostEnd, FixtureModels.BoostBars);
 
     /// <summary>Either edge of a hole. The road draws the striped lip.</summary>
-    public static Pickup HoleEdge() => Templates.Of(new() { entityType = EntityType.Hole }, Model("Posts", FixtureModels.WarningPosts, Fixture));
+    public static Pickup HoleEdge() =>
+        Templates.Of(new() { entityType = EntityType.Hole }, Model("Posts", FixtureModels.WarningPosts, Fixture));
 
-    private static Pickup Boost(EntityType kind, Mesh marks) =>
-        Templates.Of(new() { entityType = kind }, Model("Marks", marks, Fixture), Pool(ItemColors.Amber.WithAlpha(0.5f), 18));
+    private static Pickup Boost(EntityType kind, Mesh marks) => Templates.Of(
+        new() { entityType = kind, spansTrack = true }, Model("Marks", marks, Fixture), Pool(ItemColors.Amber.WithAlpha(0.5f), 18));
 }

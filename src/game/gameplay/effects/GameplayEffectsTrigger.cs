@@ -117,7 +117,8 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
         SpawnEndParticle(endParticleArea.Center + endParticleArea.Extents * Dice.Shared.InSphere() + Vector3.Forward * Walker.posInSpline.Z);
     }
 
-    private void SpawnOnTrack(PooledEffect effect, Vector3 offset) => Spawn(effect, Walker.pickupSpline.GetTransformWithXYOffset(offset));
+    private void SpawnOnTrack(PooledEffect effect, Vector3 offset) =>
+        Spawn(effect, Walker.pickupSpline.GetTransformWithXYOffset(offset));
 
     private void Spawn(PooledEffect effect, PositionAndOrientation pose)
     {

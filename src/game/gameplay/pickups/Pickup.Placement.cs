@@ -40,12 +40,13 @@ public sealed partial class Pickup
     public void MarkHasPlayedAudio() => hasPlayedAudio = true;
 
     private bool IsHeard(SplineDrive steering) =>
-        IsStrumType(entityType) || (entityType <= EntityType.PickupAir && (isPickedUp || steering.IsInPosition(track.lane, steering.modeType, this)));
+        IsStrumType(entityType)
+        || (entityType <= EntityType.PickupAir && (isPickedUp || steering.IsInPosition(track.lane, steering.modeType, this)));
 
     private Vector2 AcrossTrack(Spline spline, PlacePickupsOnPath placer, float depth) =>
         track.modeType == ModeType.Fly && IsPickup(track.type)
             ? spline.GetFlyArea(depth).position.AsVector2()
-            : new Vector2(track.x, track.y) + placer.OffsetOf(track);
+            : new Vector2(spansTrack ? 0 : track.x, track.y) + placer.OffsetOf(track);
 
     private float Roll(SplineMove walker)
     {

@@ -16,6 +16,9 @@ public sealed partial class Pickup : ValidateBehaviour
     public PlatformType platformType = PlatformType.Default;
     public int PoolWarmupCount = 1;
 
+    /// <summary>It is met in every lane, and so is shown in the middle whichever lane its beat names.</summary>
+    public bool spansTrack;
+
     /// <summary>Children that stay upright while the tunnel rolls.</summary>
     public Node[] KeepRotation = [];
 

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>The pickups of a level, and the choice among the templates of one kind. Every lookup gives null for a kind that has none.</summary>
+/// <summary>The pickups of a level, and the choice among the templates of one kind. A kind without any gives null.</summary>
 public sealed class PickupPool : SceneObjectPool<Pickup>
 {
     private const int FewestWarmed = 3;
@@ -40,7 +40,9 @@ public sealed class PickupPool : SceneObjectPool<Pickup>
     public Pickup? GetOrCreatePickup(EntityType kind, ModeType mode, PlatformType platform) => Take(BestFor(kind, mode, platform));
 
     public Pickup? GetOrCreatePickup(EntityType kind, float zeroToOneIndex) =>
-        _kinds.TryGetValue(kind, out (int First, int Count) run) ? Take(run.First + int.Min((int)(run.Count * zeroToOneIndex), run.Count - 1)) : null;
+        _kinds.TryGetValue(kind, out (int First, int Count) run)
+            ? Take(run.First + int.Min((int)(run.Count * zeroToOneIndex), run.Count - 1))
+            : null;
 
     /// <summary>Air rings come thick and fast, so they sleep instead of being deactivated.</summary>
     public void Return(Pickup pickup)

@@ -1,12 +1,13 @@
 namespace Corvane.Music;
 
-/// <summary>Edits lists of beats for authoring tools. A range holds its earlier end but not its later, in whichever order they are given.</summary>
+/// <summary>Edits lists of beats for authoring tools. A range holds its earlier end but not its later.</summary>
 public static class ModeEditorUtilities
 {
     public static List<BeatItem> Select(float a, float b, List<BeatItem> list) => list.FindAll(beat => IsInRange(beat, a, b));
 
     /// <summary>Replaces the beats in range, the last of them once more by <paramref name="onLast"/>, and counts them.</summary>
-    public static int Select(float a, float b, List<BeatItem> list, Func<BeatItem, BeatItem> operation, Func<BeatItem, BeatItem>? onLast = null) =>
+    public static int Select(
+        float a, float b, List<BeatItem> list, Func<BeatItem, BeatItem> operation, Func<BeatItem, BeatItem>? onLast = null) =>
         Replace(list, [.. IndicesInRange(a, b, list)], operation, onLast);
 
     public static int SelectReversed(
@@ -27,7 +28,8 @@ public static class ModeEditorUtilities
         }
     }
 
-    public static int MoveStrums(float a, float b, double distance, List<BeatItem> list) => Move(Select(a, b, list), distance, list);
+    public static int MoveStrums(float a, float b, double distance, List<BeatItem> list) =>
+        Move(Select(a, b, list), distance, list);
 
     public static int MoveStrums(double distance, List<BeatItem> list) => Move([.. list], distance, list);
 

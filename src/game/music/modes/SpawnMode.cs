@@ -26,7 +26,8 @@ public sealed class SpawnMode : PRDataAsset
                 continue;
 
             float depth = walker.GetZOfPickupSpline() + (float)(gate.pos.time - time) * speed;
-            (node.Position, node.Rotation) = walker.pickupSpline.GetRotatedTransform(new(gate.pos.x, gate.pos.y + verticalOffset, depth), 0);
+            var place = new Vector3(gate.pos.x, gate.pos.y + verticalOffset, depth);
+            (node.Position, node.Rotation) = walker.pickupSpline.GetRotatedTransform(place, 0);
 
             if (time > gate.pos.time - gate.pos.activateOffset && gate.Activate() && gate.id == (int)GateType.StartLevel)
                 walker.Node.GetInChildren<GameCamera>()?.StartWalk();

@@ -94,7 +94,8 @@ public sealed class TimedModes : Behaviour
         where _modes[index].mode.modeType == ModeType.Fly
         select (_modes[index].StartAtTime, StartAfter(index, double.MaxValue));
 
-    private double StartAfter(int index, double afterTheLast) => index + 1 < _modes.Count ? _modes[index + 1].StartAtTime : afterTheLast;
+    private double StartAfter(int index, double afterTheLast) =>
+        index + 1 < _modes.Count ? _modes[index + 1].StartAtTime : afterTheLast;
 
     private ModeInTime Measured(int index)
     {

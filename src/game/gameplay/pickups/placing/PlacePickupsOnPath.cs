@@ -105,7 +105,9 @@ public sealed partial class PlacePickupsOnPath : Behaviour
 
     private static InvalidOperationException NotSetUp() => new("The pickup placer has not been set up.");
 
-    private TrackClock ClockAt(double now) => new(now, Walker.GetZOfPickupSpline() + Walker.pickupDistanceOffset, Speed, Walker.pickupSpline.totalLength);
+    // From the same depth as the pickups, or holds would slide away from their heads during the pre-roll.
+    private TrackClock ClockAt(double now) =>
+        new(now, Walker.GetZOfPickupSpline() + Walker.pickupDistanceOffset, Speed, Walker.pickupSpline.totalLength);
 
     private void UpdateFlyZones(double now, float speed)
     {

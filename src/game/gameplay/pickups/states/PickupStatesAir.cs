@@ -13,7 +13,14 @@ public sealed class PickupStatesAir : AbstractPickupStates
 
     protected override void Show(State state)
     {
-        if (state switch { State.Spawn => SpawnTrigger, State.Activate => ActivateTrigger, State.Failed => FailTrigger, _ => null } is { } trigger)
+        string? trigger = state switch
+        {
+            State.Spawn => SpawnTrigger,
+            State.Activate => ActivateTrigger,
+            State.Failed => FailTrigger,
+            _ => null,
+        };
+        if (trigger is not null)
             animator.SetTrigger(trigger);
     }
 

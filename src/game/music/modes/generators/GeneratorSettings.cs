@@ -62,11 +62,12 @@ public abstract class GeneratorSettings : PRDataAsset
     public void GenerateBeatCircles(List<TrackEntity> output, float secondsPerBeat, double fromTime, double toTime)
     {
         float step = secondsPerBeat > 0 ? 2 * secondsPerBeat : RingStepWithoutTempo;
+        var ring = new TrackEntity { type = EntityType.BeatCircle, removalOffset = spawnSettings.removalOffsetBeatline };
         double first = MathF.Round((float)fromTime / step) * step;
         for (double time = first < fromTime ? first + step : first; time <= toTime; time += step)
         {
             if (!UseUpStrumsUntil(time) && time > FirstRingAfter)
-                output.Add(new() { type = EntityType.BeatCircle, time = time, removalOffset = spawnSettings.removalOffsetBeatline, modeType = modeType });
+                output.Add(ring with { time = time, modeType = modeType });
         }
     }
 
