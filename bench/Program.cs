@@ -1,19 +1,29 @@
 using Corvane.Bench;
 
+if (args is [Isolation.Flag, var order, ..])
+    return Isolation.Obey(order);
+if (args is [StartBench.BareFlag])
+    return StartBench.OpenBareWindow();
+
 // Prints a table of measurements: those of the benches named as arguments, or of all.
 OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
 {
+    ["run"] = RunBench.Run,
+    ["start"] = StartBench.Run,
+    ["leaks"] = LeakBench.Run,
+    ["home"] = HomeBench.Run,
+    ["budget"] = BudgetBench.Run,
     ["analysis"] = AnalysisBench.Run,
     ["track"] = TrackBench.Run,
     ["scene"] = SceneBench.Run,
 };
 
 Console.WriteLine(Measurement.Header);
-bool allMet = true;
+bool anyMissed = false;
 foreach (Measurement line in benches.Where(bench => args.Length == 0 || args.Contains(bench.Key)).SelectMany(bench => bench.Value()))
 {
     Console.WriteLine(line);
-    allMet &= line.IsMet;
+    anyMissed |= line.IsMissed;
 }
 
-return allMet ? 0 : 1;
+return anyMissed ? 1 : 0;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Corvane.Tests;
 
 namespace Corvane.Bench;
 

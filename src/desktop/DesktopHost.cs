@@ -50,11 +50,16 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <summary>Waits until the next frame is due, then runs and shows it.</summary>
     public void RunFrame()
     {
+        WaitUntilDue();
+        FrameLoop.Step();
+        Window.Swap();
+    }
+
+    public void WaitUntilDue()
+    {
         Window.VerticalSync = Screen.VerticalSync;
         if (!Window.VerticalSync)
             _pacer.Wait(Time.TargetFrameRate);
-        FrameLoop.Step();
-        Window.Swap();
     }
 
     public bool TryReadInput(out InputEvent input) => _events.TryRead(out input);

@@ -38,7 +38,7 @@ internal static class Isolation
     public static ProcessStartInfo Prepare<TBody>(Action<TBody> setting, TBody body, string dataFolder) where TBody : Delegate
     {
         string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
-        return new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane.Tests"), [Flag, order, dataFolder])
+        return new ProcessStartInfo(Path.ChangeExtension(typeof(Isolation).Assembly.Location, null), [Flag, order, dataFolder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

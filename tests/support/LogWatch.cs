@@ -31,6 +31,13 @@ internal sealed class LogWatch
             _unexpected.Clear();
     }
 
+    /// <summary>Lets go of the messages so far, which would pass for a leak. Complaints still count.</summary>
+    public void Forget()
+    {
+        lock (_entries)
+            _entries.Clear();
+    }
+
     public void AssertClean()
     {
         lock (_entries)
