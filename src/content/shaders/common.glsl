@@ -35,7 +35,12 @@ vec3 towardsCamera(vec3 world) { return normalize(CameraPosition - world); }
 
 vec3 toSkyFrame(vec3 d) { return vec3(d.x * SkyFrame.x - d.z * SkyFrame.y, d.y, (d.x * SkyFrame.y + d.z * SkyFrame.x) * SkyFrame.z); }
 
-vec3 skyAt(vec3 place) { return mix(texture(CubemapA, place).rgb, texture(CubemapB, place).rgb, CubemapT); }
+// Two skies of opposite hues would meet in a milky grey, so some of the white is taken out on the way. SkyHaze does the same.
+vec3 skyAt(vec3 place)
+{
+    vec3 color = mix(texture(CubemapA, place).rgb, texture(CubemapB, place).rgb, CubemapT);
+    return color - 2.0 * CubemapT * (1.0 - CubemapT) * min(min(color.r, color.g), min(color.b, 0.3));
+}
 
 vec3 sky(vec3 direction) { return skyAt(toSkyFrame(direction)); }
 

@@ -38,7 +38,7 @@ void main()
     // A wave of light runs out over the rock from the player on every beat.
     float wave = clamp01(1.0 - abs(away - 130.0 - 620.0 * fract(Beats)) / 150.0) * (1.0 - fract(Beats));
     shade += wave * (0.55 * shade + 0.1 * _TrackEdge.rgb * inColor.r);
-    vec3 shine = (1.1 * _TrackEdge.rgb + 0.12) * inColor.r * _Game_EmissionGain * (0.9 + 0.5 * beatPulse());
+    vec3 shine = (zoneLight() + 0.1) * inColor.r * _Game_EmissionGain * (0.95 + 0.35 * beatPulse());
 
     float mist = _Mist * exp2(-abs(world.y) * 0.045) * (0.15 + 0.4 * smoothstep(60.0, 500.0, away));
     float shown = mix(clear * (1.0 - mist), sqrt(clear), inUv1.x) * (1.0 - 0.3 * mirrored);

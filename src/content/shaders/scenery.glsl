@@ -7,6 +7,9 @@ uniform vec4 _TrackEdge = vec4(0.71, 0.44, 1, 1);
 // Where the haze begins, where it hides everything, and how gently it sets in.
 uniform vec3 ZoneFog = vec3(40, 2400, 0.15);
 
+// The colour of the track's edge, held back where it is nearly white so that it does not burn out.
+vec3 zoneLight() { return _TrackEdge.rgb * (1.15 - 0.35 * min(_TrackEdge.r, min(_TrackEdge.g, _TrackEdge.b))); }
+
 // 1 on the beat, and soon 0.
 float beatPulse()
 {

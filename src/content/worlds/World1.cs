@@ -11,7 +11,7 @@ public static class World1
         [
             new Zone("Deep Night", 0, Palette.DeepNight, World1Skies.DeepNight),
             new Zone("Ember Dusk", Dusk.From, Palette.EmberDusk, World1Skies.EmberDusk),
-            new Zone("Aurora Shelf", Polar.From, Palette.AuroraShelf, World1Skies.AuroraShelf) { Polish = 0.7f },
+            new Zone("Aurora Shelf", Polar.From, Palette.AuroraShelf, World1Skies.AuroraShelf) { Polish = 0.45f },
             new Zone("Cloud Dawn", Dawn.From, Palette.CloudDawn, World1Skies.CloudDawn) { ClearAir = 200 },
         ],
         Furnish);
@@ -19,7 +19,7 @@ public static class World1
     private static void Furnish(WorldBuilder world)
     {
         world.Sky.Add<SkyTurner>();
-        world.Add(Weather.Sea(world.Looks, world.Route.Length), Weather.Motes(150), Weather.Motes(260).With(new DisableOnLowEnd()));
+        world.Add(Weather.Sea(world.Looks, world.Route.Length), Weather.Motes(100), Weather.Motes(110).With(new DisableOnLowEnd()));
         world.Scenery.Scatter(Rocks.Several(2, Rocks.Range), new Belt((0, 1), (750, 1250), 95, (50, 140), (1, 1.5f)) { Left = 0.9f });
 
         Needles(world);
@@ -29,13 +29,13 @@ public static class World1
         Avenue(world);
         Flocks(world);
         foreach (float start in (float[])[Dusk.From, Polar.From, Dawn.From, 1])
-            Wreath(world, start * world.Route.Length - 110);
+            Wreath(world, start * world.Route.Length - 85);
     }
 
     private static void Needles(WorldBuilder world)
     {
         Mesh[] needles = Rocks.Several(3, Rocks.Needles);
-        world.Scenery.Scatter(needles, new Belt(Night, (18, 110), 12, (14, 42), (1.1f, 1.7f)) { Climb = 0.55f, Bays = 0.3f });
+        world.Scenery.Scatter(needles, new Belt(Night, (18, 110), 16, (14, 42), (1.3f, 2)) { Climb = 0.55f, Bays = 0.3f });
         world.Scenery.Scatter(needles, new Belt(Night, (150, 520), 32, (60, 190), (0.8f, 1.3f)) { Left = 0.68f, Bays = 0.25f });
     }
 
@@ -57,7 +57,7 @@ public static class World1
 
     private static void IcePeaks(WorldBuilder world)
     {
-        world.Scenery.Scatter(Rocks.Several(3, Rocks.Ice), new Belt(Polar, (22, 130), 19, (14, 40), (0.8f, 1.2f)) { Climb = 0.6f, Bays = 0.3f });
+        world.Scenery.Scatter(Rocks.Several(3, Rocks.Ice), new Belt(Polar, (22, 130), 30, (14, 40), (0.8f, 1.2f)) { Climb = 0.6f, Bays = 0.3f });
         world.Scenery.Scatter(Rocks.Several(2, Rocks.Peak), new Belt(Polar, (210, 700), 60, (110, 250), (0.8f, 1.2f)) { Left = 0.7f });
         world.Scenery.Scatter(Rocks.Several(1, Rocks.Floes), new Belt(Polar, (0, 260), 30, (1.2f, 3), (1, 1.6f)) { IsMirrored = false });
     }
@@ -93,7 +93,7 @@ public static class World1
             * Scalar.SmoothStep(450, 750, radius) * Scalar.SmoothStep(2400, 2200, radius);
     }
 
-    /// <summary>Feathers rise from the sea on alternate sides, with beacons and organs between them.</summary>
+    /// <summary>Feathers rise from the sea on alternate sides, each with a beacon opposite, and an organ stands in each zone.</summary>
     private static void Avenue(WorldBuilder world)
     {
         (Route route, Dice dice) = (world.Route, world.Scenery.Dice);
@@ -111,11 +111,8 @@ public static class World1
             world.Scenery.Add(beacon);
         }
 
-        foreach (float share in (float[])[0.09f, 0.19f, 0.35f, 0.56f, 0.65f, 0.86f])
-        {
-            foreach (float side in (float[])[-1, 1])
-                world.Scenery.Add(Organ(world, share * route.Length, side));
-        }
+        foreach (float share in (float[])[0.1f, 0.36f, 0.58f])
+            world.Scenery.Add(Organ(world, share * route.Length));
     }
 
     private static void Flocks(WorldBuilder world)
@@ -123,18 +120,17 @@ public static class World1
         foreach (float share in (float[])[0.3f, 0.37f, 0.46f, 0.79f, 0.85f, 0.91f])
         {
             Node flock = Beats.Flock(world.Looks, world.Scenery.Dice, radius: 9);
-            (flock.LocalPosition, flock.LocalScale) = (world.Route.Beside(share * world.Route.Length, -30, 62), new Vector3(10));
+            (flock.LocalPosition, flock.LocalScale) = (world.Route.Beside(share * world.Route.Length, -150, 50), new Vector3(9));
             world.Scenery.Add(flock);
         }
     }
 
-    private static Node Organ(WorldBuilder world, float depth, float side)
+    private static Node Organ(WorldBuilder world, float depth)
     {
-        const float Thickness = 7;
-        Vector3 from = world.Route.Beside(depth, side * 44, 2), to = world.Route.Beside(depth + 25 * Thickness, side * 44, 2);
+        const float Height = 85;
+        Vector3 from = world.Route.Beside(depth, -150) with { Y = 0 }, to = world.Route.Beside(depth + 6 * Height, -170) with { Y = 0 };
         Node organ = Beats.Organ(world.Looks, world.Spectrum);
-        (organ.LocalPosition, organ.LocalRotation) = (from, Quaternion.Looking((to - from) with { Y = 0 }));
-        organ.LocalScale = new Vector3(Thickness);
+        (organ.LocalPosition, organ.LocalRotation, organ.LocalScale) = (from, Quaternion.Looking(to - from), new Vector3(Height));
         return organ;
     }
 

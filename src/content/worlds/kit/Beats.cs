@@ -5,6 +5,11 @@ public static class Beats
 {
     private static readonly Mesh Crystal = Rocks.Shard(new Dice(1)).Deform(point => point - Vector3.Up * 0.45f).ToMesh("Crystal");
 
+    private static readonly Mesh Thorn = new MeshBuilder()
+        .Paint(Stone.Paint()).Lathe(4, (0.13f, 0), (0.04f, 0.88f))
+        .Paint(Stone.Paint(0.85f), glow: 0.9f).Lathe(4, (0.04f, 0.88f), (0, 1))
+        .ToMesh("Thorn");
+
     private static readonly Mesh Rook = new MeshBuilder()
         .Paint(Stone.Paint(0.3f))
         .Triangle(new Vector3(0, 0, 0.2f), new Vector3(0.28f, 0.26f, 0.14f), new Vector3(0, -0.1f, -0.14f))
@@ -64,18 +69,20 @@ public static class Beats
         return flock;
     }
 
-    /// <summary>A row of fourteen floating crystals along z, each about a unit high, that stretch with the song's sound.</summary>
+    /// <summary>A row of fourteen thorns along z, one unit high and tipped with light, that grow out of the sea with the song's sound.</summary>
     public static Node Organ(SceneryLooks looks, SpectogramSignal spectrum)
     {
-        var first = new Node("Pipe", new MeshRenderer { Mesh = Crystal, Material = looks.Rock });
+        var first = new Node("Pipe", Pipe(), Scenery.Reflection(Pipe()));
         var bars = new SpectogramObjects
         {
             Template = first,
             Signal = spectrum,
-            Offset = new Vector3(0, 0, 1.9f),
-            ScaleMask = new Vector3(0, 4, 0),
+            Offset = new Vector3(0, 0, 0.5f),
+            ScaleMask = new Vector3(0, 0.9f, 0),
             Position = false,
         };
         return new Node("Organ", bars, first);
+
+        MeshRenderer Pipe() => new() { Mesh = Thorn, Material = looks.Rock };
     }
 }

@@ -67,7 +67,7 @@ public sealed class Scenery(Route route, Material rock)
         float width = height * Roll(belt.Width);
         foot.Y = belt.Afloat is { } above ? foot.Y + Roll(above) : 0;
 
-        float reach = Vector3.Max(model.Bounds.Max, -model.Bounds.Min) is var corner ? MathF.Max(corner.X, corner.Z) : 0;
+        float reach = (Vector3.Max(model.Bounds.Max, -model.Bounds.Min) with { Y = 0 }).Longest;
         float room = (route.Ceiling(foot, width * reach) - foot.Y) / model.Bounds.Max.Y;
         if (room < height && (belt.Afloat is not null || room < MathF.Max(Shortest, height / 3)))
             return null;

@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>A level scene in the making. It starts with the track, the sky and the zones; scenery is added to it.</summary>
 public sealed class WorldBuilder
 {
-    private const float BlendLength = 220;
+    private const float BlendLength = 170;
 
     /// <summary>The light grows a little, and the rock's rim widens, as the player's level rises.</summary>
     private static readonly SkyLightIntensity[] LevelLight = [new(0.5f, 0.12f, 5), new(0.54f, 0.14f, 4.4f), new(0.58f, 0.16f, 3.8f), new(0.62f, 0.18f, 3.2f)];
@@ -91,7 +91,7 @@ public sealed class WorldBuilder
         OutMaterial = Looks.Rock,
         UseGameEmissionGain = true,
         FromEmissionGain = 1,
-        ToEmissionGain = 1.35f,
+        ToEmissionGain = 1.15f,
     };
 
     /// <summary>Faint, because notes come faster than anything large may flash.</summary>

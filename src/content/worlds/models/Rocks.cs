@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Content;
 
 /// <summary>Rock for scattering: each model stands on 0, is about one unit high, and differs with its seed.</summary>
 public static class Rocks
 {
-    public static Mesh[] Several(int count, Func<Dice, MeshBuilder> model, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(model))] string name = "") =>
+    public static Mesh[] Several(int count, Func<Dice, MeshBuilder> model, [CallerArgumentExpression(nameof(model))] string name = "") =>
         [.. Enumerable.Range(1, count).Select(seed => model(new Dice(seed * 101)).Mottled().ToMesh(name))];
 
     /// <summary>A tall thorn among smaller ones, with a glowing crystal at its foot.</summary>

@@ -29,12 +29,12 @@ internal sealed class SkyHaze
             return false;
 
         Cubemap to = sky[CubemapB].Texture as Cubemap ?? from;
-        float blend = Math.Clamp(sky.GetFloat(CubemapT), 0, 1);
+        float blend = from == to ? 1 : Math.Clamp(sky.GetFloat(CubemapT), 0, 1);
         ShaderGlobals.Set(CubemapA, from);
         ShaderGlobals.Set(CubemapB, to);
         ShaderGlobals.Set(CubemapT, blend);
         ShaderGlobals.Set(FrameId, sky[FrameId]);
-        _ = blend == 1 || from == to ? sky.Keywords.Add(SteadyKeyword) : sky.Keywords.Remove(SteadyKeyword);
+        _ = blend == 1 ? sky.Keywords.Add(SteadyKeyword) : sky.Keywords.Remove(SteadyKeyword);
         if (_from.Follow(from) | _to.Follow(to) | blend != _blend)
             Mix(_blend = blend);
         return true;
@@ -45,10 +45,18 @@ internal sealed class SkyHaze
         Array.Clear(_means);
         for (int i = 0; i < _from.Pixels.Length; i++)
         {
-            Color color = Color.Lerp(_from.Pixels[i], _to.Pixels[i], blend);
+            Color color = Blend(_from.Pixels[i], _to.Pixels[i], blend);
             Cubemap.SetPixel(i / (Size * Size), i % Size, i / Size % Size, color);
             _means[i / (Size * Size)] += color * (1f / (Size * Size));
         }
+    }
+
+    /// <summary>The blend of the shaders' <c>skyAt</c>, which deepens the colours half way.</summary>
+    private static Color Blend(Color from, Color to, float t)
+    {
+        Color color = Color.Lerp(from, to, t);
+        float white = -2 * t * (1 - t) * Math.Min(Math.Min(color.R, color.G), Math.Min(color.B, 0.3f));
+        return color + new Color(white, white, white, 0);
     }
 
     private sealed class Blurred
