@@ -75,10 +75,12 @@ public sealed class RenderingTests
             Near.Equal(compass.GetPixel(face, 5, 9), copy.GetPixel(face, 5, 9));
 
         Lighting.Sky[ShaderId.TEX_CubemapB] = Cubemap.Paint(1, _ => Red);
-        foreach (float blend in new[] { 0, 0.5f, 1 })
+
+        // Half way the mean is (0.75, 0.25, 0.5), less half of the white in it.
+        foreach ((float blend, Color seen) in new[] { (0, new Color(0.5f, 0.5f, 1)), (0.5f, new Color(0.625f, 0.125f, 0.375f)), (1, Red) })
         {
             Lighting.Sky[ShaderId.FLOAT_CubemapT] = blend;
-            Near.Equal(Color.Lerp(new Color(0.5f, 0.5f, 1), Red, blend), Middle(stage));
+            Near.Equal(seen, Middle(stage));
         }
     });
 

@@ -15,7 +15,8 @@ void main()
     vec3 centre = toWorld(vec3(0.0)), across = normalize(cross(vec3(0, 1, 0), centre - CameraPosition));
     vec3 world = centre + across * toWorldDirection(inPosition).x + toWorldDirection(vec3(0.0, inPosition.y, 0.0));
     float near = distance(centre.xz, CameraPosition.xz), solid = 1.0;
-    place = vec3((inPosition.xy * 0.99 + 0.5 + inTint.xy) / vec2(2.0, 4.0), smoothstep(50.0, 150.0, near) * smoothstep(1300.0, 950.0, near));
+    place = vec3((inPosition.xy * 0.99 + 0.5 + inTint.xy) / vec2(2.0, 4.0),
+        smoothstep(50.0, 150.0, near) * smoothstep(1300.0, 950.0, near));
 
     // Those that have faded away are folded up, so that they cost no pixels.
     world = place.z > 0.0 ? world : centre;

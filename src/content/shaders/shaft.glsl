@@ -19,7 +19,8 @@ void main()
     vec3 world = centre + normalize(cross(up, toCamera)) * width * inPosition.x + up * inPosition.y + toCamera * 0.4 * width;
     bool isReflection = dot(cross(inTransform[0].xyz, inTransform[1].xyz), inTransform[2].xyz) < 0.0;
     place = 2.0 * inPosition.xy;
-    color = vec4(0.8 * zoneLight() * inTint.rgb, strength * inTint.a * clearness(distance(centre, CameraPosition)) * (isReflection ? 0.4 : 1.0));
+    color = vec4(0.8 * zoneLight() * inTint.rgb,
+        strength * inTint.a * clearness(distance(centre, CameraPosition)) * (isReflection ? 0.4 : 1.0));
     gl_Position = toClip(world);
 }
 

@@ -1,9 +1,13 @@
 namespace Corvane.Content;
 
-/// <summary>The world that every player sees: a ring over a mirror sea, from night through dusk and polar night to a dawn above the clouds.</summary>
+/// <summary>
+/// The world that every player sees: a ring over a mirror sea, from night through dusk and polar night to a dawn above the
+/// clouds.
+/// </summary>
 public static class World1
 {
-    private static readonly (float From, float To) Night = (0, 0.25f), Dusk = (0.25f, 0.5f), Polar = (0.5f, 0.74f), Dawn = (0.74f, 0.99f);
+    private static readonly (float From, float To)
+        Night = (0, 0.25f), Dusk = (0.25f, 0.5f), Polar = (0.5f, 0.74f), Dawn = (0.74f, 0.99f);
 
     public static WorldPlan Plan { get; } = new(
         "World1",
@@ -57,9 +61,11 @@ public static class World1
 
     private static void IcePeaks(WorldBuilder world)
     {
-        world.Scenery.Scatter(Rocks.Several(3, Rocks.Ice), new Belt(Polar, (22, 130), 30, (14, 40), (0.8f, 1.2f)) { Climb = 0.6f, Bays = 0.3f });
+        world.Scenery.Scatter(Rocks.Several(3, Rocks.Ice),
+            new Belt(Polar, (22, 130), 30, (14, 40), (0.8f, 1.2f)) { Climb = 0.6f, Bays = 0.3f });
         world.Scenery.Scatter(Rocks.Several(2, Rocks.Peak), new Belt(Polar, (210, 700), 60, (110, 250), (0.8f, 1.2f)) { Left = 0.7f });
-        world.Scenery.Scatter(Rocks.Several(1, Rocks.Floes), new Belt(Polar, (0, 260), 30, (1.2f, 3), (1, 1.6f)) { IsMirrored = false });
+        world.Scenery.Scatter(Rocks.Several(1, Rocks.Floes),
+            new Belt(Polar, (0, 260), 30, (1.2f, 3), (1, 1.6f)) { IsMirrored = false });
     }
 
     private static void Islands(WorldBuilder world)
@@ -77,7 +83,8 @@ public static class World1
         {
             float size = dice.Range(52f, 72);
             Node island = world.Scenery.Model(islands[dice.Range(0, islands.Length)]).With(Feathers.Standing(world.Looks, 1.35f));
-            (island.LocalPosition, island.LocalRotation) = (world.Route.Beside(depth, side * dice.Range(95f, 125), dice.Range(-5f, 35)), world.Route.Heading(depth - 200));
+            island.LocalPosition = world.Route.Beside(depth, side * dice.Range(95f, 125), dice.Range(-5f, 35));
+            island.LocalRotation = world.Route.Heading(depth - 200);
             island.LocalScale = new Vector3(size);
             world.Scenery.Add(island);
         }
@@ -93,7 +100,9 @@ public static class World1
             * Scalar.SmoothStep(450, 750, radius) * Scalar.SmoothStep(2400, 2200, radius);
     }
 
-    /// <summary>Feathers rise from the sea on alternate sides, each with a beacon opposite, and an organ stands in each zone.</summary>
+    /// <summary>
+    /// Feathers rise from the sea on alternate sides, each with a beacon opposite, and an organ stands in each zone.
+    /// </summary>
     private static void Avenue(WorldBuilder world)
     {
         (Route route, Dice dice) = (world.Route, world.Scenery.Dice);
@@ -128,7 +137,8 @@ public static class World1
     private static Node Organ(WorldBuilder world, float depth)
     {
         const float Height = 85;
-        Vector3 from = world.Route.Beside(depth, -150) with { Y = 0 }, to = world.Route.Beside(depth + 6 * Height, -170) with { Y = 0 };
+        Vector3 from = world.Route.Beside(depth, -150) with { Y = 0 };
+        Vector3 to = world.Route.Beside(depth + 6 * Height, -170) with { Y = 0 };
         Node organ = Beats.Organ(world.Looks, world.Spectrum);
         (organ.LocalPosition, organ.LocalRotation, organ.LocalScale) = (from, Quaternion.Looking(to - from), new Vector3(Height));
         return organ;

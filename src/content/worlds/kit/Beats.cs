@@ -6,8 +6,8 @@ public static class Beats
     private static readonly Mesh Crystal = Rocks.Shard(new Dice(1)).Deform(point => point - Vector3.Up * 0.45f).ToMesh("Crystal");
 
     private static readonly Mesh Thorn = new MeshBuilder()
-        .Paint(Stone.Paint()).Lathe(4, (0.13f, 0), (0.04f, 0.88f))
-        .Paint(Stone.Paint(0.85f), glow: 0.9f).Lathe(4, (0.04f, 0.88f), (0, 1))
+        .Paint(Stone.Paint()).Lathe(4, (0.17f, 0), (0.085f, 0.4f), (0.016f, 0.9f))
+        .Paint(Stone.Paint(0.85f), glow: 0.9f).Lathe(4, (0, 0.92f), (0.028f, 0.98f), (0, 1.06f))
         .ToMesh("Thorn");
 
     private static readonly Mesh Rook = new MeshBuilder()
@@ -35,7 +35,8 @@ public static class Beats
     {
         Mesh hoop = new MeshBuilder().Paint(Stone.Paint(), glow: 1).Torus(radius, 0.6f, 2 * count, 3).ToMesh("Hoop");
         var spreading = new AnimateToBeat { tween = Curve.Eased((0, 1), (0.7f, 0), (0.88f, 0), (1, 1)) };
-        var wreath = new Node("Wreath", spreading, new ObjectRotate { Speedz = 7 }, new MeshRenderer { Mesh = hoop, Material = looks.Rock });
+        var wreath = new Node("Wreath", new MeshRenderer { Mesh = hoop, Material = looks.Rock })
+            .With(spreading, new ObjectRotate { Speedz = 7 });
         for (int i = 0; i < count; i++)
         {
             var spoke = Quaternion.Euler(0, 0, 360f * i / count);
@@ -62,14 +63,20 @@ public static class Beats
             int rank = (i + 1) / 2;
             var place = new Vector3(-radius + (i % 2 * 2 - 1) * rank, 0.25f * rank, -rank) + dice.InSphere() * 0.5f;
             float lag = 0.06f * rank;
-            var flap = new ScaleOnBeat { OffScale = new Vector3(1.15f, 0.05f, 1), Tween = Curve.Eased((lag, 0), (0.4f + lag, 1), (1, 0)) };
+            var flap = new ScaleOnBeat
+            {
+                OffScale = new Vector3(1.15f, 0.05f, 1),
+                Tween = Curve.Eased((lag, 0), (0.4f + lag, 1), (1, 0)),
+            };
             flock.With(new Node("Rook", new MeshRenderer { Mesh = Rook, Material = looks.Rock }, flap) { LocalPosition = place });
         }
 
         return flock;
     }
 
-    /// <summary>A row of fourteen thorns along z, one unit high and tipped with light, that grow out of the sea with the song's sound.</summary>
+    /// <summary>
+    /// A row of fourteen thorns along z, one unit high and tipped with light, that grow out of the sea with the song's sound.
+    /// </summary>
     public static Node Organ(SceneryLooks looks, SpectogramSignal spectrum)
     {
         var first = new Node("Pipe", Pipe(), Scenery.Reflection(Pipe()));

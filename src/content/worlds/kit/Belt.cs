@@ -6,7 +6,8 @@ namespace Corvane.Content;
 /// <param name="Spacing">The mean depth from one model to the next.</param>
 /// <param name="Height">How tall they are, unless the track is in the way.</param>
 /// <param name="Width">How wide they are, as a factor on the model's own proportions.</param>
-public sealed record Belt((float From, float To) Lap, (float Min, float Max) Aside, float Spacing, (float Min, float Max) Height, (float Min, float Max) Width)
+public sealed record Belt(
+    (float From, float To) Lap, (float Min, float Max) Aside, float Spacing, (float Min, float Max) Height, (float Min, float Max) Width)
 {
     /// <summary>How much of the track's own height they gain, so that they keep it company as it climbs.</summary>
     public float Climb { get; init; }

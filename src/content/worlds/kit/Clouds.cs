@@ -8,7 +8,8 @@ public static class Clouds
 
     /// <summary>A unit square cut down to where the heaps have any cloud, since every pixel of it is paid for.</summary>
     private static readonly Mesh Dome = new MeshBuilder()
-        .Polygon(new(-0.42f, -0.43f, 0), new(-0.45f, -0.12f, 0), new(-0.31f, 0.27f, 0), new(-0.13f, 0.45f, 0), new(0, 0.45f, 0), new(0, -0.43f, 0))
+        .Polygon(
+            new(-0.42f, -0.43f, 0), new(-0.45f, -0.12f, 0), new(-0.31f, 0.27f, 0), new(-0.13f, 0.45f, 0), new(0, 0.45f, 0), new(0, -0.43f, 0))
         .MirrorX()
         .ToMesh("Cloud heap");
 
@@ -26,7 +27,13 @@ public static class Clouds
     public static Node Heaps(SceneryLooks looks, Rect area, Func<Vector3, float> topAt, Route route, float spacing)
     {
         var dice = new Dice(11);
-        var material = new Material(Shaders.Named("clouds")) { Blend = BlendMode.Alpha, Queue = RenderQueue.Sky + 2, Keywords = { "HEAP" }, ["_MainTex"] = looks.Surface };
+        var material = new Material(Shaders.Named("clouds"))
+        {
+            Blend = BlendMode.Alpha,
+            Queue = RenderQueue.Sky + 2,
+            Keywords = { "HEAP" },
+            ["_MainTex"] = looks.Surface,
+        };
         var heaps = new Node("Cloud heaps");
         foreach (Vector3 corner in Grid(area, spacing))
         {
@@ -39,7 +46,11 @@ public static class Clouds
 
             // The tint picks one of the map's heaps.
             var renderer = new MeshRenderer { Mesh = Dome, Material = material, Tint = new Color(dice.Range(0, 2), dice.Range(0, 4), 0) };
-            heaps.With(new Node("Heap", renderer) { LocalPosition = foot + Vector3.Up * height / 2, LocalScale = new Vector3(width, height, 1) });
+            heaps.With(new Node("Heap", renderer)
+            {
+                LocalPosition = foot + Vector3.Up * height / 2,
+                LocalScale = new Vector3(width, height, 1),
+            });
         }
 
         return heaps;

@@ -11,7 +11,8 @@ public sealed class Route(Spline spline)
     /// <summary>Headings are taken over this distance each way, so that they follow the course and not its every bend.</summary>
     private const float Smoothing = 360;
 
-    private readonly Vector3[] _axis = [.. Enumerable.Range(0, (int)(spline.totalLength / Step)).Select(i => spline.GetPosition(i * Step))];
+    private readonly Vector3[] _axis =
+        [.. Enumerable.Range(0, (int)(spline.totalLength / Step)).Select(i => spline.GetPosition(i * Step))];
 
     public float Length => spline.totalLength;
 
@@ -20,7 +21,8 @@ public sealed class Route(Spline spline)
         Quaternion.Looking((spline.GetPosition(depth + Smoothing) - spline.GetPosition(depth - Smoothing)) with { Y = 0 });
 
     /// <summary>A place to the right of the axis and above it, whatever the track's bank and slope.</summary>
-    public Vector3 Beside(float depth, float right, float up = 0) => spline.GetPosition(depth) + Heading(depth) * new Vector3(right, up, 0);
+    public Vector3 Beside(float depth, float right, float up = 0) =>
+        spline.GetPosition(depth) + Heading(depth) * new Vector3(right, up, 0);
 
     /// <summary>The height up to which something of that radius may reach there; infinite away from the track.</summary>
     public float Ceiling(Vector3 place, float radius)
@@ -39,6 +41,10 @@ public sealed class Route(Spline spline)
     public Node Gateway(string name, float depth, float length = 8)
     {
         (Vector3 position, Quaternion rotation) = spline.GetTransform(depth);
-        return new Node(name, new BoxCollider { Size = new Vector3(160, 160, length) }) { LocalPosition = position, LocalRotation = rotation };
+        return new Node(name, new BoxCollider { Size = new Vector3(160, 160, length) })
+        {
+            LocalPosition = position,
+            LocalRotation = rotation,
+        };
     }
 }

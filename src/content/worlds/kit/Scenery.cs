@@ -11,16 +11,20 @@ public sealed class Scenery(Route route, Material rock)
     public Dice Dice { get; } = new(7);
 
     /// <summary>The same place under a sea at a height of 0, upside down.</summary>
-    public static Node Reflection(params IEnumerable<EngineObject> parts) => new("Reflection", parts) { LocalScale = new Vector3(1, -1, 1) };
+    public static Node Reflection(params IEnumerable<EngineObject> parts) =>
+        new("Reflection", parts) { LocalScale = new Vector3(1, -1, 1) };
 
     /// <summary>A node that shows a model in the zones' rock.</summary>
     public Node Model(Mesh mesh) => new(mesh.Name, new MeshRenderer { Mesh = mesh, Material = rock });
 
-    /// <summary>Scatters models that are one unit high. All the copies of a model share a draw call, and their reflections another.</summary>
+    /// <summary>
+    /// Scatters models that are one unit high. All the copies of a model share a draw call, and their reflections another.
+    /// </summary>
     public void Scatter(Mesh[] models, Belt belt)
     {
         TemplateList[] lists = [.. models.Select(mesh => new TemplateList(Template(mesh, belt), []))];
-        for (float depth = belt.Lap.From * route.Length; depth < belt.Lap.To * route.Length; depth += belt.Spacing * Dice.Range(0.5f, 1.5f))
+        (float from, float to) = (belt.Lap.From * route.Length, belt.Lap.To * route.Length);
+        for (float depth = from; depth < to; depth += belt.Spacing * Dice.Range(0.5f, 1.5f))
         {
             int pick = Dice.Range(0, models.Length);
             if (Place(models[pick], belt, depth) is { } place)

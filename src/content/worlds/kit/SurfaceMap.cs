@@ -11,7 +11,7 @@ public static class SurfaceMap
     private const int Size = 1024;
 
     private static readonly Vector2 HeapGrid = new(2, 4);
-    private static readonly Vector4[][] Heaps = [.. Enumerable.Range(0, 8).Select(Heap)];
+    private static readonly Vector3[][] Heaps = [.. Enumerable.Range(0, 8).Select(Heap)];
 
     public static Texture Load()
     {
@@ -27,7 +27,8 @@ public static class SurfaceMap
         return new Color(Ripples(uv), Scalar.Clamp01(1.5f * Billows(uv) - 0.55f), light, cover);
     });
 
-    private static float Billows(Vector2 uv) => 0.45f * Domes(uv, 7) + 0.3f * Domes(uv, 15) + 0.17f * Domes(uv, 33) + 0.08f * Domes(uv, 71);
+    private static float Billows(Vector2 uv) =>
+        0.45f * Domes(uv, 7) + 0.3f * Domes(uv, 15) + 0.17f * Domes(uv, 33) + 0.08f * Domes(uv, 71);
 
     private static float Ripples(Vector2 uv) => 0.3f * Domes(uv, 11) + 0.3f * Domes(uv, 47) + 0.4f * Domes(uv, 130);
 
@@ -48,12 +49,13 @@ public static class SurfaceMap
         return Scalar.Clamp01(0.95f + 1.5f * MathF.Log(sum) / Sharpness);
     }
 
-    /// <summary>Balls in a frame two wide and one high, from the back to the front: the centre, the radius, and how bright it is.</summary>
-    private static Vector4[] Heap(int seed)
+    /// <summary>Balls in a frame two wide and one high, from the back to the front: each a centre and, in z, a radius.</summary>
+    private static Vector3[] Heap(int seed)
     {
         var dice = new Dice(seed + 40);
-        List<Vector4> balls = [];
-        foreach ((float top, float reach, int count) in ((float, float, int)[])[(0.86f, 0.5f, 5), (0.64f, 0.68f, 7), (0.44f, 0.72f, 7)])
+        List<Vector3> balls = [];
+        (float, float, int)[] tiers = [(0.86f, 0.5f, 5), (0.64f, 0.68f, 7), (0.44f, 0.72f, 7)];
+        foreach ((float top, float reach, int count) in tiers)
         {
             for (int i = 0; i < count; i++)
             {
@@ -61,8 +63,12 @@ public static class SurfaceMap
                 float radius = dice.Range(0.13f, 0.25f) * (1 - 0.3f * across * across);
                 var centre = new Vector2(1 + across * reach, top * (1 - 0.4f * across * across) * dice.Range(0.8f, 1) - radius);
                 for (int bud = 0; bud < 3; bud++)
-                    balls.Add(new Vector4(centre + Vector2.Normalize(new Vector2(dice.Range(-1.5f, 1.5f), 1)) * radius * 0.8f, radius * dice.Range(0.3f, 0.5f), top));
-                balls.Add(new Vector4(centre, radius, top));
+                {
+                    Vector2 outwards = new Vector2(dice.Range(-1.5f, 1.5f), 1).Normalized;
+                    balls.Add(new Vector3(centre + outwards * radius * 0.8f, radius * dice.Range(0.3f, 0.5f)));
+                }
+
+                balls.Add(new Vector3(centre, radius));
             }
         }
 
@@ -73,10 +79,11 @@ public static class SurfaceMap
     {
         var cell = Vector2.Truncate(uv * HeapGrid);
         Vector2 frame = (uv * HeapGrid - cell) * new Vector2(2, 1);
-        Vector2 point = frame + 0.07f * new Vector2(SkyNoise.Clouds(uv * 45, 3) - 0.5f, SkyNoise.Clouds(uv * 45 + Vector2.One * 9, 3) - 0.5f);
+        var fray = new Vector2(SkyNoise.Clouds(uv * 45, 3), SkyNoise.Clouds(uv * 45 + new Vector2(9), 3));
+        Vector2 point = frame + 0.07f * (fray - new Vector2(0.5f));
 
         (float light, float cover) = (1, 0);
-        foreach (Vector4 ball in Heaps[(int)(cell.Y * HeapGrid.X + cell.X)])
+        foreach (Vector3 ball in Heaps[(int)(cell.Y * HeapGrid.X + cell.X)])
         {
             Vector2 offset = (point - ball.AsVector2()) / ball.Z;
             float distance = offset.Length();

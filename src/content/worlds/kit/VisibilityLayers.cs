@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>Cuts the scenery near a track into eight stretches, of which a camera draws only its own, the last and the next two.</summary>
+/// <summary>
+/// Cuts the scenery near a track into eight stretches, of which a camera draws only its own, the last and the next two.
+/// </summary>
 internal static class VisibilityLayers
 {
     private const int Count = LayerOcclusionTrigger.LayerCount;

@@ -18,7 +18,12 @@ public static class Weather
         (float, float)[] rings = [.. Enumerable.Range(0, 12).Select(i => (i == 0 ? 0 : 33 * MathF.Pow(1.4f, i - 1), 0f))];
         Mesh disc = new MeshBuilder().Lathe(48, rings).ToMesh("Sea");
         disc.Bounds = Everywhere;
-        var ripples = new Material(Shaders.Named("sea")) { Blend = BlendMode.Premultiplied, Queue = RenderQueue.Sky + 1, ["_MainTex"] = looks.Surface };
+        var ripples = new Material(Shaders.Named("sea"))
+        {
+            Blend = BlendMode.Premultiplied,
+            Queue = RenderQueue.Sky + 1,
+            ["_MainTex"] = looks.Surface,
+        };
         if (lap is { } length)
             ripples["_Swell"] = new Vector3(0, 0, MathF.Round(length / RippleTile));
         return new Node("Sea", new MeshRenderer { Mesh = disc, Material = ripples });
@@ -32,8 +37,10 @@ public static class Weather
         Vector4[] seeds = [.. Enumerable.Range(0, count).Select(_ => new Vector4(dice.Next(), dice.Next(), dice.Next(), dice.Next()))];
         mesh.SetPositions([.. seeds.SelectMany(_ => Meshes.Quad.Positions.ToArray())]);
         mesh.SetUvs(0, [.. seeds.SelectMany(seed => Enumerable.Repeat(seed, 4))]);
-        mesh.SetTriangles([.. Enumerable.Range(0, count).SelectMany(i => Meshes.Quad.Triangles().ToArray().Select(corner => 4 * i + corner))]);
+        int[] quad = [.. Meshes.Quad.Triangles()];
+        mesh.SetTriangles([.. Enumerable.Range(0, count).SelectMany(i => quad.Select(corner => 4 * i + corner))]);
         mesh.Bounds = Everywhere;
-        return new Node("Motes", new MeshRenderer { Mesh = mesh, Material = new Material(Shaders.Named("motes")) { Blend = BlendMode.Additive } });
+        var glow = new Material(Shaders.Named("motes")) { Blend = BlendMode.Additive };
+        return new Node("Motes", new MeshRenderer { Mesh = mesh, Material = glow });
     }
 }

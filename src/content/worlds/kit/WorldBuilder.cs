@@ -6,7 +6,8 @@ public sealed class WorldBuilder
     private const float BlendLength = 170;
 
     /// <summary>The light grows a little, and the rock's rim widens, as the player's level rises.</summary>
-    private static readonly SkyLightIntensity[] LevelLight = [new(0.5f, 0.12f, 5), new(0.54f, 0.14f, 4.4f), new(0.58f, 0.16f, 3.8f), new(0.62f, 0.18f, 3.2f)];
+    private static readonly SkyLightIntensity[] LevelLight =
+        [new(0.5f, 0.12f, 5), new(0.54f, 0.14f, 4.4f), new(0.58f, 0.16f, 3.8f), new(0.62f, 0.18f, 3.2f)];
 
     private readonly MusicSyncHandler _sync;
 
@@ -59,7 +60,8 @@ public sealed class WorldBuilder
     public StrumEventSignal Notes { get; } = new() { fadeInterval = 0.16f, Offset = 0.08 };
 
     /// <summary>The song's output, for displays of fourteen bars.</summary>
-    public SpectogramSignal Spectrum => field ??= Root.Add(new SpectogramSignal { sampleCount = 16, AddToLog = 0, ScaleLog = 2, Sink = true, SinkSpeed = 2.2f });
+    public SpectogramSignal Spectrum => field ??=
+        Root.Add(new SpectogramSignal { sampleCount = 16, AddToLog = 0, ScaleLog = 2, Sink = true, SinkSpeed = 2.2f });
 
     /// <summary>Adds nodes that are seen from everywhere.</summary>
     public void Add(params IEnumerable<Node> nodes) => Root.With(nodes);
@@ -69,7 +71,10 @@ public sealed class WorldBuilder
 
     internal Node Finish() => Root.With(Scenery.Finish(), SkySamples());
 
-    /// <summary>Never shown. Being warmed with the scene, they spare each zone the stall of uploading its sky, and of compiling the blend, in mid-flight.</summary>
+    /// <summary>
+    /// Never shown. Being warmed with the scene, they spare each zone the stall of uploading its sky, and of compiling the
+    /// blend, in mid-flight.
+    /// </summary>
     private Node SkySamples() => new(
         "Sky samples",
         Level.levelSceneDefinition.Zones
@@ -96,7 +101,14 @@ public sealed class WorldBuilder
 
     /// <summary>Faint, because notes come faster than anything large may flash.</summary>
     private Node LampOfNotes() => Lamp("Light of the notes", 50, 0)
-        .With(new LightSyncComponent { Signal = Notes, FromIntensity = 0, ToIntensity = 0.08f, FromColor = Color.White, ToColor = Color.White });
+        .With(new LightSyncComponent
+        {
+            Signal = Notes,
+            FromIntensity = 0,
+            ToIntensity = 0.08f,
+            FromColor = Color.White,
+            ToColor = Color.White,
+        });
 
     private static Node Lights() => new(
         "Sky",

@@ -7,7 +7,8 @@ public static class Feathers
     private const float Quill = 0.26f;
     private const float Sweep = 0.085f;
 
-    private static readonly Curve Outline = Curve.Linear((0, 0.05f), (0.18f, 0.105f), (0.42f, 0.125f), (0.68f, 0.105f), (0.88f, 0.058f), (1, 0));
+    private static readonly Curve Outline =
+        Curve.Linear((0, 0.05f), (0.18f, 0.105f), (0.42f, 0.125f), (0.68f, 0.105f), (0.88f, 0.058f), (1, 0));
 
     public static Mesh Mesh { get; } = Model().ToMesh("Feather");
 
@@ -29,7 +30,10 @@ public static class Feathers
         var dice = new Dice(5);
         var feather = new MeshBuilder();
         for (int barb = 0; barb < 2 * Barbs; barb++)
-            AddBarb(feather, barb / 2, side: barb % 2 * 2 - 1, notch: barb < 2 * Barbs - 2 && dice.Chance(0.55f) ? dice.Range(0.18f, 0.4f) : 0.05f, dice);
+        {
+            bool isSplit = barb / 2 < Barbs - 1 && dice.Chance(0.55f);
+            AddBarb(feather, barb / 2, side: barb % 2 * 2 - 1, notch: isSplit ? dice.Range(0.18f, 0.4f) : 0.05f, dice);
+        }
 
         return feather.TwoSided()
             .Paint(Stone.Paint()).Lathe(4, (0.007f, 0), (0.006f, Quill * 0.3f))
@@ -46,7 +50,8 @@ public static class Feathers
             .Triangle(root, OnEdge(float.Lerp(to, from, notch), fold * 0.6f), tip);
 
         // A vein of light runs out along the barb's lower edge.
-        feather.Paint(Stone.Paint(0.8f), glow: 0.42f).Triangle(root, root - Vector3.Up * 0.011f, Vector3.Lerp(root, tip, 0.75f) - Vector3.UnitZ * 0.002f);
+        feather.Paint(Stone.Paint(0.8f), glow: 0.42f)
+            .Triangle(root, root - Vector3.Up * 0.011f, Vector3.Lerp(root, tip, 0.75f) - Vector3.UnitZ * 0.002f);
 
         Vector3 OnEdge(float share, float depth) => OnSpine(share) + new Vector3(side * Outline.Evaluate(share), Sweep, depth);
     }

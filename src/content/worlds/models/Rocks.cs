@@ -5,7 +5,8 @@ namespace Corvane.Content;
 /// <summary>Rock for scattering: each model stands on 0, is about one unit high, and differs with its seed.</summary>
 public static class Rocks
 {
-    public static Mesh[] Several(int count, Func<Dice, MeshBuilder> model, [CallerArgumentExpression(nameof(model))] string name = "") =>
+    public static Mesh[] Several(
+        int count, Func<Dice, MeshBuilder> model, [CallerArgumentExpression(nameof(model))] string name = "") =>
         [.. Enumerable.Range(1, count).Select(seed => model(new Dice(seed * 101)).Mottled().ToMesh(name))];
 
     /// <summary>A tall thorn among smaller ones, with a glowing crystal at its foot.</summary>
@@ -50,12 +51,17 @@ public static class Rocks
     /// <summary>A lawn at a height of 0 on a root that hangs one unit below it, with a few thorns on top.</summary>
     public static MeshBuilder Island(Dice dice)
     {
-        MeshBuilder island = Stone.Column(dice, 7, 0.16f, default, (0, -1), (0.2f, -0.58f), (0.44f, -0.26f), (0.6f, -0.07f), (0.63f, 0.001f), (0, 0.05f))
+        MeshBuilder island = Stone
+            .Column(dice, 7, 0.16f, default, (0, -1), (0.2f, -0.58f), (0.44f, -0.26f), (0.6f, -0.07f), (0.63f, 0.001f), (0, 0.05f))
             .Recolor((point, normal, paint) => normal.Y > 0.6f ? Stone.Paint(1.3f, 0.62f) : paint with { R = 1 + 0.4f * point.Y });
         for (int i = 0; i < 3; i++)
             island.Append(Stone.Column(dice, 4, 0.2f, default, (0, -dice.Range(0.5f, 0.75f)), (0.15f, -0.12f)), Around(dice, 0.36f));
         for (int i = 0; i < 5; i++)
-            island.Append(Stone.Column(dice, 4, 0.2f, default, (0.055f, 0), (0, dice.Range(0.16f, 0.42f))), Around(dice, dice.Range(0.2f, 0.45f)));
+        {
+            MeshBuilder thorn = Stone.Column(dice, 4, 0.2f, default, (0.055f, 0), (0, dice.Range(0.16f, 0.42f)));
+            island.Append(thorn, Around(dice, dice.Range(0.2f, 0.45f)));
+        }
+
         return island;
     }
 
@@ -79,7 +85,8 @@ public static class Rocks
         return cluster;
     }
 
-    private static Vector3 Around(Dice dice, float radius) => Quaternion.Around(Vector3.Up, dice.Range(0, 360f)) * Vector3.Forward * radius;
+    private static Vector3 Around(Dice dice, float radius) =>
+        Quaternion.Around(Vector3.Up, dice.Range(0, 360f)) * Vector3.Forward * radius;
 
     private static Color Strata(Vector3 point, Vector3 normal, Color paint) =>
         paint with { R = 0.85f + 0.5f * point.Y, G = normal.Y > 0.6f ? 0.2f * point.Y : 0.07f * point.Y };

@@ -1,12 +1,18 @@
 namespace Corvane.Content;
 
-/// <summary>Paints for the rock material, which takes its colours from the zone, and the rough column that most rock is made of.</summary>
+/// <summary>
+/// Paints for the rock material, which takes its colours from the zone, and the rough column that most rock is made of.
+/// </summary>
 public static class Stone
 {
-    /// <summary>Red is the stone's brightness, and green how much of the zone's rim colour lies on it, as frost or grass would.</summary>
+    /// <summary>
+    /// Red is the stone's brightness, and green how much of the zone's rim colour lies on it, as frost or grass would.
+    /// </summary>
     public static Color Paint(float brightness = 1, float frost = 0) => new(brightness, frost, 0);
 
-    /// <summary>A jittered solid through rings of a radius at a height, open below, that may lean by so much for each unit of height.</summary>
+    /// <summary>
+    /// A jittered solid through rings of a radius at a height, open below, that may lean by so much for each unit of height.
+    /// </summary>
     public static MeshBuilder Column(Dice dice, int sides, float roughness, Vector2 lean, params (float Radius, float Y)[] profile)
     {
         float[] girth = [.. Enumerable.Range(0, sides).Select(_ => dice.Range(0.75f, 1.2f))];

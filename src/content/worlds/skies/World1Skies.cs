@@ -4,7 +4,9 @@ using static Corvane.Engine.Color;
 
 namespace Corvane.Content;
 
-/// <summary>A night, a dusk, a polar night and a dawn. The score covers the sky above 16 degrees, so landmarks stay below that.</summary>
+/// <summary>
+/// A night, a dusk, a polar night and a dawn. The score covers the sky above 16 degrees, so landmarks stay below that.
+/// </summary>
 public static class World1Skies
 {
     public static Sky DeepNight { get; } = Night(Palette.DeepNight);

@@ -1,6 +1,8 @@
 namespace Corvane.World;
 
-/// <summary>A world's obstacles of free flight with their depths along the track, so that showing a span only compares numbers.</summary>
+/// <summary>
+/// A world's obstacles of free flight with their depths along the track, so that showing a span only compares numbers.
+/// </summary>
 internal sealed class FlyObstacles
 {
     private readonly (float Depth, Node Node)[] _obstacles;

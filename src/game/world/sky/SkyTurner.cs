@@ -6,7 +6,9 @@ namespace Corvane.World;
 /// </summary>
 public sealed class SkyTurner : Behaviour
 {
-    /// <summary>How far the sky also gives way to the camera in the bends. Much more, and they would no longer feel like bends.</summary>
+    /// <summary>
+    /// How far the sky also gives way to the camera in the bends. Much more, and they would no longer feel like bends.
+    /// </summary>
     private const float Give = 0.35f;
 
     private static readonly PropertyId FrameId = "SkyFrame";

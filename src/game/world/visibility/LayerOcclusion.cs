@@ -8,7 +8,8 @@ public sealed class LayerOcclusion : Behaviour
     public bool ResetLayersOfOccludees;
     public bool UpdateContinuously;
 
-    private IEnumerable<Renderer> Occludees => parentsOfOccludees.SelectMany(parent => parent.GetAllInChildren<Renderer>(includeInactive: true));
+    private IEnumerable<Renderer> Occludees =>
+        parentsOfOccludees.SelectMany(parent => parent.GetAllInChildren<Renderer>(includeInactive: true));
 
     /// <summary>Also works on a tree that is still being built. What no box holds goes to layer 0.</summary>
     public void Sort()
@@ -41,5 +42,6 @@ public sealed class LayerOcclusion : Behaviour
             renderer.Node.Layer = 0;
     }
 
-    private static bool Holds(BoxCollider box, Vector3 point) => new Bounds(Vector3.Zero, box.Size).Contains(box.Node.ToLocalPoint(point));
+    private static bool Holds(BoxCollider box, Vector3 point) =>
+        new Bounds(Vector3.Zero, box.Size).Contains(box.Node.ToLocalPoint(point));
 }

@@ -1,6 +1,8 @@
 namespace Corvane.World;
 
-/// <summary>Chooses which of the eight visibility layers are drawn by the camera, or the ship's camera, that passes through it.</summary>
+/// <summary>
+/// Chooses which of the eight visibility layers are drawn by the camera, or the ship's camera, that passes through it.
+/// </summary>
 public sealed class LayerOcclusionTrigger : Behaviour
 {
     public const int LayerCount = 8;
@@ -16,7 +18,9 @@ public sealed class LayerOcclusionTrigger : Behaviour
     public bool Vis6;
     public bool Vis7;
 
-    /// <summary>The warp passage in which the ship waits, and which opens when it leaves the volume that is marked as the start.</summary>
+    /// <summary>
+    /// The warp passage in which the ship waits, and which opens when it leaves the volume that is marked as the start.
+    /// </summary>
     public PassingNav? PassingNav;
 
     public bool Start;

@@ -7,7 +7,8 @@ public sealed class TransitionHub : ValidateBehaviour
     private const float FarthestForSeveral = 350;
     private const string StartMark = " (Start)";
 
-    private static readonly SkyLightIntensity[] DefaultLevelLight = [new(0.4f, 0.4f, 3), new(0.3f, 0.3f, 5), new(0.2f, 0.2f, 8), new(0.1f, 0.1f, 10)];
+    private static readonly SkyLightIntensity[] DefaultLevelLight =
+        [new(0.4f, 0.4f, 3), new(0.3f, 0.3f, 5), new(0.2f, 0.2f, 8), new(0.1f, 0.1f, 10)];
 
     public Material? GroundMaterial;
 

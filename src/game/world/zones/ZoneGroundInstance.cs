@@ -1,6 +1,8 @@
 namespace Corvane.World;
 
-/// <summary>The ground's values at one moment. The rim power is the player level's to set, so it is neither blended nor written.</summary>
+/// <summary>
+/// The ground's values at one moment. The rim power is the player level's to set, so it is neither blended nor written.
+/// </summary>
 public record struct ZoneGroundInstance(
     Color groundColor, Color groundRimColor, float groundRimPower, float groundSmoothness, float groundMetallic)
 {

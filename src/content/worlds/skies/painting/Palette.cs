@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The colours of a zone: three of its sky, then those of its haze, its rock, the light on the rock, and the track's edge.</summary>
+/// <summary>
+/// The colours of a zone: three of its sky, then those of its haze, its rock, the light on the rock, and the track's edge.
+/// </summary>
 public sealed record Palette(Color Top, Color Middle, Color Horizon, Color Fog, Color Ground, Color Rim, Color Edge)
 {
     public static Palette DeepNight { get; } = Of(0x05041C, 0x17126B, 0x4A5CF0, 0x3439B8, 0x110E45, 0x7F9BFF, 0xB570FF);

@@ -5,7 +5,9 @@ namespace Corvane.Content;
 /// <summary>Paints over what is seen in a direction, which is of unit length.</summary>
 public delegate Color SkyLayer(Vector3 direction, Color behind);
 
-/// <summary>A sky as layers, the farthest first, which the baker paints into a cube map. It is at its sharpest ahead, along +z.</summary>
+/// <summary>
+/// A sky as layers, the farthest first, which the baker paints into a cube map. It is at its sharpest ahead, along +z.
+/// </summary>
 public sealed class Sky(string name, SkyLayer[] layers, [CallerFilePath] string file = "")
 {
     /// <summary>About the angle of a pixel straight ahead, in radians: the width to give an edge.</summary>

@@ -12,7 +12,9 @@ public static partial class SkyLayers
     public static SkyLayer Rays(Vector3 place, float reach, Color color) => Body(place, reach, 0, (point, _, behind) =>
         Lit(behind, color, Scalar.SmoothStep(0.4f, 0.75f, Clouds(point.Normalized * 4, 2)) * Bell(point.Length(), 0.8f)));
 
-    /// <summary>A cratered moon that is lit from a direction, in which -z is towards the viewer. Its night side shows the sky.</summary>
+    /// <summary>
+    /// A cratered moon that is lit from a direction, in which -z is towards the viewer. Its night side shows the sky.
+    /// </summary>
     public static SkyLayer Moon(Vector3 place, float radius, Color color, Vector3 light) => Body(place, radius, 0, (point, pixel, behind) =>
     {
         float day = Scalar.SmoothStep(-0.04f, 0.3f, Vector3.Dot(Normal(point), Vector3.Normalize(light)));
@@ -30,7 +32,8 @@ public static partial class SkyLayers
             Color color = Lit(behind, pale, 0.3f * Bell(MathF.Max(point.Length() - 1, 0), 0.13f) * Scalar.Clamp01(0.5f - point.X * 0.6f));
             color = Color.Lerp(color, Globe(point), Inside(point, pixel));
             float hidden = point.Y > 0 ? Inside(point, pixel) : 0;
-            float shade = 1 - 0.8f * Scalar.SmoothStep(0.1f, 0.5f, point.X) * Scalar.SmoothStep(1.5f, 1.3f, point.X) * Scalar.SmoothStep(0.05f, 0.15f, point.Y);
+            float shade = 1 - 0.8f * Scalar.SmoothStep(0.1f, 0.5f, point.X) * Scalar.SmoothStep(1.5f, 1.3f, point.X)
+                * Scalar.SmoothStep(0.05f, 0.15f, point.Y);
             return Color.Lerp(color, Color.Lerp(night, rings, shade), rings.A * Ring(point) * (1 - hidden));
         });
 
@@ -39,8 +42,10 @@ public static partial class SkyLayers
             Vector3 normal = Normal(point);
             float latitude = normal.Y - Opening * normal.Z;
             float swirl = Clouds(new Vector2(point.X * 2.5f, latitude * 7), 4) - 0.5f;
-            var surface = Color.Lerp(deep, pale, Scalar.SmoothStep(0.25f, 0.7f, Clouds(new Vector2(0.37f, latitude * 4.5f + swirl * 0.6f), 3)));
-            float day = Scalar.SmoothStep(-0.25f, 0.95f, Vector3.Dot(normal, light)) * (1 - 0.55f * rings.A * Ring(point + new Vector2(0, 0.1f)) * (point.Y < 0 ? 1 : 0));
+            float band = Clouds(new Vector2(0.37f, latitude * 4.5f + swirl * 0.6f), 3);
+            var surface = Color.Lerp(deep, pale, Scalar.SmoothStep(0.25f, 0.7f, band));
+            float ringShadow = point.Y < 0 ? 0.55f * rings.A * Ring(point + new Vector2(0, 0.1f)) : 0;
+            float day = Scalar.SmoothStep(-0.25f, 0.95f, Vector3.Dot(normal, light)) * (1 - ringShadow);
             return Lit(Color.Lerp(night, surface, day), Color.Lerp(deep, pale, day), MathF.Pow(1 + normal.Z, 3) * 0.6f);
         }
 
@@ -48,7 +53,8 @@ public static partial class SkyLayers
         {
             float reach = new Vector2(point.X, point.Y / Opening).Length();
             float grooves = 0.35f + 0.65f * Scalar.SmoothStep(0.3f, 0.65f, Clouds(new Vector2(reach * 7, 0.4f), 2));
-            return Scalar.SmoothStep(1.3f, 1.38f, reach) * Scalar.SmoothStep(2.15f, 2.08f, reach) * grooves * (1 - Bell(reach - 1.82f, 0.04f));
+            return Scalar.SmoothStep(1.3f, 1.38f, reach) * Scalar.SmoothStep(2.15f, 2.08f, reach)
+                * grooves * (1 - Bell(reach - 1.82f, 0.04f));
         }
     }
 

@@ -68,7 +68,9 @@ public static partial class SkyLayers
             Clouds(new Vector2(direction.X * 3.2f + seed, direction.Z * 3.2f + MathF.Sqrt(height) * 27 + direction.X * 1.5f), 4);
     };
 
-    /// <summary>A curtain of light whose sharp hem waves about an elevation, and whose rays fade upwards into a second colour.</summary>
+    /// <summary>
+    /// A curtain of light whose sharp hem waves about an elevation, and whose rays fade upwards into a second colour.
+    /// </summary>
     public static SkyLayer Aurora(float elevation, float wave, float height, Color hem, Color crown, float seed) => (direction, behind) =>
     {
         Vector2 round = new Vector2(direction.X, direction.Z).Normalized;

@@ -1,7 +1,8 @@
 namespace Corvane.World;
 
 /// <summary>Blends a camera's fog and far clip to a zone's.</summary>
-public sealed class ZoneFogTransition(ZoneFog toZone, MusicFog fog, TransitionProgress progress) : ZoneTransition<MusicFog>(fog, progress)
+public sealed class ZoneFogTransition(ZoneFog toZone, MusicFog fog, TransitionProgress progress)
+    : ZoneTransition<MusicFog>(fog, progress)
 {
     private readonly ZoneFog _fromValues = fog.GetValues();
     private readonly ZoneFog _currentValues = new();
