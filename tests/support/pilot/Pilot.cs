@@ -7,7 +7,8 @@ internal sealed class Pilot(Action<InputEvent> send)
     private const float RingTolerance = 1.5f;
     private const float RingForesight = 0.15f;
 
-    private (Player Ship, Flying Style, FlightPlan Plan)? _prepared;
+    // Held weakly, because a ship would keep its whole world alive.
+    private (WeakReference Ship, Flying Style, FlightPlan Plan)? _prepared;
     private Vector2? _finger;
 
     public Flying Style { get; set; }
@@ -68,8 +69,8 @@ internal sealed class Pilot(Action<InputEvent> send)
 
     private FlightPlan PlanFor(Player ship)
     {
-        if (_prepared is not { } known || known.Ship != ship || known.Style != Style)
-            _prepared = (ship, Style, Plan(ship, Style));
+        if (_prepared is not { } known || known.Ship.Target != ship || known.Style != Style)
+            _prepared = (new WeakReference(ship), Style, Plan(ship, Style));
         return _prepared.Value.Plan;
     }
 

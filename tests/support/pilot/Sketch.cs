@@ -16,9 +16,9 @@ internal static class Sketch
     extension(Scenario game)
     {
         /// <summary>Boots, puts the beats in the place of the song's own, and starts the run; in the tunnel unless modes are given.</summary>
-        public void StartSketch(BeatItem[] beats, ModeInTime[]? modes = null, int shields = 0)
+        public void StartSketch(BeatItem[] beats, ModeInTime[]? modes = null, int shields = 0, int world = 1)
         {
-            game.BootReturning(shields: shields);
+            game.BootReturning(shields: shields, arrange: saved => saved.worldSkinId = world);
             ModesData chart = game.Session.Level.Modes;
             chart.CopyFrom(new ModesData
             {

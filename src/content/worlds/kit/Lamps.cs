@@ -7,7 +7,7 @@ public sealed class Lamps
 
     public Lamps(WorldBuilder world)
     {
-        var sound = new SpectogramSignal { AddToLog = 0, ScaleLog = 1.6f, Sink = true, SinkSpeed = 2 };
+        var sound = new SpectogramSignal { AddToLog = 0, ScaleLog = 2.8f, Sink = true, SinkSpeed = 2 };
         world.Add(new Node("Lamps", sound, new MeshRenderer { Material = _material }, new SpectogramArray { Signal = sound }));
     }
 

@@ -10,9 +10,9 @@ public static class World3Skies
 {
     public static Palette Lanterns { get; } = Palette.Of(0x0A0420, 0x3A0F62, 0xFF7AB0, 0xA82E8C, 0x1C0C3C, 0xFF8AD0, 0xFFB868);
 
-    public static Palette Gold { get; } = Palette.Of(0x0A2458, 0x1A80A8, 0xFFE08A, 0xFFA860, 0x48205C, 0xFFB850, 0x62F0D8);
+    public static Palette Gold { get; } = Palette.Of(0x0A2458, 0x1A80A8, 0xFFE08A, 0xFFA860, 0x5C2848, 0xFFB840, 0x62F0D8);
 
-    public static Palette Jade { get; } = Palette.Of(0x06143A, 0x0A6068, 0xF0FFA0, 0x3CC088, 0x082C48, 0xA8F890, 0xFFA8C8);
+    public static Palette Jade { get; } = Palette.Of(0x06143A, 0x085060, 0xC8F078, 0x20A078, 0x082C48, 0xA8F890, 0xFFA8C8);
 
     public static Palette Silver { get; } = Palette.Of(0x03031A, 0x161460, 0xFFB080, 0x6A44B8, 0x161048, 0xB0B0FF, 0xA890FF);
 
@@ -34,10 +34,10 @@ public static class World3Skies
         "gilded-steps",
         [
             Air(Gold),
-            Rays(Towards(-5, 7), 14, Hex(0xFFE8A8, 0.3f)),
-            Glow(Towards(-5, 7), 7, Hex(0xFFD070, 0.9f), widening: 1.4f),
-            Halo(Towards(-5, 7), 10, Hex(0xFFF0C8, 0.45f)),
-            Sun(Towards(-5, 7), 3.2f, White, Hex(0xFFF4C8)),
+            Rays(Towards(-5, 10), 14, Hex(0xFFE8A8, 0.3f)),
+            Glow(Towards(-5, 10), 7, Hex(0xFFD070, 0.9f), widening: 1.4f),
+            Halo(Towards(-5, 10), 10, Hex(0xFFF0C8, 0.45f)),
+            Sun(Towards(-5, 10), 3.2f, White, Hex(0xFFF4C8)),
             Streaks(2, 26, 0.5f, Hex(0x4A8C9A, 0.55f), Hex(0xFFE0A0, 0.85f), seed: 6),
         ])
     {
@@ -51,8 +51,8 @@ public static class World3Skies
             Stars(from: 16, brightness: 0.6f),
             Moon(Towards(9, 9), 10, Hex(0xEAFFD0, 0.8f), new Vector3(-1, 0.45f, 0.35f)),
             Moon(Towards(-11, 14), 1.8f, Hex(0xFFF4D0), new Vector3(-1, 0.45f, 0.1f)),
-            Glow(Towards(-8, 0), 8, Hex(0xF8FFB0, 0.6f), widening: 2.5f),
-            Streaks(1, 15, 0.6f, Hex(0x1C9478, 0.7f), Hex(0xE0FFB0, 0.75f), seed: 11),
+            Glow(Towards(-8, 0), 8, Hex(0xF8FF90, 0.4f), widening: 2.5f),
+            Streaks(1, 15, 0.6f, Hex(0x1C9478, 0.7f), Hex(0xC0F090, 0.7f), seed: 11),
         ])
     {
         Sea = new SkySea(Hex(0x108470), Hex(0x031230)),

@@ -22,9 +22,9 @@ internal sealed class WarpLooks
         return new Node("Funnel", new MeshRenderer { Mesh = FunnelMesh(), Material = material }, new Animator(graph));
     }
 
-    public Node Entrance() => Mouth("BlackHole", inside: Color.Hex(0x030110), whirl: Hot, highlight: Color.Hex(0xC89868));
+    public Node Entrance() => Mouth("BlackHole", inside: Color.Hex(0x030110), whirl: Hot * 0.65f, highlight: Color.Hex(0xB07830));
 
-    public Node Exit() => Mouth("End", inside: Color.Hex(0x0C1450), whirl: Color.Hex(0x3450C8), highlight: Color.Hex(0xB88A40));
+    public Node Exit() => Mouth("End", inside: Color.Hex(0x0C1450), whirl: Color.Hex(0x1C34A0), highlight: Color.Hex(0xB08030));
 
     public static Node Rush(string name, Color color, float speed) => new(name, new ParticleEmitter
     {

@@ -19,6 +19,8 @@ internal static class WarpPassage
     /// <param name="fogBeyond">The fog after it.</param>
     public static void AddTo(WorldBuilder world, TransitionTrigger arrival, Node[] props, Node[] beyond, Color fogBeyond)
     {
+        // A trigger looks for the hub above itself, so everything that holds one goes under it.
+        Node hub = arrival.Node.Parent ?? world.Root;
         var looks = new WarpLooks();
         PassingNav passing = Funnel(world, looks);
         Node exit = looks.Exit();
@@ -40,11 +42,11 @@ internal static class WarpPassage
         foreach (Node element in beyond)
             element.LocalPosition = Parked;
 
-        // A trigger looks for the hub above itself.
-        Node hub = arrival.Node.Parent ?? world.Root;
+        // The mouths must not travel with the stars: once their gates were gone, the ship would never leave their volumes.
         var ends = new Passing { Passing_Start = stars.Main, Passing_End = stars.Second };
-        var travelling = new Node("StarsNav", stars, ends, stars.Star, stars.Stars_Particle, stars.BlackHole, exit, stars.Main, stars.Second);
-        hub.With(new Node("BgNav", [background, travelling, stars.Prop, .. beyond]));
+        var mouths = new Node("Mouths", ends, stars.BlackHole, exit, stars.Main, stars.Second);
+        var travelling = new Node("StarsNav", stars, stars.Star, stars.Stars_Particle);
+        hub.With(new Node("BgNav", [background, travelling, mouths, stars.Prop, .. beyond]));
     }
 
     private static Material SkyOf(WorldBuilder world) =>
@@ -60,7 +62,6 @@ internal static class WarpPassage
             Cam_StartOffset = new Vector3(-2, -7.7f, 9.5f),
             Cam_StartLookAt = new Vector3(0.3f, 1.9f, 6),
         };
-        passing.p.Active = false;
         Node effect = looks.Funnel().With(passing.p, passing.p_ready);
         var start = new LayerOcclusionTrigger { Vis0 = true, Vis1 = true, Start = true, PassingNav = passing };
         world.Add(new Node("PassingNav", passing, effect), passing.Bg, world.Route.Gateway("Start", 0, 2 * RunUp).With(start));

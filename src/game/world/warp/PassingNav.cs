@@ -49,7 +49,7 @@ public sealed class PassingNav : Behaviour
         if (_hasLeft)
             return;
 
-        Effect.Active = true;
+        (Effect.Active, p.Active) = (true, false);
         ShowWaitingLook(true);
         if (passing_ani.State != LoopState)
             passing_ani.Play(LoopState);
