@@ -57,7 +57,7 @@ internal static class Bursts
         PlaysOnEnable = false,
         Burst = count,
         Mesh = Lump,
-        Material = ItemLooks.Fixture,
+        Material = ItemLooks.Airborne,
         ColorOverLife = colors,
         Size = (0.5f * size, size),
         SizeOverLife = Twinkling,

@@ -23,7 +23,7 @@ public static class HitEffects
     private static PickupEffectTrigger PickupEffects(Node root) => new()
     {
         HitObstacleAudioSource = SoundEffects.Named("Explosion"),
-        onPickupParticle = root.Carry(Effect("Touch", Nose, Flash(Gem.Paler(0.5f).Brightened(1.3f), 6.5f, 0.1f).Unclipped())),
+        onPickupParticle = root.Carry(Effect("Touch", Nose, Flash(Gem.Paler(0.35f), 6.5f, 0.1f).Unclipped())),
         PickupParticlesPlay = [.. Enumerable.Range(0, LevelCount).Select(level => root.Carry(Hit(level)))],
         onStarParticle = root.Carry(StarHit()),
         PickupWrongParticlesPlay = [root.Carry(Miss())],

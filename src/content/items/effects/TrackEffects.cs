@@ -10,7 +10,7 @@ internal static class TrackEffects
     private const float TrailFloor = TrackSizes.Floor + 3.1f;
 
     private static readonly Gradient Fire = new((0, Color.White), (0.2f, Gold), (0.5f, Amber), (0.8f, Danger));
-    private static readonly Gradient Smoke = Gradient.Between(Danger, Missed);
+    private static readonly Gradient Smoke = new((0, Danger), (0.25f, Missed));
 
     /// <summary>In the order of <see cref="GameplayEffectsTrigger.PooledEffect"/>.</summary>
     public static ParticleEmitter[] Pooled() => [BoostFlare(), Explosion(), Firework(), Landing()];
@@ -34,7 +34,7 @@ internal static class TrackEffects
     private static ParticleEmitter Explosion() => Effect(
         "Explosion",
         Billows(Fire, 16, 26, size: 4.6f, seconds: 0.75f).Drifting(0, 7, 0),
-        Billows(Smoke, 9, 18, size: 3.4f, seconds: 1.5f).After(0.18f).Drifting(0, 8, 3).Falling(-16),
+        Billows(Smoke, 9, 18, size: 3.4f, seconds: 1.1f).After(0.18f).Drifting(0, 8, 3).Falling(-16),
         Flash(Gold.Paler(0.4f), 16, 0.14f).Unclipped(),
         Ring(Color.White, 19, 0.22f),
         Ripple(Danger, 20, 0.35f),

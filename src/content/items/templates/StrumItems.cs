@@ -15,7 +15,8 @@ internal static class StrumItems
     {
         Node bead = Model("Bead", PrizeModels.HoldBall, Prize).Raised(-1.2f);
         bead.LocalScale = new(0.45f);
-        return Lowered(Templates.Of(new() { entityType = EntityType.PickupStrumEnd, mode = mode }, bead, Pool(Hold, 5)));
+        var end = new Pickup { entityType = EntityType.PickupStrumEnd, mode = mode, PoolWarmupCount = 6 };
+        return Lowered(Templates.Of(end, bead, Pool(Hold, 5)));
     }
 
     /// <summary>Follows the ship along the strip, and shows where the hold's lane is.</summary>
