@@ -28,7 +28,7 @@ public static class HomeScreens
     internal static Node Ground(float fade) => Group(
         nameof(Ground),
         Wash(Theme.Ink.WithAlpha(0), Theme.Ink).Sized(0, fade).AtTop(-fade),
-        Picture(null).Tinted(Theme.Ink));
+        Sheet(Theme.Ink));
 
     private static Node Home()
     {

@@ -9,7 +9,6 @@ internal static class SongPage
     private const float Header = 380;
 
     private const float ListTop = Theme.TabsHeight + Theme.Gap;
-    private const float ImportMargin = 110;
     private const float ImportRoom = Theme.ButtonHeight + 3 * Theme.Padding;
 
     public static Node Create()
@@ -25,7 +24,7 @@ internal static class SongPage
             toggleHot = TabFor(names[1]),
             toggleSelf = TabFor(names[2]),
             Texts = names,
-            btnImportSong = import,
+            btnImportSong = Group("Import", HomeScreens.Ground(70), import.AtBottom(Theme.Padding, 110)).Sized(0, 100).AtBottom(),
             btnSearch = Tappable(Rounded(Theme.Panel, Theme.ButtonRadius), Icon(Icons.Search, 42)),
             TotalScrollRect = Piece(new ScrollView { Elastic = false }),
             MySongScrollRect = own.scroll,
@@ -35,10 +34,8 @@ internal static class SongPage
 
         Image video = Icon(Icons.Video, 44).Tinted(Theme.Ink);
         import.Face.Holding(video);
-        Node ground = HomeScreens.Ground(70).Filling(new Insets(-ImportMargin, 20, -ImportMargin, -Theme.Padding));
-        import.Holding(ground);
-        video.Node.SiblingIndex = ground.SiblingIndex = 0;
-        return View(page, page.TotalScrollRect, import.AtBottom(Theme.Padding, ImportMargin)).With(
+        video.Node.SiblingIndex = 0;
+        return View(page, page.TotalScrollRect, page.btnImportSong).With(
             new SongListScroller { list = page.songList, scrollRect = page.TotalScrollRect },
             new MySongListScroller { list = own.scroll, scrollRect = page.TotalScrollRect },
             new ImportMySong { btnImport = import, btnGo = go, videoIcon = video.Node, MySongPanel = own });

@@ -10,7 +10,9 @@ public sealed class SongListPanel : Behaviour, IListSource
     /// <summary>The tabs' names, in the order of <see cref="SongListType"/>.</summary>
     public required Label[] Texts;
 
-    public required Button btnImportSong;
+    /// <summary>The import button, with the strip of ground that it stands on.</summary>
+    public required Node btnImportSong;
+
     public required Button btnSearch;
     public required ScrollView TotalScrollRect;
     public required ScrollView MySongScrollRect;
@@ -39,7 +41,7 @@ public sealed class SongListPanel : Behaviour, IListSource
             Texts[i].Color = i + 1 == (int)type ? Color.White : _color;
 
         bool isSelf = type == SongListType.Self;
-        mySongNode.Active = btnImportSong.Node.Active = isSelf;
+        mySongNode.Active = btnImportSong.Active = isSelf;
         songList.Node.Active = !isSelf;
         if (isSelf)
             MySongScrollRect.ScrollToTop();
@@ -58,7 +60,7 @@ public sealed class SongListPanel : Behaviour, IListSource
         Array.Sort(_collectionAllItems = table.GetList());
         _collectionHotItems = [.. table.GetListByTagType(SongTagType.Hot)];
         songList.Source = this;
-        btnImportSong.Node.Active = false;
+        btnImportSong.Active = false;
         btnSearch.Clicked += () => UIManager.instance.ShowUI(UIPath.SearchMusicPanel);
 
         Toggle[] tabs = [toggleAll, toggleHot, toggleSelf];
