@@ -69,7 +69,8 @@ public sealed class WarpScenarios
     {
         ModeInTime[] modes =
         [
-            ModeInTime.At(0, ModeType.Road), ModeInTime.At(5, ModeType.Line), ModeInTime.At(Entry, ModeType.Fly), ModeInTime.At(exit, ModeType.Line),
+            ModeInTime.At(0, ModeType.Road), ModeInTime.At(5, ModeType.Line),
+            ModeInTime.At(Entry, ModeType.Fly), ModeInTime.At(exit, ModeType.Line),
         ];
         game.StartSketch([Item(Entry + 2, Middle), Item(exit - 2, Middle), Item(80, Middle)], modes, shields: 9, world: 2);
     }

@@ -12,7 +12,8 @@ internal static class DuskFlight
             Ship = new Node("Ship", new PreviewScene { rotationY = 0, enterPos = new(0, 0, -20), exitPos = new(0, 6, 60) }),
             Eye = MenuCamera.Create(share: 0.4f, fieldOfView: 50, fade: 0.26f),
         };
-        Node skyline = dusk.Rocks(Rocks.Several(2, Rocks.Range), 12, (50, 100), (i, dice) => new Vector3(160 * i - 880, 0, dice.Range(780f, 950)));
+        Mesh[] ranges = Rocks.Several(2, Rocks.Range);
+        Node skyline = dusk.Rocks(ranges, 12, (50, 100), (i, dice) => new Vector3(160 * i - 880, 0, dice.Range(780f, 950)));
         return dusk.Scene("Songs", cruise, cruise.Land, cruise.Ship, cruise.Eye, skyline);
     }
 

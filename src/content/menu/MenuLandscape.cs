@@ -20,7 +20,8 @@ internal sealed class MenuLandscape
     /// <summary>A sub-scene that shows its parts over the sea.</summary>
     public Node Scene(string name, params IEnumerable<EngineObject> parts)
     {
-        var scene = new Node(name, [new BackgroundScene { sky = _sky, fogDensity = 0.0012f }, Weather.Sea(_looks), Weather.Motes(90), Lights(), .. parts]);
+        var background = new BackgroundScene { sky = _sky, fogDensity = 0.0012f };
+        var scene = new Node(name, [background, Weather.Sea(_looks), Weather.Motes(90), Lights(), .. parts]);
 
         // In a run the track and the camera hand these to every shader, and they are left as the last run had them.
         foreach (Material material in scene.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Materials).Distinct())

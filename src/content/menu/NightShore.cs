@@ -16,8 +16,8 @@ internal sealed class NightShore
     public Node Settings() =>
         View("Settings", heading: -5, Camera(share: 0.4f, fieldOfView: 36, fade: 0.55f, new(0, 6, -16), pitch: -6.5f, roll: -14));
 
-    public Node Results() =>
-        View("Results", heading: -42, Camera(share: 0.64f, fieldOfView: 52, fade: 0.16f, new(0, 6.2f, -17), pitch: 2.6f), Plinth.Create(148));
+    public Node Results() => View(
+        "Results", heading: -42, Camera(share: 0.64f, fieldOfView: 52, fade: 0.16f, new(0, 6.2f, -17), pitch: 2.6f), Plinth.Create(148));
 
     private static Node Camera(float share, float fieldOfView, float fade, Vector3 place, float pitch, float roll = 0)
     {
@@ -39,7 +39,8 @@ internal sealed class NightShore
         _night.Rocks(_needles, 14, (10, 24), (i, dice) => Wing(i, dice.Range(13f, 30), 50 + 12 * i)),
         _night.Rocks(_needles, 26, (35, 85), (i, dice) => Wing(i, dice.Range(3f, 34), 430 + 22 * i)));
 
-    private Node Feathers() => new("Feathers", _night.Feather(Wing(0, 25, 210), 105, lean: 5), _night.Feather(Wing(1, 27, 260), 115, lean: -6));
+    private Node Feathers() =>
+        new("Feathers", _night.Feather(Wing(0, 25, 210), 105, lean: 5), _night.Feather(Wing(1, 27, 260), 115, lean: -6));
 
     private static Vector3 Wing(int number, float degrees, float distance) =>
         Quaternion.Around(Vector3.Up, (number % 2 * 2 - 1) * degrees) * Vector3.Forward * distance;

@@ -37,7 +37,8 @@ internal static class Plinth
 
     private static Mesh Dial()
     {
-        MeshBuilder tick = new MeshBuilder().Paint(Color.Lerp(Violet, Rim, 0.35f)).Box(new(0, 0.02f, 0.745f * Radius), new(0.05f, 0.02f, 0.26f));
+        MeshBuilder tick = new MeshBuilder().Paint(Color.Lerp(Violet, Rim, 0.35f))
+            .Box(new(0, 0.02f, 0.745f * Radius), new(0.05f, 0.02f, 0.26f));
         var dial = new MeshBuilder();
         foreach (int step in Enumerable.Range(0, 48).Where(step => step % 16 < 11))
             dial.Append(tick, eulerAngles: Vector3.Up * (7.5f * step));

@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>Open space. The ship drops out of warp among asteroids, and its free flight takes it through a black hole to other stars.</summary>
+/// <summary>Open space. The ship drops out of warp among asteroids, and flies through a black hole to other stars.</summary>
 public static class World2
 {
     /// <summary>The number of the zone to which the passage leads.</summary>
@@ -35,10 +35,10 @@ public static class World2
         (world.Level.fogMode, world.Level.fogStartDistance, world.Level.fogEndDistance) = (FogMode.Linear, 60, 1500);
         (world.Level.fogColor, world.Level.fogSkyShare) = (Plan.Zones[0].Palette.Fog, 0.85f);
 
-        var field = new AsteroidField(world);
-        Node[] props = field.BeforePassage([.. Plan.Zones[1..Arrival].Select(zone => zone.Start * world.Route.Length)]);
-        Node[] beyond = [field.BeyondPassage(ZoneLength), field.BeyondPassage(ZoneLength)];
-        field.ScatterAlongTheWayBack();
+        var asteroids = new AsteroidField(world);
+        Node[] props = asteroids.BeforePassage([.. Plan.Zones[1..Arrival].Select(zone => zone.Start * world.Route.Length)]);
+        Node[] beyond = [asteroids.BeyondPassage(ZoneLength), asteroids.BeyondPassage(ZoneLength)];
+        asteroids.ScatterAlongTheWayBack();
 
         // Riding on the props, the zones before the passage are put away with them as the ship enters it.
         foreach (TransitionTrigger trigger in world.Triggers[1..Arrival])

@@ -3,7 +3,8 @@ namespace Corvane.Content;
 /// <summary>A ring through a drowned city, in which everything is as square as its tunnel.</summary>
 public static class World3
 {
-    private static readonly (float From, float To) City = (-0.02f, 0.26f), Steps = (0.26f, 0.5f), Gardens = (0.5f, 0.74f), Eclipse = (0.74f, 0.97f);
+    private static readonly (float From, float To)
+        City = (-0.02f, 0.26f), Steps = (0.26f, 0.5f), Gardens = (0.5f, 0.74f), Eclipse = (0.74f, 0.97f);
 
     public static WorldPlan Plan { get; } = new(
         "World3",
@@ -33,9 +34,10 @@ public static class World3
     private static void LanternCity(WorldBuilder world, Lamps lamps)
     {
         Mesh[] pagodas = Rocks.Several(2, Buildings.Pagoda), blocks = Rocks.Several(2, Buildings.Block);
+        Mesh[] lanterns = Rocks.Several(1, Buildings.Lantern);
         world.Scenery.Scatter([.. pagodas, .. blocks], new Belt(City, (30, 130), 24, (24, 60), (1.1f, 1.6f)) { Climb = 0.6f, Bays = 0.2f });
         world.Scenery.Scatter([.. pagodas, .. blocks], new Belt(City, (150, 600), 26, (90, 230), (0.8f, 1.2f)) { Left = 0.72f });
-        world.Scenery.Scatter(Rocks.Several(1, Buildings.Lantern), new Belt(City, (46, 240), 9, (3, 6), (1, 1.1f)) { Afloat = (-25, 120), Left = 0.6f });
+        world.Scenery.Scatter(lanterns, new Belt(City, (46, 240), 9, (3, 6), (1, 1.1f)) { Afloat = (-25, 120), Left = 0.6f });
         Line(world, City, spacing: 150, (height, _) => Spire(world, lamps, height + 95));
     }
 
@@ -45,7 +47,8 @@ public static class World3
         world.Scenery.Scatter(ziggurats, new Belt(Steps, (40, 150), 75, (22, 48), (0.9f, 1.1f)) { Climb = 0.3f });
         world.Scenery.Scatter(ziggurats, new Belt(Steps, (230, 760), 75, (90, 190), (0.9f, 1.15f)) { Left = 0.75f });
         world.Scenery.Scatter(Rocks.Several(1, Buildings.Obelisk), new Belt(Steps, (50, 120), 42, (30, 60), (0.8f, 1)) { Climb = 0.9f });
-        Line(world, Steps, spacing: 190, (height, number) => number % 3 == 2 ? Spire(world, lamps, height + 80) : Feathers.Standing(world.Looks, height + 90));
+        Line(world, Steps, spacing: 190, (height, number) =>
+            number % 3 == 2 ? Spire(world, lamps, height + 80) : Feathers.Standing(world.Looks, height + 90));
     }
 
     private static void HangingGardens(WorldBuilder world)
@@ -86,7 +89,10 @@ public static class World3
     }
 
     private static Node Spire(WorldBuilder world, Lamps lamps, float height) =>
-        new("Spire", world.Scenery.Model(Buildings.Spire), lamps.Showing(Buildings.SpireWindows)) { LocalScale = new Vector3(150, height, 150) };
+        new("Spire", world.Scenery.Model(Buildings.Spire), lamps.Showing(Buildings.SpireWindows))
+        {
+            LocalScale = new Vector3(150, height, 150),
+        };
 
     /// <summary>A garden from whose foot light pours into the sea.</summary>
     private static Node Waterfall(WorldBuilder world, Mesh garden, float height)

@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The square stonework of the drowned city. Like <see cref="Rocks"/>, each model stands on 0 and is about one unit high.</summary>
+/// <summary>The square stonework of the drowned city: each model stands on 0, and is about one unit high.</summary>
 public static class Buildings
 {
     private const float SpireHalfWidth = 0.07f;
@@ -15,14 +15,16 @@ public static class Buildings
 
     /// <summary>The lamps of the two walls of a <see cref="Spire"/> that face -z.</summary>
     public static Mesh SpireWindows { get; } = Lamps.Bank("Windows", columns: 6, rows: 20, (across, up) =>
-        new Vector3(2 * across - 1, 0, MathF.Abs(2 * across - 1) - 1.03f) * SpireHalfWidth * MathF.Sqrt(2) + Vector3.Up * (0.25f + 0.57f * up),
+        new Vector3(2 * across - 1, 0, MathF.Abs(2 * across - 1) - 1.03f) * SpireHalfWidth * MathF.Sqrt(2)
+            + Vector3.Up * (0.25f + 0.57f * up),
         gap: new(0.35f, 0.45f));
 
     /// <summary>Four beams round the z axis, one unit from it, with a line of light along their inner edges.</summary>
     public static Mesh Frame { get; } = Fourfold(Vector3.Forward, new MeshBuilder()
         .Paint(Stone.Paint(1.2f)).Box(new(0.06f, 1.06f, 0), new(2.12f, 0.12f, 0.12f))
         .Paint(Stone.Paint(1.3f, 0.3f)).Box(new(1.06f, 1.06f, 0), new(0.22f, 0.22f, 0.22f))
-        .Paint(Stone.Paint(), glow: 1).Quad(new(-0.95f, 1, -0.065f), new(-0.95f, 1.025f, -0.065f), new(0.95f, 1.025f, -0.065f), new(0.95f, 1, -0.065f)))
+        .Paint(Stone.Paint(), glow: 1)
+        .Quad(new(-0.95f, 1, -0.065f), new(-0.95f, 1.025f, -0.065f), new(0.95f, 1.025f, -0.065f), new(0.95f, 1, -0.065f)))
         .ToMesh("Frame");
 
     /// <summary>Storeys that step back under flared eaves, with a band of light beneath each.</summary>
@@ -47,7 +49,11 @@ public static class Buildings
         MeshBuilder block = new MeshBuilder().Walls((half, 0), (half, 0.92f), (0.6f * half, 0.92f), (0.6f * half, 1), (0, 1))
             .Append(new MeshBuilder().Walls((half, 0), (half, wing), (0, wing)), new Vector3(1.3f * half, 0, 0.6f * half));
         for (int i = 0; i < 12; i++)
-            block.Append(Slit(half, dice.Range(-1, 2) * 0.55f * half, dice.Range(0.3f, 0.8f), dice.Range(0.03f, 0.11f)), eulerAngles: Vector3.Up * 90 * i);
+        {
+            MeshBuilder slit = Slit(half, dice.Range(-1, 2) * 0.55f * half, dice.Range(0.3f, 0.8f), dice.Range(0.03f, 0.11f));
+            block.Append(slit, eulerAngles: Vector3.Up * 90 * i);
+        }
+
         return block;
     }
 
@@ -96,7 +102,8 @@ public static class Buildings
     {
         float shorter = dice.Range(0.72f, 0.9f);
         MeshBuilder slabs = new MeshBuilder()
-            .Paint(Stone.Paint(1.2f)).Box(new(-0.062f, 0.5f, 0), new(0.11f, 1, 0.09f)).Box(new(0.062f, shorter / 2, 0), new(0.11f, shorter, 0.09f))
+            .Paint(Stone.Paint(1.2f)).Box(new(-0.062f, 0.5f, 0), new(0.11f, 1, 0.09f))
+            .Box(new(0.062f, shorter / 2, 0), new(0.11f, shorter, 0.09f))
             .Paint(Stone.Paint(), glow: 1).Box(new(0, 0.48f * shorter, 0), new(0.014f, 0.96f * shorter, 0.085f));
         float lean = dice.Range(0.04f, 0.2f);
         return slabs.Deform(point => point + Vector3.Right * lean * point.Y);
@@ -117,19 +124,23 @@ public static class Buildings
     private static MeshBuilder Fourfold(Vector3 axis, MeshBuilder side) =>
         Enumerable.Range(0, 4).Aggregate(new MeshBuilder(), (all, turn) => all.Append(side, eulerAngles: axis * 90 * turn));
 
-    private static MeshBuilder Walls(this MeshBuilder mesh, params (float Half, float Y)[] profile) => mesh.Paint(Stone.Paint(1.15f)).Square(profile);
+    private static MeshBuilder Walls(this MeshBuilder mesh, params (float Half, float Y)[] profile) =>
+        mesh.Paint(Stone.Paint(1.15f)).Square(profile);
 
-    private static MeshBuilder Terrace(this MeshBuilder mesh, params (float Half, float Y)[] profile) => mesh.Paint(Stone.Paint(1.2f, 0.5f)).Square(profile);
+    private static MeshBuilder Terrace(this MeshBuilder mesh, params (float Half, float Y)[] profile) =>
+        mesh.Paint(Stone.Paint(1.2f, 0.5f)).Square(profile);
 
-    private static MeshBuilder Light(this MeshBuilder mesh, params (float Half, float Y)[] profile) => mesh.Paint(Stone.Paint(), glow: 1).Square(profile);
+    private static MeshBuilder Light(this MeshBuilder mesh, params (float Half, float Y)[] profile) =>
+        mesh.Paint(Stone.Paint(), glow: 1).Square(profile);
 
     /// <summary>Joins level squares, which are given from the foot of the model to its top.</summary>
     private static MeshBuilder Square(this MeshBuilder mesh, (float Half, float Y)[] profile)
     {
         foreach (var ((a, low), (b, high)) in profile.Zip(profile.Skip(1)))
         {
+            Vector3[] wall = [new(-a, low, -a), new(-b, high, -b), new(b, high, -b), new(a, low, -a)];
             foreach (Quaternion side in Enumerable.Range(0, 4).Select(turn => Quaternion.Around(Vector3.Up, 90 * turn)))
-                mesh.Quad(side * new Vector3(-a, low, -a), side * new Vector3(-b, high, -b), side * new Vector3(b, high, -b), side * new Vector3(a, low, -a));
+                mesh.Quad(side * wall[0], side * wall[1], side * wall[2], side * wall[3]);
         }
 
         return mesh;

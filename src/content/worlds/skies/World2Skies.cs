@@ -5,7 +5,7 @@ using static Corvane.Engine.Color;
 
 namespace Corvane.Content;
 
-/// <summary>Open space: three nebulae and a comet before the warp passage, and a ringed giant, a blue world and a galaxy beyond it.</summary>
+/// <summary>Three nebulae and a comet before the warp passage; a ringed giant, a blue world and a galaxy beyond it.</summary>
 public static class World2Skies
 {
     public static Sky Nursery { get; } = new(
@@ -147,14 +147,16 @@ public static class World2Skies
     });
 
     /// <summary>A comet with a straight tail of gas and a curved one of dust.</summary>
-    private static SkyLayer Comet(Vector3 head, float length, float tilt, Color gas, Color dust) => Body(head, length, tilt, (point, _, behind) =>
-    {
-        float along = MathF.Max(point.X + 0.04f, 0), fade = Scalar.SmoothStep(2.4f, 0, along) * Scalar.SmoothStep(0, 0.05f, along);
-        float spread = 0.004f + 0.1f * MathF.Sqrt(along), strands = 0.25f + 1.3f * Clouds(new Vector2(along * 1.2f, 2.5f * point.Y / spread), 3);
-        Color lit = Lit(behind, dust, 0.55f * fade * fade * Bell(point.Y + 0.3f * along * along, 1.5f * spread));
-        lit = Lit(lit, gas, fade * strands * Bell(point.Y, spread) + 0.7f * MathF.Exp(-point.Length() * 7));
-        return Lit(lit, White, 1.5f * Bell(point.Length(), 0.028f));
-    });
+    private static SkyLayer Comet(Vector3 head, float length, float tilt, Color gas, Color dust) =>
+        Body(head, length, tilt, (point, _, behind) =>
+        {
+            float along = MathF.Max(point.X + 0.04f, 0), fade = Scalar.SmoothStep(2.4f, 0, along) * Scalar.SmoothStep(0, 0.05f, along);
+            float spread = 0.004f + 0.1f * MathF.Sqrt(along);
+            float strands = 0.25f + 1.3f * Clouds(new Vector2(along * 1.2f, 2.5f * point.Y / spread), 3);
+            Color lit = Lit(behind, dust, 0.55f * fade * fade * Bell(point.Y + 0.3f * along * along, 1.5f * spread));
+            lit = Lit(lit, gas, fade * strands * Bell(point.Y, spread) + 0.7f * MathF.Exp(-point.Length() * 7));
+            return Lit(lit, White, 1.5f * Bell(point.Length(), 0.028f));
+        });
 
     /// <summary>A galaxy of two arms, seen aslant.</summary>
     private static SkyLayer Spiral(Vector3 place, float radius, float tilt, Color arms, Color knots, Color core) =>

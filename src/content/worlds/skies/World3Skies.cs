@@ -72,7 +72,8 @@ public static class World3Skies
 
     public static IEnumerable<Sky> All => [LanternCity, GildedSteps, HangingGardens, Totality];
 
-    private static SkyLayer Air(Palette palette) => Gradient((0, palette.Horizon), (4.5f, palette.Fog), (14, palette.Middle), (32, palette.Top));
+    private static SkyLayer Air(Palette palette) =>
+        Gradient((0, palette.Horizon), (4.5f, palette.Fog), (14, palette.Middle), (32, palette.Top));
 
     /// <summary>The ring that ice in the air makes round a sun, with a bright spot on either side.</summary>
     private static SkyLayer Halo(Vector3 place, float radius, Color color) => Body(place, radius, 0, (point, _, behind) =>
@@ -87,7 +88,8 @@ public static class World3Skies
         Vector2 point = 2 * wide;
         float above = MathF.Max(point.Length() - 1, 0), bead = Vector2.Distance(point, new Vector2(0.72f, 0.72f));
         float streamers = 0.15f + 0.75f * Scalar.SmoothStep(0.25f, 0.8f, Clouds(point.Normalized * 2.4f + new Vector2(0.1f * above), 4));
-        Color lit = Lit(behind, corona, (0.85f * MathF.Exp(-above / streamers) + MathF.Exp(-above * 14)) * Scalar.SmoothStep(3.8f, 2, above));
+        float light = 0.85f * MathF.Exp(-above / streamers) + MathF.Exp(-above * 14);
+        Color lit = Lit(behind, corona, light * Scalar.SmoothStep(3.8f, 2, above));
         lit = Lerp(lit, Hex(0x05040F), Scalar.SmoothStep(1 + 2 * pixel, 1 - 2 * pixel, point.Length()));
         return Lit(lit, Hex(0xFFF0E0), 1.3f * Bell(bead, 0.11f) + 0.7f * MathF.Exp(-bead * 3.5f));
     });

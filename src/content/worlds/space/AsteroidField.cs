@@ -21,40 +21,49 @@ internal sealed class AsteroidField(WorldBuilder world)
     public static void Attach(Node piece, Node[] props) =>
         piece.SetParent(props.FirstOrDefault(prop => prop.Position.Z + 60 > piece.Position.Z) ?? props[^1], keepWorldPlace: true);
 
-    /// <summary>The props of a <see cref="StarsNav"/>, at the places that it gives them. The kind of rock changes at each of the depths.</summary>
+    /// <summary>The props of a <see cref="StarsNav"/>, at the places that it gives them.</summary>
+    /// <param name="borders">The depths at which one kind of rock gives way to the next.</param>
     public Node[] BeforePassage(float[] borders)
     {
-        Node[] props =
-            [.. Enumerable.Range(0, PropCount).Select(i => new Node("Prop") { LocalPosition = Vector3.Forward * (FirstProp + i * StarsNav.PropSpacing) })];
+        Node[] props = [.. Enumerable.Range(0, PropCount).Select(i => OnAxis(FirstProp + i * StarsNav.PropSpacing, new Node("Prop")))];
         float end = props[^1].Position.Z;
         float[] limits = [FirstRock, .. borders, end];
         Mesh[][] kinds = [[.. _boulders, .. _geodes, .. _geodes], _frost, _boulders, [.. _geodes, .. _frost, _boulders[0]]];
         IEnumerable<Node> pieces =
         [
             .. kinds.SelectMany((models, i) => Drift(limits[i], limits[i + 1], models)),
-            .. Every(330, 420, end).Select((depth, i) => Outpost(world.Route.Beside(depth, (i % 2 * 2 - 1) * _dice.Range(88f, 115), _dice.Range(-50f, -5)))),
+            .. Every(330, 420, end).Select((depth, i) =>
+                Outpost(world.Route.Beside(depth, Side(i) * _dice.Range(88f, 115), _dice.Range(-50f, -5)))),
             .. Every(760, 700, end).Select(depth => Across(depth, _lamps.Showing(Lamps.Corona), size: 44)),
-            .. borders.Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62), size: 1)),
+            .. borders.Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62))),
         ];
         foreach (Node piece in pieces)
             Attach(piece, props);
         return props;
     }
 
-    /// <summary>A length of the giant's rings, with great wheels along it. It may be put anywhere, so it leaves the track its whole weave.</summary>
-    public Node BeyondPassage(float wheelSpacing) => new(
-        "Rings",
+    /// <summary>A length of rubble with great wheels along it. It may be put anywhere, so it leaves the track its whole weave.</summary>
+    public Node BeyondPassage(float wheelSpacing)
+    {
+        const float End = BgNav.ElementLength;
+        IEnumerable<Node> pieces =
         [
-            .. Every(13, 0, BgNav.ElementLength).Select(RingRock),
-            .. Every(45, 0, BgNav.ElementLength).Select(Stray),
-            .. Every(230, 350, BgNav.ElementLength).Select((z, i) => Outpost(new Vector3((i % 2 * 2 - 1) * _dice.Range(135f, 190), _dice.Range(-70f, 0), z))),
-            .. Every(wheelSpacing, wheelSpacing, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, Beats.Wreath(world.Looks, count: 18, radius: 135, length: 130), 1)),
-            .. Every(wheelSpacing, wheelSpacing / 2, BgNav.ElementLength).Select(z => At(Vector3.Forward * z, _lamps.Showing(Lamps.Corona), size: 125)),
-        ]);
+            .. Every(13, 0, End).Select(RingRock),
+            .. Every(45, 0, End).Select(Stray),
+            .. Every(230, 350, End).Select((z, i) => Outpost(new Vector3(Side(i) * _dice.Range(135f, 190), _dice.Range(-70f, 0), z))),
+            .. Every(wheelSpacing, wheelSpacing, End).Select(z => OnAxis(z, Beats.Wreath(world.Looks, count: 18, radius: 135, length: 130))),
+            .. Every(wheelSpacing, wheelSpacing / 2, End).Select(z => OnAxis(z, _lamps.Showing(Lamps.Corona), size: 125)),
+        ];
+        return new Node("Rings", pieces);
+    }
 
     /// <summary>Only a very long song gets that far.</summary>
-    public void ScatterAlongTheWayBack() =>
-        world.Scenery.Scatter([.. _boulders, .. _geodes], new Belt((0.42f, 0.94f), (70, 380), 26, (8, 42), (0.9f, 1.2f)) { Afloat = (-220, 120) });
+    public void ScatterAlongTheWayBack() => world.Scenery.Scatter(
+        [.. _boulders, .. _geodes], new Belt((0.42f, 0.94f), (70, 380), 26, (8, 42), (0.9f, 1.2f)) { Afloat = (-220, 120) });
+
+    private static float Side(int number) => number % 2 * 2 - 1;
+
+    private static Node OnAxis(float z, Node piece, float size = 1) => At(Vector3.Forward * z, piece, size);
 
     private static IEnumerable<float> Every(float spacing, float from, float to) =>
         Enumerable.Range(0, (int)MathF.Ceiling((to - from) / spacing)).Select(i => from + i * spacing);
@@ -65,13 +74,13 @@ internal sealed class AsteroidField(WorldBuilder world)
         return piece;
     }
 
-    private Node Across(float depth, Node piece, float size)
+    private Node Across(float depth, Node piece, float size = 1)
     {
         (Vector3 place, piece.LocalRotation) = world.Track.Spline.GetTransform(depth).Shifted(0, 8);
         return At(place, piece, size);
     }
 
-    /// <summary>Small rocks tumble near the track and great ones lie far from it. Few are overhead, where they would hide the sky's sights.</summary>
+    /// <summary>Small rocks tumble near the track and great ones lie far off. Few are overhead, to leave the sky in view.</summary>
     private IEnumerable<Node> Drift(float from, float to, Mesh[] models) => Every(14, from, to).Select(depth =>
     {
         float far = MathF.Pow(_dice.Next(), 2.2f), size = float.Lerp(5, 46, far) * _dice.Range(0.8f, 1.5f);
@@ -93,7 +102,8 @@ internal sealed class AsteroidField(WorldBuilder world)
     private Node Stray(float z)
     {
         float size = _dice.Range(9f, 34);
-        var place = new Vector3((_dice.Chance(0.5f) ? -1 : 1) * (Weave + 35 + 1.5f * size + _dice.Range(0f, 170)), _dice.Range(-70f, 90), z);
+        float aside = Weave + 35 + 1.5f * size + _dice.Range(0f, 170);
+        var place = new Vector3(_dice.Chance(0.5f) ? -aside : aside, _dice.Range(-70f, 90), z);
         return Rock(_dice.Chance(0.6f) ? _boulders : _geodes, place, size).With(new AsteriodRotation());
     }
 

@@ -82,14 +82,13 @@ internal sealed class WarpLooks
     /// <summary>Closed at both ends. Its texture coordinates are the way round it, and the way along it as the eye judges it.</summary>
     private static Mesh FunnelMesh()
     {
-        const int Sides = 24, Rings = 20;
-        Vector2[] grid =
-            [.. from ring in Enumerable.Range(0, Rings + 1) from side in Enumerable.Range(0, Sides + 1) select new Vector2(side, ring) / new Vector2(Sides, Rings)];
+        const int Sides = 24, Rings = 20, Row = Sides + 1;
+        Vector2[] grid = [.. Enumerable.Range(0, (Rings + 1) * Row).Select(i => new Vector2(i % Row, i / Row) / new Vector2(Sides, Rings))];
         var mesh = new Mesh { Name = "Funnel" };
         mesh.SetPositions([.. grid.Select(Place)]);
         mesh.SetUvs(0, grid);
-        mesh.SetTriangles([.. Enumerable.Range(0, Rings * (Sides + 1)).Where(i => i % (Sides + 1) < Sides)
-            .SelectMany(i => (int[])[i, i + 1, i + Sides + 1, i + 1, i + Sides + 2, i + Sides + 1])]);
+        mesh.SetTriangles([.. Enumerable.Range(0, Rings * Row).Where(i => i % Row < Sides)
+            .SelectMany(i => (int[])[i, i + 1, i + Row, i + 1, i + Row + 1, i + Row])]);
         return mesh;
 
         static Vector3 Place(Vector2 uv)
@@ -122,7 +121,8 @@ internal sealed class WarpLooks
 
         static float Tiled(Vector2 uv, Vector2 hills) => Scalar.Lerp(Across(uv, hills), Across(uv - Vector2.UnitY, hills), uv.Y);
 
-        static float Across(Vector2 uv, Vector2 hills) =>
-            Scalar.Lerp(Noise.Perlin(uv.X * hills.X + 40, uv.Y * hills.Y + 9), Noise.Perlin((uv.X - 1) * hills.X + 40, uv.Y * hills.Y + 9), uv.X);
+        static float Across(Vector2 uv, Vector2 hills) => Scalar.Lerp(Hills(uv * hills), Hills((uv - Vector2.UnitX) * hills), uv.X);
+
+        static float Hills(Vector2 point) => Noise.Perlin(point.X + 40, point.Y + 9);
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>The star field before a warp passage, and the passage's steps, from a song's fly gate to the gate that ends the flight.</summary>
+/// <summary>The star field before a warp passage, and the passage's steps, from a song's fly gate to the gate after it.</summary>
 public sealed class StarsNav : Behaviour
 {
     public const string FlyGateName = "ModeGateFly(Clone)";

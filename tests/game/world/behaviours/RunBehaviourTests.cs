@@ -13,7 +13,8 @@ public sealed class RunBehaviourTests
     public void A_pickups_parts_count_the_beats_to_its_time(float now, float x, float roll) => Stage.Run(stage =>
     {
         var (part, pickup) = (new Node("Part"), new Pickup());
-        var sliding = new TimedPosition { movingParts = [part], In = [Vector3.Zero], Out = [Vector3.Right * 4], tween = Curve.Linear((0, 0), (1, 1)) };
+        Curve even = Curve.Linear((0, 0), (1, 1));
+        var sliding = new TimedPosition { movingParts = [part], In = [Vector3.Zero], Out = [Vector3.Right * 4], tween = even };
         var rolling = new TimedRotation { movingParts = [part] };
         Node.Spawn("Pickup", pickup, sliding, rolling, part);
         stage.Step();
@@ -60,7 +61,7 @@ public sealed class RunBehaviourTests
         fills.Move(game.MusicTime);
 
         Assert.Equal(secondsAhead is not null, trail.emit);
-        if (secondsAhead is { } seconds)
-            Near.Equal(ship.SplineMove.pickupSpline.GetPosition(ship.SplineMove.posInSplineZ + seconds * ship.placePickups.Speed), holder.Position, 0.1f);
+        if (ship.SplineMove.posInSplineZ + secondsAhead * ship.placePickups.Speed is { } depth)
+            Near.Equal(ship.SplineMove.pickupSpline.GetPosition(depth), holder.Position, 0.1f);
     });
 }
