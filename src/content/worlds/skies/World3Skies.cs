@@ -10,7 +10,7 @@ public static class World3Skies
 {
     public static Palette Lanterns { get; } = Palette.Of(0x0A0420, 0x3A0F62, 0xFF7AB0, 0xA82E8C, 0x1C0C3C, 0xFF8AD0, 0xFFB868);
 
-    public static Palette Gold { get; } = Palette.Of(0x0A2458, 0x1A80A8, 0xFFE08A, 0xFFA860, 0x5C2848, 0xFFB840, 0x62F0D8);
+    public static Palette Gold { get; } = Palette.Of(0x0A2458, 0x1A80A8, 0xFFE08A, 0xFFA860, 0x44245C, 0xFFC050, 0x62F0D8);
 
     public static Palette Jade { get; } = Palette.Of(0x06143A, 0x085060, 0xC8F078, 0x20A078, 0x082C48, 0xA8F890, 0xFFA8C8);
 

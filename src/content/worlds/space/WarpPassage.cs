@@ -59,7 +59,7 @@ internal static class WarpPassage
             Bg = new Node("Background", Weather.Motes(130), Weather.Motes(240).With(new DisableOnLowEnd())),
             p = WarpLooks.Rush("Inside", Color.Hex(0xFF9AD8), speed: 420),
             p_ready = WarpLooks.Rush("Waiting", Color.Hex(0xB570FF), speed: 220),
-            Cam_StartOffset = new Vector3(-2, -7.7f, 9.5f),
+            Cam_StartOffset = new Vector3(-2, 3.9f, -12.8f) - CameraRig.Seat,
             Cam_StartLookAt = new Vector3(0.3f, 1.9f, 6),
         };
         Node effect = looks.Funnel().With(passing.p, passing.p_ready);
