@@ -4,7 +4,7 @@ packages_to_play=(
     libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
     fontconfig fonts-inter fonts-droid-fallback zenity
 )
-packages_to_check=("${packages_to_play[@]}" xvfb libglx-mesa0 xdotool)
+packages_to_check=("${packages_to_play[@]}" xvfb libglx-mesa0 xdotool openbox lame)
 
 install_missing() {
     command -v apt-get >/dev/null || return 0
