@@ -185,6 +185,29 @@ public sealed class RenderingTests
         Near.Equal(Color.Black, Middle(stage));
     });
 
+    [Fact]
+    public void Flip_books_and_canvases_can_stand_in_the_world() => WindowStage.Run(stage =>
+    {
+        Watch();
+        var page = new Texture(1, 1);
+        page.Write(0, 0, 1, 1, [0, 255, 0, 255]);
+        var book = new FrameAnimator { Frames = [new Sprite { Texture = page, Size = new Vector2(100) }] };
+        Node.Spawn("Book", new SpriteRenderer(), book).Position = new Vector3(-2, 0, 10);
+        var sign = new Node("Sign", Box.Sized(200, 100), new Canvas(), new WorldCanvas(), new Node("Face", new Image { Color = Blue }));
+        (sign.LocalPosition, sign.LocalScale) = (new Vector3(2, 0, 10), new Vector3(0.01f));
+        Scene.Main.Add(sign);
+        stage.StepFor(0.2f);
+
+        Texture shot = stage.Screenshot();
+        Near.Equal(Green, shot.At(0.19f, 0.5f));
+        Near.Equal(Blue, shot.At(0.81f, 0.5f));
+        Near.Equal(Color.Black, shot.At(0.81f, 0.56f));
+        Near.Equal(Color.Black, shot.At(0.5f, 0.5f));
+
+        Card(Red, new(1, 0, 5));
+        Near.Equal(Red, stage.Screenshot().At(0.81f, 0.5f));
+    });
+
     private static Camera Watch() => Node.Spawn("Camera").Add<Camera>();
 
     private static MeshRenderer Card(Color color, Vector3 position, Material? material = null)

@@ -11,9 +11,10 @@ varying vec2 uv;
 #vertex
 void main()
 {
-    color = vec4(inColor.rgb * inColor.a, inColor.a);
+    color = inColor * inTint;
+    color.rgb *= color.a;
     uv = inUv0.xy;
-    gl_Position = toClip(inPosition);
+    gl_Position = toClip(toWorld(inPosition));
 }
 
 #fragment

@@ -3,7 +3,8 @@ using Corvane.Engine.Rendering;
 namespace Corvane.Engine.UI;
 
 /// <summary>
-/// A sheet of interface, drawn in the order of its tree. A root canvas covers the screen, with its origin in the middle.
+/// A sheet of interface, drawn in the order of its tree. A root canvas covers the screen, with its origin in the middle,
+/// unless a <see cref="WorldCanvas"/> hangs it in the world.
 /// A nested one is a box like any other, except that it can be sorted apart; what it does not set, it inherits.
 /// </summary>
 public sealed class Canvas : Component
@@ -35,8 +36,10 @@ public sealed class Canvas : Component
     public float Scale =>
         Outer?.Scale ?? (Node.Get<CanvasScaler>() is { Enabled: true } scaler ? scaler.ScaleFor(Screen.Size) : 1);
 
-    /// <summary>The screen's size in canvas units.</summary>
-    public Vector2 Size => Screen.Size / Scale;
+    /// <summary>The screen's size in canvas units or, in the world, that of the canvas's box.</summary>
+    public Vector2 Size => CoversScreen || !IsRoot ? Screen.Size / Scale : this.Box.Size;
+
+    internal bool CoversScreen => IsRoot && Node.Get<WorldCanvas>() is null;
 
     internal Canvas? Outer => Node.Parent?.GetInParents<Canvas>();
 

@@ -9,6 +9,8 @@ public static class Canvases
     private static readonly List<Canvas> Shown = [];
     private static readonly CanvasRenderer Renderer = new();
 
+    static Canvases() => Graphics.Overlay += Renderer.DrawOver;
+
     /// <summary>The draw calls that the canvases take at present.</summary>
     public static int BatchCount => Renderer.BatchCount;
 
@@ -66,8 +68,10 @@ public static class Canvases
         Shown.Clear();
         for (int i = 0; i < Running.Count; i++)
         {
-            if (Running[i].IsRoot)
-                new Survey(Shown, seconds).Run(Running[i]);
+            if (Running[i].CoversScreen)
+                new Survey(Shown, seconds).Run(Running[i], CanvasSpace.ToScreen(Running[i]), new Rect(Vector2.Zero, Screen.Size));
+            else if (Running[i].IsRoot)
+                Running[i].Node.Require<WorldCanvas>().Survey(Running[i], seconds);
         }
     }
 }

@@ -3,18 +3,16 @@ using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine.UI;
 
-/// <summary>Keeps all canvases in one mesh, a submesh to a batch, and hands it to the renderer.</summary>
+/// <summary>Keeps canvases in one mesh, a submesh to a batch, and hands it to the renderer.</summary>
 internal sealed class CanvasRenderer
 {
     private static readonly PropertyId MainTex = "_MainTex";
+    private static readonly Material Plain = Standard(), Sprite = Standard("SPRITE"), Text = Standard("TEXT");
 
     private readonly Batcher _batcher = new();
     private readonly Mesh _mesh = new() { Name = "Canvases", IndexFormat = IndexFormat.UInt32 };
     private readonly List<PropertyBlock> _textures = [];
-    private readonly Material _plain = Standard(), _sprite = Standard("SPRITE"), _text = Standard("TEXT");
     private List<DrawItem> _items = [], _previous = [];
-
-    public CanvasRenderer() => Graphics.Overlay += Draw;
 
     public int BatchCount => _batcher.Count;
 
@@ -30,6 +28,27 @@ internal sealed class CanvasRenderer
         if (!CollectionsMarshal.AsSpan(_items).SequenceEqual(CollectionsMarshal.AsSpan(_previous)))
             Rebuild();
     }
+
+    /// <summary>Adds what belongs over a camera's picture or, given none, over everything.</summary>
+    public void DrawOver(DrawList list, Camera? camera)
+    {
+        for (int i = 0; i < _batcher.Count; i++)
+        {
+            if (_batcher[i].Finish.Camera == camera)
+                list.Add(_mesh, MaterialFor(_batcher[i].Finish), Matrix4x4.Identity, i, _textures[i]);
+        }
+    }
+
+    public void DrawInWorld(DrawList list, Renderer owner)
+    {
+        for (int i = 0; i < _batcher.Count; i++)
+            list.Add(_mesh, MaterialFor(_batcher[i].Finish), owner.Node.LocalToWorld, i, _textures[i], owner.Tint, owner.SortingOrder);
+    }
+
+    public static Material MaterialFor(Finish finish) =>
+        finish.Material ?? (finish.Texture is null ? Plain : finish.Texture == GlyphAtlas.Texture ? Text : Sprite);
+
+    public void Destroy() => _mesh.Destroy();
 
     private static Material Standard(params string[] keywords)
     {
@@ -55,16 +74,4 @@ internal sealed class CanvasRenderer
             _mesh.SetTriangles(CollectionsMarshal.AsSpan(_batcher[i].Indices), i);
         }
     }
-
-    private void Draw(DrawList list, Camera? camera)
-    {
-        for (int i = 0; i < _batcher.Count; i++)
-        {
-            if (_batcher[i].Finish.Camera == camera)
-                list.Add(_mesh, MaterialFor(_batcher[i].Finish), Matrix4x4.Identity, i, _textures[i]);
-        }
-    }
-
-    private Material MaterialFor(Finish finish) =>
-        finish.Material ?? (finish.Texture is null ? _plain : finish.Texture == GlyphAtlas.Texture ? _text : _sprite);
 }

@@ -8,11 +8,11 @@ internal readonly struct Survey(List<Canvas> shown, float seconds)
 {
     private const float Invisible = 1 / 512f;
 
-    public void Run(Canvas root) => Visit(root.Node, new Context
+    public void Run(Canvas root, Matrix3x2 toScreen, Rect clip) => Visit(root.Node, new Context
     {
         Canvas = root,
-        ToScreen = CanvasSpace.ToScreen(root),
-        Clip = new Rect(Vector2.Zero, Screen.Size),
+        ToScreen = toScreen,
+        Clip = clip,
         Alpha = 1,
         Interactable = true,
         BlocksPointer = true,

@@ -176,7 +176,7 @@ public sealed class Box : Component
 
     private void Settle()
     {
-        if (Node.Get<Canvas>() is { IsRoot: true } canvas)
+        if (Node.Get<Canvas>() is { CoversScreen: true } canvas)
             Resize(canvas.Size);
         else if (Node.Parent?.GetInParents<Box>() is not { } parent)
             PlaceByAnchors(default);

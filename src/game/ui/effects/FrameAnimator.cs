@@ -1,6 +1,6 @@
 namespace UIFramework;
 
-/// <summary>A flip-book on the image of its node.</summary>
+/// <summary>A flip-book on the image of its node, or else on its sprite renderer.</summary>
 public sealed class FrameAnimator : Behaviour
 {
     /// <summary>Scales the frame rate along the book, from 0 at its first frame towards 1 at its last.</summary>
@@ -63,6 +63,9 @@ public sealed class FrameAnimator : Behaviour
         }
 
         (currentFrameIndex, timer) = (next, Clock);
-        Node.Get<Image>()?.Sprite = Frames[next];
+        if (Node.Get<Image>() is { } image)
+            image.Sprite = Frames[next];
+        else
+            Node.Get<SpriteRenderer>()?.Sprite = Frames[next];
     }
 }

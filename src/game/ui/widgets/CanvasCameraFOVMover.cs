@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>Moves a canvas that flies with the ship: sideways with the steering, and nearer as the view widens.</summary>
+/// <summary>Moves a <see cref="WorldCanvas"/> that flies with the ship: sideways with the steering, and nearer as the view widens.</summary>
 public sealed class CanvasCameraFOVMover : Behaviour
 {
     private const float SteeringRange = 15;
