@@ -61,4 +61,25 @@ public sealed class EffectTests
         Assert.Equal([2, 2, 2], [Turn(), Turn(), Turn()]);
         Assert.Equal((2, false), (finishes, book.Enabled));
     });
+
+    [Fact]
+    public void A_custom_image_tells_its_material_and_its_corners_on_a_canvas_that_outlives_its_scene() => Stage.Run(stage =>
+    {
+        var image = new CustomImage { Material = new Material(Shader.Load("canvas")) };
+        var (scaler, byWidth) = (new CanvasScaler { ReferenceSize = new Vector2(270, 960), Match = 1 }, new CanvasScalerAspectRatio());
+        var canvas = new Node("Canvas", new Canvas(), scaler, byWidth, new DontDestroyOnload(), new Node("Image", image, new DontDestroyOnload()));
+        Scene.Open("Passing", canvas);
+        stage.Step();
+        Assert.Equal((1, image.Material), (canvas.Require<Canvas>().Scale, image.modifiedMaterial));
+
+        Scene.Unload("Passing");
+        byWidth.Enabled = true;
+        stage.StepFrames(2);
+        Assert.Equal((2, canvas), (canvas.Require<Canvas>().Scale, image.Node.Parent));
+
+        var quad = new CanvasMesh();
+        quad.AddQuad(new Rect(0, 0, 5, 5), Color.White, default);
+        new VerIndexAtlasUV1().Modify(quad);
+        Assert.All(quad.Vertices, corner => Assert.Equal(corner.Position / 5, corner.UV2));
+    });
 }

@@ -50,4 +50,17 @@ public sealed class LoaderTests
 
         Assert.Equal([answers[0], answers[0]], answers);
     });
+
+    [Fact]
+    public void Atlases_loaded_ahead_answer_at_once_though_one_of_them_failed() => Stage.Run(stage =>
+    {
+        Assets.Install(new AssetCatalog().Add("Covers", () => new SpriteAtlas { Name = "Covers" }));
+        Routine loading = BaseResLoader.GetBehaviour().StartRoutine(CSpriteAtlasManager.instance.LoadAllSpriteAtlas(["Covers", "Lost", "Covers"]));
+        stage.StepUntil(() => loading.IsDone, patience: 1);
+
+        SpriteAtlas? answer = null;
+        AtlasRequests.Request("Covers", atlas => answer = atlas);
+        Assert.NotNull(answer);
+        stage.Log.Expect("Lost");
+    });
 }
