@@ -20,11 +20,15 @@ internal static class Isolation
     /// <param name="body">The test.</param>
     /// <param name="dataFolder">The player's folder, when it is to outlast the process; otherwise a fresh one.</param>
     /// <param name="variables">Additions to the process's environment.</param>
-    public static void Run<TBody>(Action<TBody> setting, TBody body, string? dataFolder, Dictionary<string, string>? variables = null)
+    /// <param name="launcher">A command that is given the process's own as its last arguments, to run on its terms.</param>
+    public static void Run<TBody>(
+        Action<TBody> setting, TBody body, string? dataFolder, Dictionary<string, string>? variables = null, string[]? launcher = null)
         where TBody : Delegate
     {
         using var scratch = new TempFolder();
         ProcessStartInfo start = Prepare(setting, body, dataFolder ?? scratch.Path);
+        if (launcher is [var command, .. var arguments])
+            start = Redirected(command, [.. arguments, start.FileName, .. start.ArgumentList]);
         foreach (var (name, value) in variables ?? [])
             start.Environment[name] = value;
 
@@ -38,11 +42,7 @@ internal static class Isolation
     public static ProcessStartInfo Prepare<TBody>(Action<TBody> setting, TBody body, string dataFolder) where TBody : Delegate
     {
         string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
-        return new ProcessStartInfo(Path.ChangeExtension(typeof(Isolation).Assembly.Location, null), [Flag, order, dataFolder])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        return Redirected(Path.ChangeExtension(typeof(Isolation).Assembly.Location, null), [Flag, order, dataFolder]);
     }
 
     /// <summary>In the isolated process: the player's folder.</summary>
@@ -66,6 +66,9 @@ internal static class Isolation
             return 1;
         }
     }
+
+    private static ProcessStartInfo Redirected(string command, string[] arguments) =>
+        new(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
     private static (bool Passed, string Output) Finish(ProcessStartInfo start)
     {

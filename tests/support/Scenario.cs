@@ -31,7 +31,9 @@ internal sealed class Scenario : Stage
     /// <summary>Runs a story, which begins by booting the game, in a process of its own; see <see cref="Isolation"/>.</summary>
     /// <param name="story">What the player does.</param>
     /// <param name="dataFolder">Lets a second story find what the first has saved.</param>
-    public static void Play(Action<Scenario> story, string? dataFolder = null) => Isolation.Run(Perform, story, dataFolder);
+    /// <param name="launcher">See <see cref="Isolation.Run"/>.</param>
+    public static void Play(Action<Scenario> story, string? dataFolder = null, string[]? launcher = null) =>
+        Isolation.Run(Perform, story, dataFolder, launcher: launcher);
 
     /// <summary>Like <see cref="Play"/>, and as fast, but with OpenGL at hand for <see cref="Screenshot"/>.</summary>
     public static void Film(Action<Scenario> story, string? dataFolder = null)

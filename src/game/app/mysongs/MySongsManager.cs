@@ -16,13 +16,20 @@ public sealed class MySongsManager
     public MySongsManager(string dataFolder)
     {
         _folder = new SongFolder(dataFolder);
-        SongList = _folder.Open();
+        try
+        {
+            SongList = _folder.Open();
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"The folder of imported songs cannot be used: {error.Message}");
+        }
     }
 
     public static MySongsManager Instance => field ??= new MySongsManager(Platform.DataFolder);
 
     /// <summary>Newest first. A change makes a new list, so this one can be read while an import runs.</summary>
-    public IReadOnlyList<MySongItem> SongList { get; private set; }
+    public IReadOnlyList<MySongItem> SongList { get; private set; } = [];
 
     /// <summary>Takes seconds, so it belongs on a worker thread. A failure leaves the store as it was.</summary>
     public MySongItem ImportMySong(string filepath)
@@ -105,6 +112,7 @@ public sealed class MySongsManager
         RefuseDuplicate(song);
         try
         {
+            _folder.Create();
             using (FileStream original = File.OpenRead(source))
                 SafeFile.Write(_folder.AudioPath(song), original.CopyTo);
             _folder.SaveBeats(song, notes);

@@ -14,7 +14,7 @@ internal sealed class SongFolder(string dataFolder)
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly string _workDirPath = Directory.CreateDirectory(Path.Combine(dataFolder, "MySongs")).FullName;
+    private readonly string _workDirPath = Path.GetFullPath(Path.Combine(dataFolder, "MySongs"));
 
     private string ManifestPath => Path.Combine(_workDirPath, "MySongList.manifest");
 
@@ -26,9 +26,12 @@ internal sealed class SongFolder(string dataFolder)
 
     public string NotesPath(MySongItem song) => Path.Combine(_workDirPath, song.FileName + NotesExtension);
 
+    public void Create() => Directory.CreateDirectory(_workDirPath);
+
     /// <summary>Lists the songs, recovering those that the manifest has lost, and clears out every other file.</summary>
     public List<MySongItem> Open()
     {
+        Create();
         IReadOnlyList<MySongItem>? listed = ReadManifest();
         List<MySongItem> songs = [.. listed?.Where(IsSafe) ?? []];
 
