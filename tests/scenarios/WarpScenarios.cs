@@ -39,7 +39,7 @@ public sealed class WarpScenarios
         Assert.False(Passage.Effect.Active || Stars.BlackHole.Active || Stars.EndTrans.Active);
         Node[] beyond = Stars.BgNav.P_Element;
         Assert.All(beyond, element => Assert.True(element.ActiveInHierarchy));
-        Assert.InRange(game.Ship.Node.Position.Z - beyond[0].Position.Z, 150, 300);
+        Assert.InRange(game.Ship.Node.Position.Z - beyond[0].Position.Z, 100, 250);
         Assert.Equal(beyond[0].Position.Z + 5000, beyond[1].Position.Z, tolerance: 0.1f);
     });
 

@@ -44,7 +44,7 @@ public static class PlayerTemplate
     private static Boost Boost() => new()
     {
         defaultSnapshot = Mixers.BoostDefault,
-        speedBoost = 32,
+        speedBoost = 24,
         speedCurve = Curve.Eased((0, 0), (0.45f, 1.2f), (1.6f, 1)),
         fieldOfView = Curve.Eased((0, 0), (0.3f, 1), (1.6f, 0.65f)),
     };

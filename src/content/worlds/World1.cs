@@ -95,9 +95,9 @@ public static class World1
     {
         float lap = Scalar.Repeat(MathF.Atan2(point.Z, -point.X) / MathF.Tau - 0.5f, 1) + 0.5f;
         float radius = point.Length();
-        float end = 1 + 0.1f * Scalar.SmoothStep(1250, 1900, radius);
+        float end = 1 + 0.1f * Scalar.SmoothStep(970, 1620, radius);
         return 62 * Scalar.SmoothStep(0.665f, 0.745f, lap) * Scalar.SmoothStep(end, end - 0.14f, lap)
-            * Scalar.SmoothStep(450, 750, radius) * Scalar.SmoothStep(2400, 2200, radius);
+            * Scalar.SmoothStep(250, 520, radius) * Scalar.SmoothStep(2400, 2200, radius);
     }
 
     /// <summary>

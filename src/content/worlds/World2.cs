@@ -7,16 +7,16 @@ public static class World2
     private const int Arrival = 4;
 
     /// <summary>From there on the song decides where zones begin, and they follow each other at this distance.</summary>
-    private const float ZoneLength = 1700;
+    private const float ZoneLength = 1150;
 
     public static WorldPlan Plan { get; } = new(
         "World2",
         Tracks.World2,
         [
             Space("Nursery", 0, World2Skies.Nursery, 0x5A2CB8, 0xC050C0, 0x3A1C80, 0xFF9AD8, 0xB570FF),
-            Space("Ice Veil", 0.042f, World2Skies.IceVeil, 0x106088, 0x2BB0C0, 0x14447C, 0xA8F4FF, 0x6FA8FF) with { Polish = 0.7f },
-            Space("Cinder Belt", 0.082f, World2Skies.CinderBelt, 0x8A2848, 0xFF8A50, 0x401448, 0xFF9040, 0xFFB063),
-            Space("Comet Trail", 0.124f, World2Skies.CometTrail, 0x1C6868, 0x4AD890, 0x1C3060, 0xB8FFC0, 0x7AE8A8),
+            Space("Ice Veil", 0.028f, World2Skies.IceVeil, 0x106088, 0x2BB0C0, 0x14447C, 0xA8F4FF, 0x6FA8FF) with { Polish = 0.7f },
+            Space("Cinder Belt", 0.055f, World2Skies.CinderBelt, 0x8A2848, 0xFF8A50, 0x401448, 0xFF9040, 0xFFB063),
+            Space("Comet Trail", 0.083f, World2Skies.CometTrail, 0x1C6868, 0x4AD890, 0x1C3060, 0xB8FFC0, 0x7AE8A8),
             Space("Golden Giant", 0, World2Skies.GoldenGiant, 0x2C3A9A, 0x4A78F0, 0x48306C, 0xFFC890, 0xFFC070),
             Space("Daybreak", 0, World2Skies.Daybreak, 0x2C5AC0, 0x6AC0FF, 0x24307C, 0xFFD0B8, 0x7AC8FF),
             Space("Spiral Shore", 0, World2Skies.SpiralShore, 0x5A2CB0, 0x9A6CF0, 0x38248C, 0xE0A8FF, 0xD080FF),

@@ -12,8 +12,8 @@ namespace Corvane.Content;
 /// <param name="Bends">The apexes, from the start on.</param>
 public sealed record Course(string Name, WallMode Tunnel, float StartX, float Straight, float Radius, Bend[] Bends)
 {
-    private const float BankPerSwing = 0.036f;
-    private const float FlyAreaSpacing = 180;
+    private const float BankPerSwing = 0.08f;
+    private const float FlyAreaSpacing = 130;
 
     private float HalfLap => Straight + MathF.PI * Radius;
 
