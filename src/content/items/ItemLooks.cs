@@ -11,18 +11,18 @@ internal static class ItemLooks
     private const int BodyQueue = LightQueue + 1;
 
     /// <summary>For what is to be collected: it beats with the music, and is enlarged in the distance.</summary>
-    public static readonly Material Prize = Item(swell: 0.12f, flash: 0.12f, growth: 0.95f);
+    public static readonly Material Prize = Item(swell: 0.12f, flash: 0.12f, growth: 0.7f);
 
     /// <summary>Obstacles never pulse, and grow less, so that they do not seem to block the next lane.</summary>
-    public static readonly Material Threat = Item(swell: 0, flash: 0, growth: 0.6f);
+    public static readonly Material Threat = Item(swell: 0, flash: 0, growth: 0.5f);
 
-    public static readonly Material Airborne = Item(swell: 0.07f, flash: 0.12f, growth: 0.45f, stand: 0);
+    public static readonly Material Airborne = Item(swell: 0.07f, flash: 0.12f, growth: 0.1f, stand: 0);
 
     /// <summary>For what belongs to the track, and so keeps its size.</summary>
     public static readonly Material Fixture = new(Shaders.Named("item")) { ["_Flash"] = 0.2f };
 
-    private static readonly Material HaloLight = new(Materials.Halo()) { Queue = LightQueue, ["_Fog"] = 0.3f };
-    private static readonly Material PoolLight = new(Materials.Additive()) { Queue = LightQueue, Keywords = { "HALO" }, ["_Fog"] = 0.3f };
+    private static readonly Material HaloLight = new(Materials.Halo()) { Queue = LightQueue, Keywords = { "ON_TRACK" }, ["_Fog"] = 0.3f };
+    private static readonly Material PoolLight = new(Materials.Additive()) { Queue = LightQueue, Keywords = { "HALO", "ON_TRACK" }, ["_Fog"] = 0.3f };
 
     public static Clip Appear { get; } = new Clip("Appear").Scale("", (0, 0.01f), (0.4f, 1, Ease.OutBack));
 

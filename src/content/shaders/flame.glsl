@@ -13,7 +13,7 @@ void main()
 
     color = inTint;
     place = vec2(2.0 * inUv0.x - 1.0, inUv0.y);
-    gl_Position = toClip(nozzle + back * place.y + across * place.x);
+    gl_Position = toClip(risen(nozzle) + back * place.y + across * place.x);
 }
 
 #fragment

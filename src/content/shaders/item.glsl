@@ -31,7 +31,7 @@ void main()
     vec3 origin = toWorld(vec3(0.0));
     float beat = clamp01((_TrackPulse - 1.0) / 0.35);
     float ahead = dot(origin - CameraPosition, CameraForward);
-    float growth = _Growth * clamp01((ahead - 35.0) / 190.0) - _Shrink * clamp01((20.0 - ahead) / 9.0);
+    float growth = _Growth * clamp01((ahead - 40.0) / 190.0) - _Shrink * clamp01((23.0 - ahead) / 9.0);
     vec3 world = origin + toWorldDirection(inPosition) * (1.0 + growth) * (1.0 + _Swell * beat) + CameraUp * growth * _Stand;
 
     vec3 paint = inColor.rgb * inTint.rgb;
@@ -39,7 +39,7 @@ void main()
 
     vec4 fog = fogAt(world);
     color = vec4(mix(shade, fog.rgb, 0.6 * fog.a * fog.a * fog.a), 1.0);
-    gl_Position = toClip(world);
+    gl_Position = toClip(risen(world));
 }
 
 #fragment

@@ -21,7 +21,7 @@ void main()
     color.a *= (1.0 - fogAt(world).a * _Fog) * smoothstep(0.5, 3.0, distance(world, CameraPosition));
     point = inUv0.xy * 2.0 - 1.0;
     details = inUv1;
-    gl_Position = toClip(world);
+    gl_Position = toClip(risen(world));
 }
 
 #fragment

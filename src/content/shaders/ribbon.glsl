@@ -9,11 +9,11 @@ void main()
 {
     vec3 world = toWorld(inPosition);
     float along = inUv0.x, side = sign(dot(world - CameraPosition, CameraRight));
-    float wave = sin(along * 7.5 - Time * 3.5 + side) * 1.1 * (1.0 - exp(-4.0 * along));
+    float wave = sin(along * 4.5 - Time * 2.2 + side) * 0.9 * (1.0 - exp(-3.0 * along));
 
     color = vec4(inColor.rgb * 1.15, min(inColor.a * 1.4, 1.0));
     across = 2.0 * inUv0.y - 1.0;
-    gl_Position = toClip(world + CameraRight * side * (wave - 4.0 * along));
+    gl_Position = toClip(world + CameraRight * side * (wave - 1.2 * along) - CameraUp * 2.5 * along * (2.0 - along));
 }
 
 #fragment

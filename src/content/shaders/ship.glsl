@@ -21,7 +21,7 @@ void main()
     shade = mix(min(shade, 1.0), inColor.rgb * (0.9 + 0.8 * _GameSelfCol), inUv1.x);
 
     color = fogged(shade, fogAt(world) * vec4(1.0, 1.0, 1.0, 0.6));
-    gl_Position = toClip(world);
+    gl_Position = toClip(risen(world));
 }
 
 #fragment

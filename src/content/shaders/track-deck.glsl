@@ -34,7 +34,7 @@ void main()
     fog.a = mix(fog.a, 1.0, 0.26 * (1.0 - place.w)) * (1.0 - 0.7 * place.w);
 
     // Pushed back along the line of sight, it looks the same but never cuts into the glows that lie on it.
-    gl_Position = toClip(mix(CameraPosition, world, sunk));
+    gl_Position = toClip(mix(CameraPosition, risen(world), sunk));
 }
 
 #fragment
@@ -53,11 +53,11 @@ void main()
 #ifdef TUNNEL
     float shoulder = clamp01((x - 7.0) / 6.9), border = clamp01(1.0 - 0.9 * abs(x - 7.0));
     color += edge * (0.05 * shoulder + 0.2 * shoulder * shoulder * shoulder + 0.16 * border * border);
-    color += pale * (0.6 * lanes + 0.9 * stripe(x - 7.0, 0.09, perPixel.x) + 0.22 * stripes(2.0 * along, 0.012, 0.5 * perPixel.y));
+    color += pale * (0.6 * lanes + 0.9 * stripe(x - 7.0, 0.09, perPixel.x) + 0.22 * stripes(2.0 * along, 0.014, 0.5 * perPixel.y));
 #else
     float bars = stripes(along, 0.008, perPixel.y);
     float chevrons = stripes(along + 0.028 * x, 0.2, perPixel.y);
-    float dashes = stripe(x - 7.05, 0.1, perPixel.x) * stripes(4.0 * along, 0.2, 0.25 * perPixel.y);
+    float dashes = stripe(x - 7.05, 0.1, perPixel.x) * stripes(3.0 * along, 0.2, perPixel.y / 3.0);
     float inner = clamp01(x / RoadEdge);
     inner *= inner * inner;
     color += vec3(0.022, 0.018, 0.05) * chevrons + pale * (0.42 * lanes + 0.26 * bars) + edge * (0.75 * dashes + 0.07 * inner + 0.2 * inner * inner * inner);

@@ -18,7 +18,7 @@ void main()
 
     vec3 world = onTrack(inPosition.xy, floorRoll());
     place = vec3(2.0 * inUv1.y - 1.0, inUv1.z, _Color.a * floorPresence() * presence(distance(world, CameraPosition)));
-    gl_Position = toClip(world);
+    gl_Position = toClip(risen(world));
 }
 
 #fragment

@@ -28,37 +28,39 @@ void main()
     float away = distance(world, CameraPosition), pixel = away * 2.0 * CameraSlope.y / ViewSize.y;
 
     vec3 tint = edgeColor(away), spread = side * normalize(cross(turnedWithSection(vec3(0, 0, 1)), world - CameraPosition));
-    float core = 0.13, glow = 1.9, strength = _Color.a * presence(away);
+    float core = 0.1, glow = 1.3, strength = _Color.a * presence(away);
     float rise = dot(world - inUv0.xyz, turnedWithSection(vec3(0, 1, 0))) + Inradius;
     place.xy = vec2(side, 0.0);
     height = 1e3;
 
-    // Lines overhead pass behind the score, and close to the camera.
-    strength *= mix(1.0, smoothstep(8.0, 70.0, away), clamp01(rise / Inradius - 0.5));
+    // Lines overhead pass behind the score close to the camera, and far off they would tangle where the player must look.
+    float overhead = smoothstep(20.0, 70.0, away) * smoothstep(260.0, 90.0, away);
+    strength *= isDecoration ? 1.0 : mix(1.0, overhead, clamp01(rise / Inradius - 0.5));
     if (isDecoration)
     {
 #ifdef TUNNEL
-        // Ribs would tangle far off and flash past close by, so they are seen only in between.
+        // Ribs, too, are seen only in between, and a bright sky needs less of them.
         bool isHeavy = mod(round(depth / _Pitch), 4.0) == 0.0;
         tint = isHeavy ? tint : mix(tint, vec3(0.15, 0.75, 1.0), 0.8);
-        core = isHeavy ? 0.18 : 0.07;
-        glow = isHeavy ? 1.9 : 0.8;
+        core = isHeavy ? 0.13 : 0.05;
+        glow = isHeavy ? 1.1 : 0.45;
         height = rise;
-        strength *= smoothstep(14.0, 34.0, away) * smoothstep(isHeavy ? 620.0 : 300.0, isHeavy ? 150.0 : 50.0, away);
+        strength *= smoothstep(16.0, 36.0, away) * smoothstep(isHeavy ? 260.0 : 125.0, isHeavy ? 60.0 : 35.0, away);
+        strength *= 1.0 - 0.4 * smoothstep(0.4, 0.75, haze(CameraForward).g);
         spread = side * (world - inUv0.xyz) / Inradius;
 #else
         core = 0.3;
-        glow = 3.0;
+        glow = 2.2;
         strength *= smoothstep(800.0, 200.0, away);
         place.y = sign(inPosition.z);
         spread = CameraRight * place.x + CameraUp * place.y;
 #endif
     }
 
-    float drawnCore = max(core, 0.6 * pixel), reach = max(glow, 3.5 * pixel);
+    float drawnCore = max(core, 0.6 * pixel), reach = max(glow, 3.0 * pixel);
     place.zw = vec2(depth, drawnCore / reach);
     color = vec4(tint, strength * sqrt(core / drawnCore) * (1.0 - 0.6 * fogAt(world).a));
-    gl_Position = toClip(world + spread * reach);
+    gl_Position = toClip(risen(world) + spread * reach);
 }
 
 #fragment

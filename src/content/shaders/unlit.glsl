@@ -4,6 +4,7 @@
 //   BILLBOARD turns the mesh's xy plane to the camera
 //   HALO      fades from the middle of the texture coordinates to a circle round it
 //   BEAM      fades from the middle of v to both edges, for lines and trails
+//   ON_TRACK  rises with the track in the distance
 #include "common.glsl"
 
 uniform sampler2D _MainTex;
@@ -33,6 +34,9 @@ void main()
     color.rgb = fogged(color.rgb, fog);
 #endif
     uv = transformUv(inUv0.xy, _MainTexTransform);
+#ifdef ON_TRACK
+    world = risen(world);
+#endif
     gl_Position = toClip(world);
 }
 

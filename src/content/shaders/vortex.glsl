@@ -22,7 +22,7 @@ void main()
     presence = smoothstep(0.0, 24.0, ahead);
     place = 2.0 * inPosition.xy;
 
-    vec4 clip = toClip(centre + size * (CameraRight * inPosition.x + CameraUp * inPosition.y));
+    vec4 clip = toClip(risen(centre) + size * (CameraRight * inPosition.x + CameraUp * inPosition.y));
     vec4 wall = toClip(CameraPosition + CameraForward * Distance);
     gl_Position = vec4(clip.xy, clip.w * wall.z / wall.w, clip.w);
 }

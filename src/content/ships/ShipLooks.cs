@@ -7,9 +7,9 @@ internal static class ShipLooks
 
     public static Material Fire { get; } = new(Shaders.Named("flame")) { Blend = BlendMode.Premultiplied };
 
-    public static Material Halo { get; } = Materials.Halo();
+    public static Material Halo { get; } = new(Materials.Halo()) { Keywords = { "ON_TRACK" } };
 
-    public static Material Beam { get; } = Materials.Beam();
+    public static Material Beam { get; } = new(Materials.Beam()) { Keywords = { "ON_TRACK" } };
 
     public static Node Glow(Color color, float size, Vector3 place = default) =>
         new("Glow", new MeshRenderer { Mesh = Meshes.Quad, Material = Halo, Tint = color })

@@ -58,7 +58,7 @@ public static class Ships
 
     private static Node LightPool(Color light)
     {
-        var pool = new Material(Materials.Additive(light.WithAlpha(0.3f))) { Keywords = { "HALO" } };
+        var pool = new Material(Materials.Additive(light.WithAlpha(0.3f))) { Keywords = { "HALO", "ON_TRACK" } };
         return new Node("LightPool", new MeshRenderer { Mesh = Meshes.Quad, Material = pool }, new DrummelGlow { fadeRatio = 2.5f })
         {
             LocalPosition = new Vector3(0, -1.4f, -1),

@@ -6,7 +6,7 @@ namespace Corvane.Content;
 internal static class Gates
 {
     private static readonly Mesh[] ModeSigns = [.. Enum.GetValues<ModeType>().Select(GateModels.Sign)];
-    private static readonly Material VeilLight = Materials.Additive();
+    private static readonly Material VeilLight = new(Materials.Additive()) { Keywords = { "ON_TRACK" } };
     private static readonly Mesh Frame = GateModels.Frame(ItemColors.Violet);
 
     private static readonly AnimatorGraph Unfolding = new AnimatorGraph()

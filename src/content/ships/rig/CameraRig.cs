@@ -4,7 +4,7 @@ namespace Corvane.Content;
 public static class CameraRig
 {
     /// <summary>Where the camera rests, from the ship. The offsets of its modes count from here.</summary>
-    public static readonly Vector3 Seat = new(0, 11.8f, -20);
+    public static readonly Vector3 Seat = new(0, 13.4f, -23);
 
     /// <summary>Completes a player's root, which already has its walker.</summary>
     public static void AddTo(Node player)
@@ -19,16 +19,16 @@ public static class CameraRig
     {
         normalCameraFollow = new Vector3(0.54f, 0.3f, 1),
         normalCameraLookFollow = new Vector3(0.5f, 0.2f, 1),
-        normalLookAhead = new Vector3(0, 6.3f, 14),
+        normalLookAhead = new Vector3(0, 7.8f, 14),
 
         // Low behind the right wing, looking across the ship.
-        startOffset = new Vector3(3.3f, 3.9f, -11.2f) - Seat,
+        startOffset = new Vector3(3.6f, 4.1f, -12.3f) - Seat,
         startLookAhead = new Vector3(-1.9f, 1.7f, 6),
 
         // High enough to see the next rings over the nearest. The aim is pulled half way back to the ship.
         flyCameraFollow = new Vector3(0.75f, 0.75f, 1),
-        flyOffset = new Vector3(0, 0, -2),
-        flyLookAhead = new Vector3(0, 12.5f, 28),
+        flyOffset = new Vector3(0, 1.5f, -2),
+        flyLookAhead = new Vector3(0, 13.5f, 28),
 
         // The ship surges ahead at each ring. The curve stays low because it also draws the camera to the middle.
         flyCameraFollowPickup = Vector3.Zero,
@@ -44,8 +44,9 @@ public static class CameraRig
         Node gale = Wind(0.36f, rate: 34);
         return new Node(
             "GameCamera",
-            new Camera { FieldOfView = 70, NearClip = 1, FarClip = 4000, ClearMode = ClearMode.Sky },
+            new Camera { FieldOfView = 65, NearClip = 1, FarClip = 4000, ClearMode = ClearMode.Sky },
             new MusicFog(),
+            new TrackRise(),
             new PostProcessVolume(),
             new PostProcessLayer(),
             CheapBloom(),
@@ -57,7 +58,7 @@ public static class CameraRig
             },
             new GameCamera
             {
-                defaultFOV = 70,
+                defaultFOV = 65,
                 SfxLevelUp = SoundEffects.Named("LevelUp"),
                 SfxLevelDown = SoundEffects.Named("LevelDown"),
                 StartItemWalkerTemplate = Escorts.Heralds(),

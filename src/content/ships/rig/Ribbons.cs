@@ -18,14 +18,14 @@ internal static class Ribbons
             "Dolphins",
             new DolphinColors { A = left, B = right, Colors = [new(Color.Hex(0x3DE8FF), Color.Hex(0xFF7AE0))] },
             new PhraseConductor { Signals = [bar, .. left.Concat(right).Select(line => line.SignalShowHide).OfType<PhraseSignal>()] },
-            Swimmer(left[0], new Vector3(-7.7f, 2.6f, 4), seconds: 2.1f),
-            Swimmer(right[0], new Vector3(7.7f, 3, 5), seconds: 2.4f),
-            Swimmer(left[1], new Vector3(-11, 5.5f, 13), seconds: 2.8f),
-            Swimmer(right[1], new Vector3(11, 6, 12), seconds: 2.6f));
+            Swimmer(left[0], new Vector3(-9.6f, 4.4f, 11), seconds: 3.1f),
+            Swimmer(right[0], new Vector3(9.6f, 4.8f, 12), seconds: 3.5f),
+            Swimmer(left[1], new Vector3(-13, 8, 21), seconds: 4.1f),
+            Swimmer(right[1], new Vector3(13, 8.5f, 20), seconds: 3.8f));
     }
 
     private static DolphinLine Line(PhraseSignal phrase, PhraseSignal bar) =>
-        new() { SignalShowHide = phrase, SignalChangePos = bar, MoveRange = new Vector2(0.08f), SinScale = 2 };
+        new() { SignalShowHide = phrase, SignalChangePos = bar, MoveRange = new Vector2(0.02f), SinScale = 2 };
 
     /// <summary>A line jumps to each new place, so its leaps come from the node that carries it round in a loop.</summary>
     private static Node Swimmer(DolphinLine line, Vector3 place, float seconds)
@@ -33,10 +33,10 @@ internal static class Ribbons
         const int Steps = 32;
         Keyframe<Vector3>[] loop = [.. Enumerable.Range(0, Steps + 1).Select(step => new Keyframe<Vector3>(
             seconds * step / Steps,
-            new Vector3(0.8f * float.SinPi(2f * step / Steps), 1.1f * float.CosPi(4f * step / Steps), 0)))];
+            new Vector3(0.6f * float.SinPi(2f * step / Steps), 1.3f * float.CosPi(2f * step / Steps), 0)))];
 
         var head = new MeshRenderer { Mesh = Meshes.Quad, Material = Orb };
-        var tail = new TrailRenderer { Material = Tail, Lifetime = 0.26f, StartWidth = 0.36f, EndWidth = 0.16f };
+        var tail = new TrailRenderer { Material = Tail, Lifetime = 0.36f, StartWidth = 0.3f, EndWidth = 0.08f };
         return new Node(
             "Swimmer",
             new ClipPlayer(new Clip("Swim").Move("", loop).Looping()),

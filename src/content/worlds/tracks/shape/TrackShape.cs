@@ -6,8 +6,8 @@ public sealed record TrackShape(
 {
     public const string Bundle = "tracks";
 
-    /// <summary>The depth from one rib to the next: about 20, and such that a lap holds whole groups of four.</summary>
-    public static float Pitch(float length) => length / (4 * MathF.Round(length / 80));
+    /// <summary>The depth from one rib to the next: about 15, and such that a lap holds whole groups of four.</summary>
+    public static float Pitch(float length) => length / (4 * MathF.Round(length / 60));
 
     public static TrackShape Read(BinaryReader reader) => new(
         new Spline
