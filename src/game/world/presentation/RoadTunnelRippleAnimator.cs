@@ -56,10 +56,13 @@ public sealed class RoadTunnelRippleAnimator : ValidateBehaviour
             Start(Mode.Hide);
     }
 
+    /// <summary>Unless the last run has left the road, the tunnel stands ready, and stays if the next run begins in it.</summary>
     public void Reset()
     {
-        _rippleColor = Color.Clear;
-        ApplyAlpha();
+        (_rippleColor, _startTime) = (Color.Clear, null);
+        meshRenderer.Enabled = _currentSteerMode != SteerMode.Road;
+        mode = meshRenderer.Enabled ? Mode.Show : Mode.Hide;
+        Wear(meshRenderer.Enabled ? NoEffect : Hidden);
         Node.Active = true;
     }
 

@@ -59,6 +59,25 @@ public sealed class TrackPresentationTests
         Assert.Equal(Edges(tunnel.Hidden), Edges(tunnel.targetMaterial));
     });
 
+    [Theory]
+    [InlineData(SteerMode.Line)]
+    [InlineData(SteerMode.Fly)]
+    public void The_next_ship_waits_in_the_tunnel_which_does_not_blink_as_it_starts(SteerMode lastMode) => Stage.Run(stage =>
+    {
+        RoadTunnelRippleAnimator tunnel = Run(stage, seconds: 2).Geometry.RoadTunnelRipple;
+        tunnel.ChangeMode(lastMode);
+        tunnel.Fire(Color.White, RoadTunnelRippleAnimator.Mode.EndEffects);
+        stage.StepFor(3);
+
+        tunnel.Reset();
+        Assert.True(tunnel.meshRenderer.Enabled);
+        Assert.Equal((0, TrackSizes.Sight), Edges(tunnel.targetMaterial));
+
+        tunnel.ChangeMode(SteerMode.Line);
+        stage.StepFor(0.1f);
+        Assert.Equal((0, TrackSizes.Sight), Edges(tunnel.targetMaterial));
+    });
+
     [Fact]
     public void Each_wall_gets_one_failed_copy_however_often_it_is_set_up() => Stage.Run(stage =>
     {
