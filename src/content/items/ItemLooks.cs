@@ -21,6 +21,9 @@ internal static class ItemLooks
     /// <summary>For what belongs to the track, and so keeps its size.</summary>
     public static readonly Material Fixture = new(Shaders.Named("item")) { ["_Flash"] = 0.2f };
 
+    /// <summary>For a fixture that the ship leaves standing, and which would loom as the camera passes.</summary>
+    public static readonly Material Pad = new(Fixture) { ["_Shrink"] = 1f };
+
     private static readonly Material HaloLight = new(Materials.Halo()) { Queue = LightQueue, Keywords = { "ON_TRACK" }, ["_Fog"] = 0.3f };
     private static readonly Material PoolLight = new(Materials.Additive()) { Queue = LightQueue, Keywords = { "HALO", "ON_TRACK" }, ["_Fog"] = 0.3f };
 

@@ -5,6 +5,9 @@ namespace Corvane.Content;
 /// <summary>The gates, which spread their wings as they come into sight and send a wave down the track as the ship passes.</summary>
 internal static class Gates
 {
+    /// <summary>The camera stops where the song ends, and from there sees the ship fly through the whole of the last gate.</summary>
+    private const float FinishAhead = 42;
+
     private static readonly Mesh[] ModeSigns = [.. Enum.GetValues<ModeType>().Select(GateModels.Sign)];
     private static readonly Material VeilLight = new(Materials.Additive()) { Keywords = { "ON_TRACK" } };
     private static readonly Mesh Frame = GateModels.Frame(ItemColors.Violet);
@@ -17,14 +20,14 @@ internal static class Gates
     public static Gate[] All() =>
     [
         Create("ModeGateNormal", Frame, ItemColors.Violet, ModeSigns),
-        Create("ModeGateEnd", GateModels.Frame(ItemColors.Gold), ItemColors.Gold, [.. ModeSigns.Select(_ => GateModels.Finish)]),
+        Create("ModeGateEnd", GateModels.Frame(ItemColors.Gold), ItemColors.Gold, [.. ModeSigns.Select(_ => GateModels.Finish)], FinishAhead),
         Create("ModeGateStart", Frame, ItemColors.Violet, ModeSigns),
         Create("ModeGateEndRoad", Frame, ItemColors.Violet, ModeSigns),
         Create("ModeGateBounce", Frame, ItemColors.Lime, ModeSigns),
         Create("ModeGateFly", Frame, ItemColors.Gem, ModeSigns),
     ];
 
-    private static Gate Create(string name, Mesh frame, Color plumage, Mesh[] signs)
+    private static Gate Create(string name, Mesh frame, Color plumage, Mesh[] signs, float ahead = 0)
     {
         Mesh wing = GateModels.Wing(plumage);
         Node sign = Model("Sign", signs[0], Fixture);
@@ -40,6 +43,7 @@ internal static class Gates
             Side("Left", wing, -1),
             sign,
             wave.Node);
+        arch.LocalPosition = Vector3.Forward * ahead;
         return new Node(name, arch.Raised(-TrackSizes.Hover))
             .Add(new Gate { sign = sign.Require<MeshRenderer>(), modeSigns = signs, passingParticles = [wave] });
     }
@@ -62,6 +66,14 @@ internal static class Gates
         Echo(color, speed: 170),
         Bursts.Glints(color.Paler(0.3f), 30, 2, size: 3).From(EmitterShape.Hoop(12)).Drifting(0, 0, 190).With(glints => glints.Drag = 0.5f));
 
-    private static ParticleEmitter Echo(Color color, float speed) =>
-        new() { PlaysOnEnable = false, Burst = 1, Mesh = GateModels.Echo, Color = color, Lifetime = 0.7f, Drift = new(0, 0, speed) };
+    private static ParticleEmitter Echo(Color color, float speed) => new()
+    {
+        PlaysOnEnable = false,
+        Burst = 1,
+        Mesh = GateModels.Echo,
+        Material = VeilLight,
+        Color = color,
+        Lifetime = 0.7f,
+        Drift = new(0, 0, speed),
+    };
 }

@@ -17,8 +17,8 @@ internal static class TrackItems
         var body = new KinematicBody();
         Pickup pad = Templates.Of(
             new() { entityType = EntityType.Jump, mode = ModeType.Bounce, rb = body, PoolWarmupCount = 18 },
-            Model("Target", FixtureModels.JumpTarget, Fixture),
-            Model("Chevrons", FixtureModels.JumpChevrons, Fixture, Rising),
+            Model("Target", FixtureModels.JumpTarget, Pad),
+            Model("Chevrons", FixtureModels.JumpChevrons, Pad, Rising),
             Pool(ItemColors.Lime.WithAlpha(0.4f), 11).Raised(FixtureModels.JumpFloor - FloorLevel));
         pad.Node.With(body, trigger);
         return pad;

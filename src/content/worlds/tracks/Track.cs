@@ -48,7 +48,10 @@ public sealed class Track
             // Near things fill most of the picture, so an edge that runs away from the ship starts slowly.
             ShowEffects = [new(begun, 0.45f), new(_looks.Tunnel(far: 260), 0.6f), new(rest, 0)],
             HideEffects = [new(rest, 0.7f), new(rest, 0.5f), new(_looks.Tunnel(near: 200), 0.6f), new(gone, 0)],
-            EndEffects = [new(_looks.Tunnel(ripple: 0), 0.6f), new(_looks.Tunnel(ripple: 160), 1.4f), new(_looks.Tunnel(near: Sight, ripple: Sight), 0)],
+            EndEffects =
+            [
+                new(_looks.Tunnel(ripple: 0), 1.4f), new(_looks.Tunnel(ripple: 300), 0.6f), new(_looks.Tunnel(near: Sight, ripple: Sight), 0),
+            ],
         };
         return new Node(
             "RoadTunnel",
