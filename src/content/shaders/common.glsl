@@ -27,8 +27,8 @@ uniform vec4 FogFalloff;
 uniform vec4 ExponentialFogParameters;
 uniform vec4 ExponentialFogColor = vec4(0, 0, 0, 1);
 
-// How much higher the far track is drawn than it lies.
-uniform float _TrackRise = 0;
+// Between two distances from the camera the track is drawn ever higher than it lies, up to a height.
+uniform vec4 _TrackRise = vec4(0, 1, 0, 0);
 
 float clamp01(float x) { return clamp(x, 0.0, 1.0); }
 
@@ -112,7 +112,10 @@ vec3 toWorldNormal(vec3 normal)
 vec4 toClip(vec3 world) { return ViewProjection * vec4(world, 1.0); }
 
 // Where a point on or near the track is drawn.
-vec3 risen(vec3 world) { return world + vec3(0.0, _TrackRise * smoothstep(28.0, 340.0, distance(world, CameraPosition)), 0.0); }
+vec3 risen(vec3 world)
+{
+    return world + vec3(0.0, _TrackRise.z * smoothstep(_TrackRise.x, _TrackRise.y, distance(world, CameraPosition)), 0.0);
+}
 
 // For skies: puts the vertex on the far plane and returns the direction in which it is seen.
 vec3 placeOnSky()

@@ -7,8 +7,9 @@ varying vec4 place;
 varying vec4 color;
 flat varying vec2 hole;
 
-// Above the floor, in the rolled tunnel. Ribs are dimmed where they cross it, so as not to be taken for items.
-varying float height;
+// From the floor and from a square tunnel's ceiling. Ribs are dimmed along both: on the floor they would be taken for items,
+// and the ceiling is seen edge on, as a bar across the lane.
+varying vec2 clearance;
 
 #vertex
 const float Inradius = 8.0;
@@ -31,7 +32,7 @@ void main()
     float core = 0.1, glow = 1.3, strength = _Color.a * presence(away);
     float rise = dot(world - inUv0.xyz, turnedWithSection(vec3(0, 1, 0))) + Inradius;
     place.xy = vec2(side, 0.0);
-    height = 1e3;
+    clearance = vec2(1e3);
 
     // Lines overhead pass behind the score close to the camera, and far off they would tangle where the player must look.
     float overhead = smoothstep(20.0, 70.0, away) * smoothstep(260.0, 90.0, away);
@@ -44,7 +45,7 @@ void main()
         tint = isHeavy ? tint : mix(tint, vec3(0.15, 0.75, 1.0), 0.8);
         core = isHeavy ? 0.13 : 0.05;
         glow = isHeavy ? 1.1 : 0.45;
-        height = rise;
+        clearance = vec2(rise, _SideAngle < 2.0 ? 2.0 * Inradius - rise : 1e3);
         strength *= smoothstep(16.0, 36.0, away) * smoothstep(isHeavy ? 260.0 : 125.0, isHeavy ? 60.0 : 35.0, away);
         strength *= 1.0 - 0.4 * smoothstep(0.4, 0.75, haze(CameraForward).g);
         spread = side * (world - inUv0.xyz) / Inradius;
@@ -56,6 +57,9 @@ void main()
         spread = CameraRight * place.x + CameraUp * place.y;
 #endif
     }
+
+    // A white line would bloom far more than a coloured one.
+    tint *= 1.0 - 0.28 * clamp01(min(tint.r, min(tint.g, tint.b)));
 
     float drawnCore = max(core, 0.6 * pixel), reach = max(glow, 3.0 * pixel);
     place.zw = vec2(depth, drawnCore / reach);
@@ -73,5 +77,5 @@ void main()
 
     // The glow covers a little as well as adding, so that it still shows against a bright sky.
     vec4 light = mix(vec4(color.rgb, 0.35) * glow, vec4(1.1 * color.rgb + 0.36, 1.0), core);
-    outColor = light * color.a * clamp(height, 0.3, 1.0) * step(0.0, distanceOutside(hole, place.z));
+    outColor = light * color.a * clamp(clearance.x, 0.3, 1.0) * clamp(0.5 * clearance.y, 0.1, 1.0) * step(0.0, distanceOutside(hole, place.z));
 }

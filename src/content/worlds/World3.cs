@@ -67,7 +67,7 @@ public static class World3
         world.Scenery.Scatter(monoliths, new Belt(Eclipse, (170, 650), 34, (110, 260), (0.8f, 1.2f)) { Left = 0.72f });
         for (float depth = Eclipse.From * world.Route.Length + 220; depth < Eclipse.To * world.Route.Length - 250; depth += 260)
         {
-            Node corona = lamps.Showing(Lamps.Corona);
+            Node corona = Rising.Carrying(lamps.Showing(Lamps.Corona));
             (corona.LocalPosition, corona.LocalRotation) = world.Track.Spline.GetTransform(depth).Shifted(0, 8);
             corona.LocalScale = new Vector3(46);
             world.Scenery.Add(corona);
@@ -117,15 +117,16 @@ public static class World3
         var arcade = new Node("Arcade", wringing);
         for (int i = 0; i < 6; i++)
         {
-            (Vector3 position, Quaternion facing) = world.Track.Spline.GetTransform(depth + 34 * i).Shifted(0, 5);
-            var rest = new TransformState(position, new Vector3(33), facing * Quaternion.Euler(0, 0, 15 * i));
+            var rest = new TransformState(Vector3.Zero, new Vector3(33), Quaternion.Euler(0, 0, 15 * i));
             Node frame = world.Scenery.Model(Buildings.Frame);
             rest.ToTransformLocal(frame);
-            arcade.With(frame);
+            Node carrier = Rising.Carrying(frame);
+            (carrier.LocalPosition, carrier.LocalRotation) = world.Track.Spline.GetTransform(depth + 34 * i).Shifted(0, 5);
+            arcade.With(carrier);
 
             wringing.movingParts.Add(frame);
             wringing.In.Add(rest);
-            wringing.Out.Add(rest with { scale = new Vector3(35), rotation = facing * Quaternion.Euler(0, 0, 17 * i + 3) });
+            wringing.Out.Add(rest with { scale = new Vector3(35), rotation = Quaternion.Euler(0, 0, 17 * i + 3) });
             wringing.TimeScales.Add(1);
         }
 

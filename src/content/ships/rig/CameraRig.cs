@@ -22,8 +22,8 @@ public static class CameraRig
         normalLookAhead = new Vector3(0, 7.8f, 14),
 
         // Low behind the right wing, looking across the ship.
-        startOffset = new Vector3(3.6f, 4.1f, -12.3f) - Seat,
-        startLookAhead = new Vector3(-1.9f, 1.7f, 6),
+        startOffset = new Vector3(2.3f, 4.3f, -12.8f) - Seat,
+        startLookAhead = new Vector3(-1.1f, 1.9f, 6),
 
         // High enough to see the next rings over the nearest. The aim is pulled half way back to the ship.
         flyCameraFollow = new Vector3(0.75f, 0.75f, 1),

@@ -6,7 +6,7 @@ internal static class Ribbons
     private const float HeadSize = 2.8f;
 
     // So bright that its heart burns white.
-    private static readonly Material Orb = Materials.Halo(Color.White.Brightened(3.2f));
+    private static readonly Material Orb = Materials.Halo(Color.White.Brightened(2.3f));
     private static readonly Material Tail = new(Shaders.Named("ribbon")) { Blend = BlendMode.Premultiplied };
 
     public static Node Create()
@@ -36,7 +36,7 @@ internal static class Ribbons
             new Vector3(0.6f * float.SinPi(2f * step / Steps), 1.3f * float.CosPi(2f * step / Steps), 0)))];
 
         var head = new MeshRenderer { Mesh = Meshes.Quad, Material = Orb };
-        var tail = new TrailRenderer { Material = Tail, Lifetime = 0.36f, StartWidth = 0.3f, EndWidth = 0.08f };
+        var tail = new TrailRenderer { Material = Tail, Lifetime = 0.36f, StartWidth = 0.34f, EndWidth = 0.12f };
         return new Node(
             "Swimmer",
             new ClipPlayer(new Clip("Swim").Move("", loop).Looping()),

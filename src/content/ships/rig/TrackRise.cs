@@ -6,13 +6,19 @@ namespace Corvane.Content;
 /// </summary>
 internal sealed class TrackRise : Behaviour
 {
-    /// <summary>Low enough for the far track to pass through the wreaths and arches that stand round it.</summary>
+    /// <summary>Low enough for the far track to pass under world 1's arches.</summary>
     private const float Height = 38;
+
+    // The climb begins just beyond the ship, so that it is met where it is drawn.
+    private const float From = 28;
+    private const float To = 340;
 
     private static readonly PropertyId RiseId = "_TrackRise";
 
-    // In every frame, because the outro's camera is a copy that comes and goes.
-    protected override void OnLateFrame() => ShaderGlobals.Set(RiseId, Height);
+    public static float At(float distance) => Height * Scalar.SmoothStep(From, To, distance);
 
-    protected override void OnDisabled() => ShaderGlobals.Set(RiseId, 0f);
+    // In every frame, because the outro's camera is a copy that comes and goes.
+    protected override void OnLateFrame() => ShaderGlobals.Set(RiseId, new Vector4(From, To, Height, 0));
+
+    protected override void OnDisabled() => ShaderGlobals.Set(RiseId, new Vector4(From, To, 0, 0));
 }

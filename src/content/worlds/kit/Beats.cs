@@ -51,7 +51,7 @@ public static class Beats
             spreading.TimeScales.Add(1);
         }
 
-        return wreath;
+        return Rising.Carrying(wreath);
     }
 
     /// <summary>A skein of rooks, a unit apart, that circles its node and beats its wings in time.</summary>

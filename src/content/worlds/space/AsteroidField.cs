@@ -34,7 +34,7 @@ internal sealed class AsteroidField(WorldBuilder world)
             .. kinds.SelectMany((models, i) => Drift(limits[i], limits[i + 1], models)),
             .. Every(330, 420, end).Select((depth, i) =>
                 Outpost(world.Route.Beside(depth, Side(i) * _dice.Range(88f, 115), _dice.Range(-50f, -5)))),
-            .. Every(760, 700, end).Select(depth => Across(depth, _lamps.Showing(Lamps.Corona), size: 44)),
+            .. Every(760, 700, end).Select(depth => Across(depth, Rising.Carrying(_lamps.Showing(Lamps.Corona)), size: 44)),
             .. borders.Select(depth => Across(depth - 110, Beats.Wreath(world.Looks, count: 12, radius: 46, length: 62))),
         ];
         foreach (Node piece in pieces)

@@ -1,9 +1,9 @@
 namespace Corvane.Content;
 
-/// <summary>The tracks of the three worlds. Dips are long and crests gentle, so that the road ahead rises into view.</summary>
+/// <summary>The tracks of the three worlds. Bends and crests are gentle, so that the coming items stay in view and apart.</summary>
 public static class Courses
 {
-    /// <summary>A ring over the sea, five bends to a zone, that climbs above the clouds in the last.</summary>
+    /// <summary>A ring over the sea, short enough for a song to reach its last zone, where it climbs above the clouds.</summary>
     public static Course World1 { get; } = new("World1", WallMode.Triangle, StartX: -820, Straight: 0, Radius: 820,
     [
         new(-10, 42), new(10, 40), new(-12, 54), new(12, 76), new(-10, 72),
