@@ -109,10 +109,3 @@ public sealed class AssetHandle<T> : AssetHandle where T : class
         Result = null;
     }
 }
-
-public enum LoadStatus
-{
-    Loading,
-    Succeeded,
-    Failed,
-}

@@ -43,9 +43,6 @@ public static class Assets
         }
     }
 
-    /// <summary>Like <see cref="Get{T}"/>, but null for a key that does not exist.</summary>
-    public static T? Find<T>(string key) where T : class => Exists(key) ? Get<T>(key) : null;
-
     public static AssetHandle<T> Load<T>(string key) where T : class => Start(key, () => Fetch<T>(key), asset => asset);
 
     public static AssetHandle<IReadOnlyList<T>> LoadLabelled<T>(string label) where T : class => Start(

@@ -34,7 +34,5 @@ public sealed class AudioMixer : Asset
         return group is not null;
     }
 
-    public float? GetVolume(string parameter) => FindExposed(parameter)?.Volume;
-
     private AudioMixerGroup? FindExposed(string parameter) => _groups.Find(group => group.VolumeParameter == parameter);
 }

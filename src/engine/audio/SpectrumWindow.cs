@@ -9,6 +9,7 @@ public enum SpectrumWindow
     BlackmanHarris,
 }
 
+/// <summary>The curve behind each <see cref="SpectrumWindow"/>.</summary>
 internal static class SpectrumWindowExtensions
 {
     /// <summary>The weight at a place from -1 to 1.</summary>

@@ -11,10 +11,3 @@ public readonly record struct LogEntry(LogLevel Level, string Message)
         _ => "",
     } + Message.ReplaceLineEndings(" | ");
 }
-
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}

@@ -5,12 +5,3 @@ public readonly record struct Touch(TouchPhase Phase, Vector2 Position)
 {
     public bool IsDown => Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
 }
-
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}

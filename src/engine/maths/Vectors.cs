@@ -20,8 +20,6 @@ public static class Vectors
         /// <summary>Clamps its factor, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
         public static Vector3 Mix(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
-        public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) => from + (to - from).Limited(maxStep);
-
         public static float Angle(Vector3 a, Vector3 b) =>
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
 

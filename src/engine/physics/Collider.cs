@@ -8,6 +8,9 @@ public abstract class Collider : Component
 {
     private bool _hasMoved;
 
+    // It has no last place to be swept from.
+    private bool _isNewlyPlaced;
+
     public Vector3 Center
     {
         get;
@@ -26,20 +29,17 @@ public abstract class Collider : Component
     /// <summary>How far it had come since the time before.</summary>
     internal Vector3 Travel { get; private set; }
 
-    /// <summary>It has no last place to be swept from.</summary>
-    internal bool IsNewlyPlaced { get; set; }
-
     internal void FindBody() => Body = Node.GetInParents<KinematicBody>();
 
     internal void Update()
     {
         Vector3 before = Volume.Center;
-        if (_hasMoved || IsNewlyPlaced)
+        if (_hasMoved || _isNewlyPlaced)
             Volume = Measure(Node.ToWorldPoint(Center), Vector3.Abs(Node.WorldScale));
 
         Vector3 travel = Volume.Center - before;
-        Travel = IsNewlyPlaced || travel.Length() > KinematicBody.LongestSweep ? Vector3.Zero : travel;
-        (_hasMoved, IsNewlyPlaced) = (false, false);
+        Travel = _isNewlyPlaced || travel.Length() > KinematicBody.LongestSweep ? Vector3.Zero : travel;
+        (_hasMoved, _isNewlyPlaced) = (false, false);
     }
 
     protected internal override void OnMoved() => _hasMoved = true;
@@ -48,7 +48,7 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
-        IsNewlyPlaced = true;
+        _isNewlyPlaced = true;
         FindBody();
         Contacts.Add(this);
     }

@@ -8,13 +8,6 @@ public sealed class KinematicBody : Component
 
     public void MoveTo(Vector3 position, Quaternion rotation) => (Node.Position, Node.Rotation) = (position, rotation);
 
-    /// <summary>Says that the body was put where it is, and has not passed through what lies between there and its last place.</summary>
-    public void SkipSweep()
-    {
-        foreach (Collider collider in Node.GetAllInChildren<Collider>())
-            collider.IsNewlyPlaced = true;
-    }
-
     protected override void OnCreated()
     {
         foreach (Collider collider in Node.GetAllInChildren<Collider>())

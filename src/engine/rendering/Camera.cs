@@ -18,7 +18,7 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>One bit for each layer that it sees.</summary>
-    public int CullingMask { get; set; } = ~0;
+    public int CullingMask { get; set; } = Layers.Everything;
 
     /// <summary>Whether closed <see cref="OcclusionPortal"/>s hide things from it.</summary>
     public bool UsesOcclusionCulling { get; set; }
@@ -84,18 +84,6 @@ public sealed class Camera : Component
     {
         Vector2 across = new Vector2(point.X - 0.5f, point.Y - 0.5f) * SizeAt(point.Z);
         return Node.Position + Node.Right * across.X + Node.Up * across.Y + Node.Forward * point.Z;
-    }
-
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        (Vector3 seen, Rect area) = (WorldToViewport(point), PixelRect);
-        return new Vector3(area.X + seen.X * area.Width, area.Y + seen.Y * area.Height, seen.Z);
-    }
-
-    public Vector3 ScreenToWorld(Vector3 point)
-    {
-        Rect area = PixelRect;
-        return ViewportToWorld(new Vector3((point.X - area.X) / area.Width, (point.Y - area.Y) / area.Height, point.Z));
     }
 
     /// <summary>Fills a cube map with the view all round the camera, enabled or not. False where there is no device.</summary>

@@ -37,7 +37,7 @@ public static class Graphics
     /// <summary>Reads back the last frame, overlay included. Its first row is the bottom one.</summary>
     public static Texture Screenshot() => Read(Compositor.Frame ?? throw new InvalidOperationException("Nothing has been drawn yet."));
 
-    public static Texture Read(RenderTexture source)
+    private static Texture Read(RenderTexture source)
     {
         var texture = new Texture(source.Width, source.Height);
         byte[] pixels = new byte[texture.Pixels.Length];

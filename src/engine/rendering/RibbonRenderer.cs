@@ -9,13 +9,10 @@ public abstract class RibbonRenderer : Renderer
 
     public float EndWidth { get; set; } = 1;
 
-    /// <summary>A factor on the width, over the length from 0 to 1.</summary>
-    public Curve? WidthCurve { get; set; }
-
     /// <summary>The colour over the length from 0 to 1; white without one.</summary>
     public Gradient? Gradient { get; set; }
 
-    internal float WidthAt(float along) => Math.Max(float.Lerp(StartWidth, EndWidth, along) * (WidthCurve?.Evaluate(along) ?? 1), 0);
+    internal float WidthAt(float along) => Math.Max(float.Lerp(StartWidth, EndWidth, along), 0);
 
     internal Color ColorAt(float along) => Gradient?.Evaluate(along) ?? Color.White;
 

@@ -77,8 +77,6 @@ public sealed partial class Node
 
     public Vector3 ToLocalPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
-    public void LookAt(Vector3 target) => LookAt(target, Vector3.Up);
-
     public void LookAt(Vector3 target, Vector3 up) => Rotation = Quaternion.Looking(target - Position, up);
 
     /// <summary>Turns the node about its own axes.</summary>

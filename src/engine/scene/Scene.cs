@@ -51,8 +51,6 @@ public sealed class Scene
 
     public static Node? FindNode(string name) => ActiveNodes().FirstOrDefault(node => node.Name == name);
 
-    public static Node? FindTagged(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
-
     public static IEnumerable<T> FindAll<T>() where T : class => ActiveNodes().SelectMany(node => node.Components.OfType<T>());
 
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();

@@ -19,8 +19,7 @@ public sealed class TriggerTests
         Assert.Equal(["+near", "+far", "-far", "-near"], [.. ship.Seen.Take(2), .. ship.Seen.Skip(2).Order()]);
         Assert.Equal(["+Hull", "-Hull"], far.Seen);
 
-        body.Position = Vector3.Zero;
-        body.Require<KinematicBody>().SkipSweep();
+        body.Position -= Vector3.Forward * (KinematicBody.LongestSweep + 1);
         stage.Step();
         Assert.Equal(2, far.Seen.Count);
     });

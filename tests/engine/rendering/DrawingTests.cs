@@ -33,12 +33,12 @@ public sealed class DrawingTests
     });
 
     [Fact]
-    public void A_camera_maps_points_to_the_screen_and_back() => Stage.Run(_ =>
+    public void A_camera_maps_points_to_its_view_and_back() => Stage.Run(_ =>
     {
         Camera camera = Node.Spawn("Camera").Add(new Camera { FieldOfView = 90, Viewport = new(0.5f, 0, 0.5f, 1) });
         camera.Node.Turn(new(0, 90, 0));
-        Near.Equal(new Vector3(Screen.Width * 0.75f, Screen.Height, 10), camera.WorldToScreen(new(10, 10, 0)), 0.01f);
-        Near.Equal(new Vector3(7, 1, -2), camera.ScreenToWorld(camera.WorldToScreen(new(7, 1, -2))));
+        Near.Equal(new Vector3(0.5f, 1, 10), camera.WorldToViewport(new(10, 10, 0)));
+        Near.Equal(new Vector3(7, 1, -2), camera.ViewportToWorld(camera.WorldToViewport(new(7, 1, -2))));
     });
 
     [Fact]

@@ -45,10 +45,10 @@ public sealed class Animator() : ClipDriver
     public bool GetBool(AnimatorId parameter) => GetFloat(parameter) != 0;
 
     /// <summary>Goes to the start of a state, whatever the graph's transitions say.</summary>
-    public void Play(AnimatorId state, float fade = 0)
+    public void Play(AnimatorId state)
     {
         if (Graph?.Find(state) is { } found)
-            Enter(found, fade);
+            Enter(found, fade: 0);
         else
             Log.Warning($"{this} has no state with the hash {state.Hash}.");
     }
@@ -98,7 +98,7 @@ public sealed class Animator() : ClipDriver
         }
 
         if (_state is null || !graph.States.Contains(_state))
-            Enter(first, 0);
+            Enter(first, fade: 0);
         return _state;
     }
 

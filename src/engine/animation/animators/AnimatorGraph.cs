@@ -39,8 +39,8 @@ public sealed class AnimatorGraph : Asset
         Add(new AnimatorTransition(from is null ? null : Named(from), Named(to), fade, condition));
 
     /// <summary>A way that opens once a state has played to its end.</summary>
-    public AnimatorGraph After(string from, string to, float fade = 0, Func<Animator, bool>? when = null) =>
-        Add(new AnimatorTransition(Named(from), Named(to), fade, when) { AwaitsEnd = true });
+    public AnimatorGraph After(string from, string to, float fade = 0) =>
+        Add(new AnimatorTransition(Named(from), Named(to), fade, null) { AwaitsEnd = true });
 
     /// <summary>A state named after its trigger, which plays a clip once and goes back to the first state.</summary>
     public AnimatorGraph Reaction(string trigger, Clip clip, float fade = 0) => State(trigger, clip)

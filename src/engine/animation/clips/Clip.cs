@@ -65,10 +65,6 @@ public sealed class Clip : Asset
 
     public Clip Tint(string path, params Keyframe<Color>[] keys) => Key(path, Dials.Tint, keys);
 
-    /// <summary>Switches a node on and off.</summary>
-    public Clip Show(string path, params Keyframe<bool>[] keys) =>
-        Key(path, Dials.Active, Array.ConvertAll(keys, key => key with { Ease = Ease.Step }));
-
     /// <summary>Calls a component of the node at the path whenever play passes the time.</summary>
     public Clip Call<T>(float time, Action<T> call, string path = "") where T : class
     {

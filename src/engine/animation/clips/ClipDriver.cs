@@ -5,8 +5,6 @@ public abstract class ClipDriver : Component
 {
     private static readonly List<ClipDriver> Running = [];
 
-    public float Speed { get; set; } = 1;
-
     public bool IgnoresTimeScale { get; set; }
 
     private protected Rig Rig => field ??= new Rig(Node);
@@ -15,7 +13,7 @@ public abstract class ClipDriver : Component
         static driver =>
         {
             if (driver.IsRunning)
-                driver.Advance(driver.Speed * (driver.IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta));
+                driver.Advance(driver.IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta);
         },
         Running);
 

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Animation;
 
-/// <summary>Plays one clip at a time. A clip that does not loop leaves its last pose standing.</summary>
+/// <summary>Plays one clip at a time, as soon as it is enabled. One that does not loop leaves its last pose standing.</summary>
 public sealed class ClipPlayer() : ClipDriver
 {
     // Counts on through the laps of a loop, so that an event at its very end is not wrapped past.
@@ -14,8 +14,6 @@ public sealed class ClipPlayer() : ClipDriver
     /// <summary>The one that plays, or played last.</summary>
     public Clip? Clip { get; set; }
 
-    public bool PlaysOnEnable { get; set; } = true;
-
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip.</summary>
@@ -24,10 +22,9 @@ public sealed class ClipPlayer() : ClipDriver
     public Clip this[string name] =>
         Array.Find(Clips, clip => clip.Name == name) ?? throw new KeyNotFoundException($"{this} has no clip \"{name}\".");
 
-    /// <summary>Plays a clip, or else the current one, from its start.</summary>
-    public void Play(Clip? clip = null)
+    /// <summary>Plays the current clip from its start.</summary>
+    public void Play()
     {
-        Clip = clip ?? Clip;
         IsPlaying = Clip is not null;
         Seek(0);
     }
@@ -47,7 +44,7 @@ public sealed class ClipPlayer() : ClipDriver
 
     protected override void OnEnabled()
     {
-        if (!PlaysOnEnable || Clip is null)
+        if (Clip is null)
             return;
 
         // Not from zero: a neighbour that was enabled first may have chosen where to begin.

@@ -14,8 +14,6 @@ public static class Dials
 
     public static Dial<Vector3> Scale { get; } = Of<Node>(node => node.LocalScale, (node, value) => node.LocalScale = value);
 
-    public static Dial<bool> Active { get; } = Of<Node>(node => node.Active, (node, value) => node.Active = value);
-
     public static Dial<Color> Tint { get; } = Of<Renderer>(renderer => renderer.Tint, (renderer, value) => renderer.Tint = value);
 
     /// <summary>A number of the renderer's own material. Unlike <see cref="Tint"/>, it costs the renderer a draw call of its own.</summary>
@@ -24,12 +22,6 @@ public static class Dials
 
     public static Dial<float> Of<TTarget>(Func<TTarget, float> get, Action<TTarget, float> set) where TTarget : class =>
         new TypedDial<TTarget, float>(get, set, value => new Vector4(value), packed => packed.X);
-
-    public static Dial<bool> Of<TTarget>(Func<TTarget, bool> get, Action<TTarget, bool> set) where TTarget : class =>
-        new TypedDial<TTarget, bool>(get, set, value => value ? Vector4.One : Vector4.Zero, packed => packed.X >= 0.5f);
-
-    public static Dial<Vector2> Of<TTarget>(Func<TTarget, Vector2> get, Action<TTarget, Vector2> set) where TTarget : class =>
-        new TypedDial<TTarget, Vector2>(get, set, value => value.AsVector4(), packed => packed.AsVector2());
 
     public static Dial<Vector3> Of<TTarget>(Func<TTarget, Vector3> get, Action<TTarget, Vector3> set) where TTarget : class =>
         new TypedDial<TTarget, Vector3>(get, set, value => value.AsVector4(), packed => packed.AsVector3());

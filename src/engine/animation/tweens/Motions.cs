@@ -15,9 +15,6 @@ public static class Motions
     public static Motion Animate(this EngineObject owner, Func<Vector3> from, Vector3 to, float seconds, Action<Vector3> apply) =>
         new Glide<Vector3>(owner, from, to, seconds, Vector3.Lerp, apply);
 
-    public static Motion Animate(this EngineObject owner, Func<Color> from, Color to, float seconds, Action<Color> apply) =>
-        new Glide<Color>(owner, from, to, seconds, Color.LerpUnclamped, apply);
-
     public static Motion MoveTo(this Node node, Vector3 localPosition, float seconds) =>
         node.Animate(() => node.LocalPosition, localPosition, seconds, value => node.LocalPosition = value);
 

@@ -23,8 +23,6 @@ public sealed class Bundle
             _entries[file.ReadString()] = new Entry(file.ReadInt64(), file.ReadInt32(), file.ReadBytes(SHA256.HashSizeInBytes));
     }
 
-    public IEnumerable<string> Names => _entries.Keys;
-
     /// <summary>An entry as a stream, for what is too long to hold in memory; see <see cref="Verify"/>.</summary>
     public Stream Open(string name)
     {

@@ -1,11 +1,5 @@
 namespace Corvane.Engine.Audio;
 
-public enum SampleEncoding
-{
-    Pcm,
-    Float,
-}
-
 /// <summary>How a decoder's source stores its samples. A frame is one sample of every channel.</summary>
 public readonly record struct AudioFormat(SampleEncoding Encoding, int Channels, int SampleRate, int BitsPerSample)
 {

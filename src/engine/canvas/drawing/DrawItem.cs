@@ -6,6 +6,3 @@ namespace Corvane.Engine.UI;
 /// <param name="Area">The part of the screen that it covers, after clipping.</param>
 internal readonly record struct DrawItem(
     Graphic Graphic, int MeshVersion, Matrix3x2 ToScreen, Color Tint, Rect Area, bool IsClipped, Finish Finish);
-
-/// <summary>What graphics must have in common to be drawn in one call.</summary>
-internal readonly record struct Finish(Camera? Camera, Texture? Texture, Material? Material);

@@ -1,16 +1,5 @@
 namespace Corvane.Engine.UI;
 
-/// <summary>What an <see cref="EventTrigger"/> can listen for.</summary>
-public enum PointerEvent
-{
-    Press,
-    Release,
-    Click,
-    DragBegan,
-    Drag,
-    DragEnded,
-}
-
 /// <summary>Hands chosen pointer events on its node to callbacks. The events are authored; code supplies the callbacks.</summary>
 public sealed class EventTrigger : Component, IPressHandler, IClickHandler, IDragHandler
 {

@@ -14,7 +14,7 @@ internal static class Routing
         return null;
     }
 
-    public static bool Handles<T>(Node node) where T : class
+    private static bool Handles<T>(Node node) where T : class
     {
         foreach (Component component in node.Components)
         {

@@ -8,8 +8,6 @@ public sealed class SpriteAtlas : Asset
 {
     private readonly Dictionary<string, Sprite> _sprites = [];
 
-    public IReadOnlyCollection<Sprite> Sprites => _sprites.Values;
-
     /// <summary>A sprite that has to be there.</summary>
     public Sprite this[string name] =>
         Find(name) ?? throw new KeyNotFoundException($"The atlas \"{Name}\" has no sprite \"{name}\".");

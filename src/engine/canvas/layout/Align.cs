@@ -8,6 +8,7 @@ public enum Align
     End,
 }
 
+/// <summary>The arithmetic of an <see cref="Align"/>.</summary>
 internal static class AlignExtensions
 {
     /// <summary>How much of the spare room comes first.</summary>

@@ -37,5 +37,5 @@ public sealed class ColumnLayout : StackLayout
         item.Item is { Grow: > 0 } growing ? growing.MinHeight : item.WantedHeight(width);
 
     private float WidthOf(Box item, float room) =>
-        item.HasOwnWidth ? item.WantedWidth : Stretch && !item.FitsWidth ? room : Math.Min(room, item.WantedWidth);
+        item.HasOwnWidth ? item.WantedWidth : item.FitsWidth ? Math.Min(room, item.WantedWidth) : room;
 }

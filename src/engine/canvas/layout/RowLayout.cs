@@ -28,7 +28,7 @@ public sealed class RowLayout : StackLayout
         for (int i = 0; i < items.Count; i++)
         {
             Box item = items[i];
-            float height = Stretch && !item.HasOwnHeight && !item.FitsHeight ? room.Height : item.WantedHeight(_widths[i]);
+            float height = item.HasOwnHeight || item.FitsHeight ? item.WantedHeight(_widths[i]) : room.Height;
             item.PlaceIn(new Rect(left, room.Y + (room.Height - height) * (1 - Across.Share()), _widths[i], height));
             left += _widths[i] + Gap;
         }

@@ -6,11 +6,8 @@ public abstract class StackLayout : Layout
     /// <summary>Where the children gather when none of them grows.</summary>
     public Align Along { get; set; }
 
-    /// <summary>Where each child sits across the stack, unless it is stretched.</summary>
+    /// <summary>Where a child with a size of its own sits across the stack; the others fill it.</summary>
     public Align Across { get; set; } = Align.Center;
-
-    /// <summary>Whether children with no size of their own across the stack fill it.</summary>
-    public bool Stretch { get; set; } = true;
 
     private protected static float GrowthOf(Box item) => item.Item?.Grow ?? 0;
 

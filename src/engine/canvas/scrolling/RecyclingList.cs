@@ -23,9 +23,6 @@ public sealed class RecyclingList : ScrollView
     /// <summary>A box of any height that scrolls in after the last row. It keeps to the bottom of the content.</summary>
     public Box? Footer { get; set; }
 
-    /// <summary>The cells that show an item, in no particular order.</summary>
-    public IEnumerable<Node> Cells => _cells.Where(cell => cell.Index != Nothing).Select(cell => cell.Node);
-
     private float RowHeight => CellTemplate.Box.Size.Y;
 
     private float RowPitch => Math.Max(1, RowHeight + Gap);

@@ -4,9 +4,7 @@ namespace Corvane.Engine.UI;
 public readonly record struct Font(FontWeight Weight, bool Italic = false)
 {
     public static readonly Font Medium = new(FontWeight.Medium);
-    public static readonly Font SemiBold = new(FontWeight.SemiBold);
     public static readonly Font Bold = new(FontWeight.Bold);
     public static readonly Font ExtraBold = new(FontWeight.ExtraBold);
-    public static readonly Font Black = new(FontWeight.Black);
     public static readonly Font BlackItalic = new(FontWeight.Black, Italic: true);
 }

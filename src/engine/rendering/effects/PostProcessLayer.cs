@@ -20,7 +20,7 @@ public sealed class PostProcessLayer : ImageEffect
     }
 
     /// <summary>One bit for each layer whose volumes count.</summary>
-    public int VolumeMask { get; set; } = ~0;
+    public int VolumeMask { get; set; } = Layers.Everything;
 
     /// <summary>Whose position decides which volume applies; its own node's without one.</summary>
     public Node? VolumeTrigger { get; set; }
@@ -66,7 +66,7 @@ public sealed class PostProcessLayer : ImageEffect
         Replacing[BloomTex] = _levels[0];
         Replacing[DirtTex] = bloom.Dirt;
         Replacing[Strength] = new Vector3(bloom.Intensity, bloom.DirtIntensity, bloom.Vignette);
-        _ = bloom.Dirt is null ? Replacing.Keywords.Remove("LENS_DIRT") : Replacing.Keywords.Add("LENS_DIRT");
+        Replacing.SetKeyword("LENS_DIRT", bloom.Dirt is not null);
         source.Filter = TextureFilter.Point;
         Graphics.Blit(source, destination, Replacing, (int)Pass.Combine);
     }

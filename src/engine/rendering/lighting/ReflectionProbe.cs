@@ -18,7 +18,7 @@ public sealed class ReflectionProbe : Component
     /// <summary>Whether a real-time probe photographs every frame, rather than once and then on request.</summary>
     public bool RefreshesEveryFrame { get; set; }
 
-    public int CullingMask { get; set; } = ~0;
+    public int CullingMask { get; set; } = Layers.Everything;
 
     public Cubemap? Cubemap => Mode == ProbeMode.Custom ? CustomCubemap : _photograph;
 

@@ -34,7 +34,7 @@ internal sealed class SkyHaze
         ShaderGlobals.Set(CubemapB, to);
         ShaderGlobals.Set(CubemapT, blend);
         ShaderGlobals.Set(FrameId, sky[FrameId]);
-        _ = blend == 1 ? sky.Keywords.Add(SteadyKeyword) : sky.Keywords.Remove(SteadyKeyword);
+        sky.SetKeyword(SteadyKeyword, blend == 1);
         if (_from.Follow(from) | _to.Follow(to) | blend != _blend)
             Mix(_blend = blend);
         return true;

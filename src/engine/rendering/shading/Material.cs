@@ -76,9 +76,7 @@ public sealed class Material(Shader shader) : Asset
 
     public void Set(PropertyId id, ReadOnlySpan<float> numbers) => Properties.Set(id, numbers);
 
-    public void Set(PropertyId id, ReadOnlySpan<Vector4> vectors) => Properties.Set(id, vectors);
-
-    public void Set(PropertyId id, in Matrix4x4 matrix) => Properties.Set(id, matrix);
+    public void SetKeyword(string keyword, bool on) => _ = on ? Keywords.Add(keyword) : Keywords.Remove(keyword);
 
     public Vector2 GetTextureOffset(PropertyId texture) => new(TransformOf(texture).Z, TransformOf(texture).W);
 

@@ -24,8 +24,6 @@ public sealed class PropertyBlock
 
     public void Set(PropertyId id, in Matrix4x4 matrix) => Set(id, MemoryMarshal.Cast<Matrix4x4, float>(new(in matrix)));
 
-    public void Clear() => _values.Clear();
-
     /// <summary>Takes every value of another block, keeping those that it lacks.</summary>
     public void CopyFrom(PropertyBlock other)
     {

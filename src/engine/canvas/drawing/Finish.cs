@@ -1,0 +1,4 @@
+namespace Corvane.Engine.UI;
+
+/// <summary>What graphics must have in common to be drawn in one call.</summary>
+internal readonly record struct Finish(Camera? Camera, Texture? Texture, Material? Material);
