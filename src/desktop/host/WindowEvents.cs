@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 
 namespace Corvane.Desktop;
 
-/// <summary>Turns SDL's events into the engine's. SDL reports a real touch as the mouse, and follows a drag out of the window.</summary>
+/// <summary>Turns SDL's events into the engine's. A real touch comes as the mouse, and a drag goes on outside the window.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audio)
 {
     public bool TryRead(out InputEvent input)

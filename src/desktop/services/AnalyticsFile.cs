@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Corvane.Desktop;
 
-/// <summary>An analytics service that writes a line of JSON for each event, and forgets the older half when the file is full.</summary>
+/// <summary>Writes a line of JSON for each event, and forgets the older half when the file is full.</summary>
 internal sealed class AnalyticsFile(string path, int byteLimit = 512 * 1024) : IAnalyticsService, IAnalyticsApp
 {
     private const byte LineEnd = (byte)'\n';

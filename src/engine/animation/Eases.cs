@@ -5,7 +5,7 @@ public static class Eases
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the way that is covered after a share of the time; exact at both ends, and held beyond them.</summary>
+    /// <summary>The share of the way covered after a share of the time; exact at both ends, and held beyond them.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InQuad => t * t,

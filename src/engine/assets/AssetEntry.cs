@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>One key of the catalogue. Its asset is shared for as long as anything refers to it, and built anew after that.</summary>
+/// <summary>One key of the catalogue. Its asset is shared while anything refers to it, and built anew after that.</summary>
 internal sealed class AssetEntry(string key, Type type, Func<object> build, string[] labels)
 {
     private readonly Lock _building = new();

@@ -18,7 +18,7 @@ public abstract class AssetHandle(string key) : Operation
 
     public sealed override bool IsDone => Status != LoadStatus.Loading;
 
-    /// <summary>Lets go of the result, and destroys it if it is an instance. A running load ends without telling anybody.</summary>
+    /// <summary>Lets go of the result, and destroys it if it is an instance. A running load ends silently.</summary>
     public void Release()
     {
         if (IsReleased)

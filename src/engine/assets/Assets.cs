@@ -20,7 +20,7 @@ public static class Assets
         yield return Wait.Until(static () => !IsBusy);
     }
 
-    /// <summary>Frees every asset that nothing refers to any more. It takes tens of milliseconds, so do it behind a fade.</summary>
+    /// <summary>Frees every asset that nothing refers to now. It takes tens of milliseconds, so do it behind a fade.</summary>
     public static void ReleaseUnused() => GC.Collect();
 
     public static bool Exists(string key) => _catalog.Contains(key);

@@ -43,7 +43,7 @@ public sealed class AudioClip : Asset, IDisposable
         name, decoder.FrameCount, decoder.Format.Channels, decoder.Format.SampleRate,
         decoder.Read, frame => decoder.Position = frame, decoder);
 
-    /// <summary>Plays from callbacks, which come one at a time from a background thread. The owner is disposed with the clip.</summary>
+    /// <summary>Plays from callbacks, which come in turn from a background thread. The owner is disposed with the clip.</summary>
     public static AudioClip Streamed(
         string name, long frameCount, int channels, int sampleRate, SampleReader read, Action<long> seek, IDisposable? owner = null) =>
         new(name, frameCount, channels, sampleRate) { Feed = new ClipStream(name, channels, read, seek, owner) };

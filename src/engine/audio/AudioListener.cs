@@ -13,7 +13,7 @@ public sealed class AudioListener : Component
     public static void GetOutput(Span<float> samples, int channel) =>
         AudioSystem.Mixdown.History.Read((long)AudioSystem.Output.PlayedFrames, channel, samples);
 
-    /// <summary>Amplitudes from 0 Hz up to half the sample rate, in a power-of-two number of bins. A full-scale sine reads 1.</summary>
+    /// <summary>Amplitudes from 0 Hz to half the sample rate, in a power of two of bins. A full-scale sine reads 1.</summary>
     public static void GetSpectrum(Span<float> bins, int channel, SpectrumWindow window = SpectrumWindow.Blackman)
     {
         if (!Analysers.TryGetValue(bins.Length, out SpectrumAnalyser? analyser))

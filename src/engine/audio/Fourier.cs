@@ -3,7 +3,7 @@ using System.Runtime.Intrinsics;
 
 namespace Corvane.Engine.Audio;
 
-/// <summary>The fast Fourier transform of one power-of-two length: in place, unscaled, and safe to share between threads.</summary>
+/// <summary>The fast Fourier transform of one power-of-two length: in place, unscaled, and safe on any thread.</summary>
 public sealed class Fourier
 {
     private readonly int[] _reversed;

@@ -8,7 +8,7 @@ public static class TemplatePool
 
     private static Node Shelf => _shelf = _shelf.OrNull() ?? Scene.Main.Add(new Node(nameof(TemplatePool)) { Active = false });
 
-    /// <summary>An active instance, as the last child of <paramref name="parent"/> and with the template's turn and scale.</summary>
+    /// <summary>An active instance, as the last child of <paramref name="parent"/> turned and scaled as the template.</summary>
     public static Node Take(Node template, Node? parent = null)
     {
         Node instance = TakeIdle(template) ?? template.Clone(Shelf).With(new Origin { Template = template });

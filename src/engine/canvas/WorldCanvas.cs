@@ -2,7 +2,7 @@ using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine.UI;
 
-/// <summary>Hangs the root canvas beside it in the world, as large as its box. It is there to be seen, and takes no input.</summary>
+/// <summary>Hangs the root canvas beside it in the world, as large as its box. It takes no input.</summary>
 public sealed class WorldCanvas : Renderer
 {
     private static readonly Rect Unclipped = Rect.Between(new Vector2(-1e6f), new Vector2(1e6f));

@@ -11,7 +11,7 @@ public interface IAudioOutput
     /// <summary>The frames heard so far: smooth between buffers, never stepping back, never more than were pulled.</summary>
     double PlayedFrames { get; }
 
-    /// <summary>Whether the callback has a deadline. Without one, streams are decoded as they are pulled and never starve.</summary>
+    /// <summary>Whether the callback has a deadline. Without one, streams are decoded when pulled and never starve.</summary>
     bool IsRealTime { get; }
 
     /// <summary>Starts pulling the mix, from one thread at a time.</summary>

@@ -23,7 +23,7 @@ public interface IHost
 
     bool TryReadInput(out InputEvent input);
 
-    /// <summary>Asks for typed text, with any input-method window beside <paramref name="field"/>; null ends the typing.</summary>
+    /// <summary>Asks for typed text, with any input-method window beside <paramref name="field"/>; null ends typing.</summary>
     void SetTextInput(Rect? field);
 
     /// <summary>Returns at once. The answer may come on any thread.</summary>

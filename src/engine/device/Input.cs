@@ -19,7 +19,7 @@ public static class Input
     /// <summary>Notches turned in this frame; up is positive.</summary>
     public static float Wheel { get; private set; }
 
-    /// <summary>This frame's key strokes with their repeats, text and composition, in order, for whatever is being typed into.</summary>
+    /// <summary>This frame's key strokes with their repeats, text and composition, in order.</summary>
     public static ListView<InputEvent> Typing => new(Typed);
 
     /// <summary>Set while something that is not the game covers it; keys that go down meanwhile are never reported.</summary>

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Changes files so that, whenever the program dies, each holds either all of its old content or all of the new.</summary>
+/// <summary>Changes files so that, whenever the program dies, each holds all of its old content or all of the new.</summary>
 public static class SafeFile
 {
     public static void Write(string path, byte[] content) => Write(path, file => file.Write(content));

@@ -21,7 +21,7 @@ public static class Screen
     /// <summary>The size at which the world is drawn before it is stretched over the screen.</summary>
     public static (int Width, int Height) RenderSize => (Scaled(Width), Scaled(Height));
 
-    /// <summary>Draws the world at this size or the screen's, whichever is smaller, and in that proportion after a resize.</summary>
+    /// <summary>Draws the world at this size or the screen's, whichever is smaller; a resize keeps the proportion.</summary>
     public static void RequestResolution(int width, int height) =>
         _renderScale = Scalar.Clamp01(MathF.Max(width / (float)Width, height / (float)Height));
 

@@ -3,7 +3,7 @@ using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine.Particles;
 
-/// <summary>The flat particles of all emitters that one camera sees and that can share a draw call, gathered into one mesh.</summary>
+/// <summary>The flat particles in one camera's view that can share a draw call, gathered into one mesh.</summary>
 internal sealed class ParticleBatch
 {
     private static readonly List<ParticleBatch> Batches = [];
@@ -17,7 +17,7 @@ internal sealed class ParticleBatch
     private readonly List<int> _triangles = [];
     private (Material Material, PropertyBlock? Properties, int SortingOrder) _state;
 
-    /// <summary>Premultiplied, so that light and smoke are one material. It follows the additive things, so as not to split their calls.</summary>
+    /// <summary>Premultiplied, to serve light and smoke alike. It follows additive things, so as not to split them.</summary>
     public static Material FlatMaterial { get; } =
         new(Shader.Load("particle")) { Name = "Particles", Blend = BlendMode.Premultiplied, Queue = RenderQueue.Additive + 1 };
 

@@ -36,7 +36,7 @@ public sealed partial class ParticleEmitter
         }
     }
 
-    /// <summary>Starts this emitter and those below it, keeping their live particles. A loop that is emitting just goes on.</summary>
+    /// <summary>Starts this emitter and those below it, keeping their live particles. A running loop just goes on.</summary>
     public void Play() => WithFamily(static emitter => emitter.Start());
 
     /// <summary>Ends the births here and below. Live particles run their course.</summary>

@@ -73,7 +73,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>A factor on the colour, over a life from 0 to 1. Unless set, particles fade out.</summary>
     public Gradient ColorOverLife { get; set; } = FadingOut;
 
-    /// <summary>At 0 a flat particle only adds light; at 1 it hides what is behind it, and so shows against a bright sky.</summary>
+    /// <summary>At 0 a flat particle only adds light; at 1 it hides what is behind, and so shows against a bright sky.</summary>
     public float Cover { get; set; }
 
     public ParticleLook Look { get; set; }

@@ -17,7 +17,7 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
-    /// <summary>Two colliders that are both solid report <see cref="Behaviour.OnCollided"/> in place of entering and leaving.</summary>
+    /// <summary>Two solid colliders report <see cref="Behaviour.OnCollided"/> in place of entering and leaving.</summary>
     public bool IsTrigger { get; set; } = true;
 
     /// <summary>The nearest body at or above the node.</summary>

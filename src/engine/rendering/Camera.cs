@@ -44,7 +44,7 @@ public sealed class Camera : Component
     /// <summary>Whether colours above 1 survive until its image effects.</summary>
     public bool AllowsHdr { get; set; }
 
-    /// <summary>Whether edges are smoothed by multisampling rather than by the cheaper filter over the finished picture.</summary>
+    /// <summary>Whether edges are smoothed by multisampling rather than by a cheaper filter over the finished picture.</summary>
     public bool AllowsMultisampling { get; set; }
 
     /// <summary>Its viewport in pixels of the screen or of its target.</summary>

@@ -9,7 +9,7 @@ public static class Graphics
     private static readonly PropertyBlock BlitSource = new();
     private static DrawStats _frameSoFar;
 
-    /// <summary>Asks for flat drawing at the window's full resolution: after each camera, and last of all with no camera.</summary>
+    /// <summary>Asks for flat drawing at the window's full resolution: after each camera, and at last with no camera.</summary>
     /// <remarks>Positions and clips are in screen pixels from the bottom left, and things are drawn in the order added.</remarks>
     public static event Action<DrawList, Camera?>? Overlay;
 
@@ -26,7 +26,7 @@ public static class Graphics
     public static void Blit(TextureBase source, RenderTexture destination, Material? material = null, int pass = 0) =>
         Blit(source, destination, material, pass, DrawList.Whole);
 
-    /// <summary>Compiles and uploads all that a tree may draw, inactive nodes included, so that its first sight is no stall.</summary>
+    /// <summary>Compiles and uploads all that a tree may draw, inactive nodes included, to spare it a stall when first seen.</summary>
     /// <remarks>Every new renderer, templates and pooled ones included, is warmed by itself once no load is under way.</remarks>
     public static void Warm(Node root)
     {

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Rendering;
 
-/// <summary>A box in which cameras are expected. Where there are any, portals hide nothing from a camera outside them all.</summary>
+/// <summary>A box in which cameras are expected. Given any, portals hide nothing from a camera outside them all.</summary>
 public sealed class OcclusionArea : Component
 {
     private static readonly List<OcclusionArea> Areas = [];

@@ -48,7 +48,7 @@ public abstract class Renderer : Component
     /// <summary>Its place in the <see cref="RendererIndex"/>, or -1 while it is disabled.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>Adds what the camera should see. The list is drawn before the next camera asks, so meshes may face this one.</summary>
+    /// <summary>Adds what the camera should see. It is drawn before the next camera asks, so meshes may face this one.</summary>
     protected internal abstract void Submit(DrawList list, Camera camera);
 
     /// <summary>Adds a sample of everything that it may draw later, to warm it. The renderer may be dormant.</summary>

@@ -14,7 +14,7 @@ public abstract class Behaviour : Component
 
     internal bool HasStarted { get; set; }
 
-    /// <summary>Runs the first step at once. The routine ends with the node's activity, not with <see cref="Component.Enabled"/>.</summary>
+    /// <summary>Runs the first step at once. Deactivating the node ends the routine; disabling the behaviour does not.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);

@@ -8,7 +8,7 @@ public static class Cloning
 {
     private const string Suffix = "(Clone)";
 
-    /// <summary>A copy under <paramref name="parent"/>, or else at the root of the main scene, with the same local place.</summary>
+    /// <summary>A copy under <paramref name="parent"/>, or else at the root of the main scene, in the same local place.</summary>
     public static Node Clone(this Node original, Node? parent = null) => Placed(original.CloneDormant(), parent);
 
     /// <summary>Clones the component's node and returns the component's counterpart on it.</summary>

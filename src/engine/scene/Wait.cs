@@ -21,7 +21,7 @@ public readonly struct Wait
         _ => Time.Precise >= _scaledDue && (_realDue == 0 || Platform.Host.Seconds >= _realDue),
     };
 
-    /// <summary>Operations and conditions that already hold let the routine go straight on; times take at least a frame.</summary>
+    /// <summary>Operations and conditions that hold let the routine go straight on; times take at least a frame.</summary>
     internal bool IsNeedless => _subject is not null && IsOver;
 
     public static Wait Seconds(float seconds) => new(null, scaledDue: Time.Precise + seconds);

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Animation;
 
-/// <summary>States and the ways between them. The first state is where animators start; the first way that is open is taken.</summary>
+/// <summary>States and the ways between them. Animators start in the first state, and the first open way is taken.</summary>
 /// <example><code>
 /// new AnimatorGraph()
 ///     .State("Idle", hover)
@@ -30,11 +30,11 @@ public sealed class AnimatorGraph : Asset
         return this;
     }
 
-    /// <summary>A way that a trigger opens. Without <paramref name="from"/> it leads from any state, also to restart its own.</summary>
+    /// <summary>A way that a trigger opens. Without <paramref name="from"/> it leads from any state, its own too.</summary>
     public AnimatorGraph On(string trigger, string to, string? from = null, float fade = 0, Func<Animator, bool>? when = null) =>
         Add(new AnimatorTransition(from is null ? null : Named(from), Named(to), fade, when) { Trigger = trigger });
 
-    /// <summary>A way that is open while a condition holds. Without <paramref name="from"/> it leads from any other state.</summary>
+    /// <summary>A way that is open while a condition holds. Without <paramref name="from"/> it leads from all others.</summary>
     public AnimatorGraph When(Func<Animator, bool> condition, string to, string? from = null, float fade = 0) =>
         Add(new AnimatorTransition(from is null ? null : Named(from), Named(to), fade, condition));
 

@@ -33,7 +33,7 @@ public sealed class Clip : Asset
         return this;
     }
 
-    /// <summary>In an animator, the keys' times are then values of that number, negative ones included, and not seconds.</summary>
+    /// <summary>In an animator, the keys' times become values of that number, negative ones included, and not seconds.</summary>
     public Clip Following(AnimatorId parameter)
     {
         Parameter = parameter;

@@ -3,7 +3,7 @@ using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine.Animation;
 
-/// <summary>The common dials, and the means to make others. Clips that fade into each other must share the same dial object.</summary>
+/// <summary>The common dials, and the means to make others. Clips that fade into each other must share one dial object.</summary>
 public static class Dials
 {
     private static readonly ConcurrentDictionary<PropertyId, Dial<float>> MaterialFloats = [];
@@ -16,7 +16,7 @@ public static class Dials
 
     public static Dial<Color> Tint { get; } = Of<Renderer>(renderer => renderer.Tint, (renderer, value) => renderer.Tint = value);
 
-    /// <summary>A number of the renderer's own material. Unlike <see cref="Tint"/>, it costs the renderer a draw call of its own.</summary>
+    /// <summary>A number of the renderer's own material. Unlike <see cref="Tint"/>, it costs a draw call.</summary>
     public static Dial<float> MaterialFloat(PropertyId property) => MaterialFloats.GetOrAdd(property, static id =>
         Of<Renderer>(renderer => renderer.OwnMaterial.GetFloat(id), (renderer, value) => renderer.OwnMaterial.Set(id, value)));
 

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Corvane.Engine;
 
-/// <summary>A file of named, baked entries. Every read opens the file anew, so any thread may read and nothing stays open.</summary>
+/// <summary>A file of named, baked entries. A read opens the file anew, so any thread may read and nothing stays open.</summary>
 public sealed class Bundle
 {
     internal const long Mark = 0x31_45_4C_44_4E_42_56_43;

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>Stands between a bundle and its file. The streams that it returns can seek, and close the file with themselves.</summary>
+/// <summary>Stands between a bundle and its file. Its streams can seek, and close the file with themselves.</summary>
 public interface IStreamConverter
 {
     Stream CreateWriteStream(Stream input, string id);

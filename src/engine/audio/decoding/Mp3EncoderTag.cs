@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Corvane.Engine.Audio;
 
-/// <summary>What an encoder notes in a silent first packet: the frames it added before and after the song, and its packet count.</summary>
+/// <summary>What an encoder notes in a silent first packet: the frames it added at each end, and its packet count.</summary>
 internal readonly record struct Mp3EncoderTag(int Delay, int Padding, long Packets)
 {
     private const int TrimOffset = 21;

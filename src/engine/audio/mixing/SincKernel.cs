@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Engine.Audio;
 
-/// <summary>A windowed-sinc filter that reads a sound between its samples, and removes what the output's rate cannot hold.</summary>
+/// <summary>A windowed-sinc filter that reads a sound between its samples, and removes what the output cannot hold.</summary>
 internal sealed class SincKernel
 {
     /// <summary>The most clip frames that one output frame may advance by.</summary>

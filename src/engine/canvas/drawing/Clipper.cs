@@ -6,7 +6,7 @@ internal static class Clipper
     /// <summary>Each side can add a corner; the rest is room for rounding along an edge.</summary>
     public const int MostCorners = 16;
 
-    /// <summary>Turns the first three vertices into the polygon that is left of them, and returns its number of corners.</summary>
+    /// <summary>Turns the first three vertices into the polygon left of them, and returns its number of corners.</summary>
     public static int ClipTriangle(Span<CanvasVertex> polygon, Rect rect)
     {
         Span<CanvasVertex> other = stackalloc CanvasVertex[MostCorners];

@@ -64,7 +64,7 @@ internal sealed class PointerRouter(EventSystem events)
     public void Turn(float notches) => Routing.Send<IWheelHandler, float>(
         Routing.Nearest<IWheelHandler>(Canvases.NodeAt(_pointer.Position)), notches, static (handler, by) => handler.OnWheel(by));
 
-    /// <summary>The second half of a double click is not meant for a control that the first half has only just uncovered.</summary>
+    /// <summary>The second half of a double click is not meant for a control that the first half has just uncovered.</summary>
     private bool IsStraySecondClick() =>
         _lastClick.Node is not null
         && Platform.Host.Seconds - _lastClick.Time < DoubleClickTime

@@ -1,4 +1,4 @@
 namespace Corvane.Engine.UI;
 
-/// <summary>While enabled, lets the pointer find what is on its canvas, and on nested canvases that have none of their own.</summary>
+/// <summary>While enabled, lets the pointer find what is on its canvas, and on nested canvases without their own.</summary>
 public sealed class Raycaster : Component;

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.UI;
 
-/// <summary>A vertical list or grid of any length, with only as many cells as can be seen. It makes its own content node.</summary>
+/// <summary>A vertical list or grid of any length, with cells only for what can be seen. It makes its own content node.</summary>
 public sealed class RecyclingList : ScrollView
 {
     private const int Nothing = -1;

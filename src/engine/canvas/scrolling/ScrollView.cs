@@ -67,7 +67,7 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
         NormalizedPosition = Anchor.TopLeft;
     }
 
-    /// <summary>Passes the movement on, whether of finger, fling or wheel, and leaves the other view enabled in this one's place.</summary>
+    /// <summary>Passes the movement of finger, fling or wheel to another view, which is enabled in this one's place.</summary>
     public void HandOverTo(ScrollView other)
     {
         (other.Enabled, other.Velocity, other._isWheeled) = (true, Velocity, _isWheeled);
@@ -125,7 +125,7 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
     private static float Share(float travelled, float range) => range > 0 ? travelled / range : travelled < -0.5f ? 0 : 1;
 
-    /// <summary>How far the view is from the content's lower left, and how far it can be. Short content hangs from the top.</summary>
+    /// <summary>How far the view is from the content's lower left, and can be. Short content hangs from the top.</summary>
     private (Vector2 Travelled, Vector2 Range) Travel()
     {
         (Rect view, Rect content) = (this.Box.Rect, Content.Rect);

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Rendering;
 
-/// <summary>Offers its bloom to the <see cref="PostProcessLayer"/>s within its radius, or to all of them if it is global.</summary>
+/// <summary>Offers its bloom to the <see cref="PostProcessLayer"/>s within its radius, or to all if it is global.</summary>
 public sealed class PostProcessVolume : Component
 {
     private static readonly List<PostProcessVolume> Volumes = [];

@@ -12,7 +12,7 @@ public static class Fog
 
     public static Color Color { get; set; } = new(0.5f, 0.5f, 0.5f, 1);
 
-    /// <summary>How much of its colour is that of the sky behind instead, from 0 to 1, so that it follows a changing sky.</summary>
+    /// <summary>How much of its colour is that of the sky behind, from 0 to 1, so that it follows a changing sky.</summary>
     public static float SkyShare { get; set; } = 0.5f;
 
     public static float Density { get; set; } = 0.01f;

@@ -22,7 +22,7 @@ public sealed class DrawList
 
     public Color? ClearColor { get; private set; }
 
-    /// <summary>Whether the list shows a camera's view: then depth is cleared first, and materials may test and write it.</summary>
+    /// <summary>Whether the list shows a camera's view: depth is then cleared, and materials may test and write it.</summary>
     public bool UsesDepth => _eye is not null;
 
     /// <summary>Which pass of the materials' shaders is drawn.</summary>
@@ -57,7 +57,7 @@ public sealed class DrawList
         _added.Add((call, instance));
     }
 
-    /// <summary>Starts afresh. With an eye the list is sorted as seen from there; without one it keeps the order of adding.</summary>
+    /// <summary>Starts afresh. With an eye the list is sorted as seen from there; without one it keeps its order.</summary>
     internal void Begin(RenderTexture target, Rect viewport, int pass = 0, Color? clearColor = null, Vector3? eye = null)
     {
         (_target, Viewport, Pass, ClearColor, _eye) = (target, viewport, pass, clearColor, eye);

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Corvane.Engine.Rendering;
 
-/// <summary>Draws things into a tiny target before they are seen: drivers compile only on meeting the very state drawn with.</summary>
+/// <summary>Draws things into a tiny target before they are seen: drivers compile only on meeting the very state used.</summary>
 internal static class Rehearsal
 {
     private const int Size = 4;

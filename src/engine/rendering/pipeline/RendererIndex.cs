@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Corvane.Engine.Rendering;
 
-/// <summary>The enabled renderers' bounding spheres, packed for culling. Only those that have changed are measured again.</summary>
+/// <summary>The enabled renderers' bounding spheres, packed for culling. Only those that changed are measured again.</summary>
 internal static class RendererIndex
 {
     private static readonly List<Entry> Entries = [];

@@ -91,7 +91,7 @@ public sealed class Material(Shader shader) : Asset
     /// <summary>Takes numbers, vectors and colours from between two materials. Textures and arrays stay as they are.</summary>
     public void Lerp(Material from, Material to, float t) => Properties.Blend(from, to, Math.Clamp(t, 0, 1));
 
-    /// <summary>What a shader is fed: the block's value, or else this material's, the global one, or the shader's default.</summary>
+    /// <summary>What a shader is fed: the block's value, else the material's, the global one, or the shader's default.</summary>
     public ShaderValue Resolve(PropertyId id, PropertyBlock? block) =>
         (block is not null && block.TryGet(id, out ShaderValue value))
         || Properties.TryGet(id, out value)

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Rendering;
 
-/// <summary>Six square RGBA faces, in the order +x, -x, +y, -y, +z, -z, each as seen from inside with its top row first.</summary>
+/// <summary>Six square RGBA faces, in the order +x, -x, +y, -y, +z, -z, each as seen from inside and top row first.</summary>
 public sealed class Cubemap(int size) : TextureBase(size, size)
 {
     public const int FaceCount = 6;

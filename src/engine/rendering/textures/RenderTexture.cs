@@ -16,7 +16,7 @@ public sealed class RenderTexture(int width, int height, RenderFormat format = R
 
     private (int, int, RenderFormat, bool, int) Shape => (Width, Height, format, depth, samples);
 
-    /// <summary>Borrows a temporary texture, at least a pixel in size and with any content, until <see cref="Release"/>.</summary>
+    /// <summary>Borrows a temporary texture, at least a pixel large and with any content, until <see cref="Release"/>.</summary>
     public static RenderTexture Borrow(
         int width, int height, RenderFormat format = RenderFormat.Rgba8, bool depth = false, int samples = 1)
     {

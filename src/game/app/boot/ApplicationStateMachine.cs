@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>Owns the current state of the game's flow, and changes it over as many frames as the next one needs to load.</summary>
+/// <summary>Owns the current state of the game's flow, and changes it over as many frames as the next needs to load.</summary>
 public class ApplicationStateMachine : Behaviour
 {
     /// <summary>Given the state about to be entered, returns the one to enter in its place.</summary>

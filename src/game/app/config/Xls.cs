@@ -18,7 +18,7 @@ public sealed class Xls
     public ScoreConfig scoreConfig { get; } = new();
     public PlayerLevelConfig playerLevelConfig { get; } = new();
 
-    /// <summary>Reads both files, unless that has been done. A fault in either is thrown, so that the boot goes no further.</summary>
+    /// <summary>Reads both files, the first time only. A fault in either is thrown, so that the boot goes no further.</summary>
     public IEnumerator<Wait> Load()
     {
         if (_loaded)

@@ -4,7 +4,7 @@ using Corvane.Modules.Level;
 
 namespace Corvane.Modules;
 
-/// <summary>Loads the three modules at boot and knows them afterwards; it also loads levels, worlds and the sound effects.</summary>
+/// <summary>Loads and keeps the three modules at boot, and later loads levels, worlds and the sound effects.</summary>
 public sealed class ModuleManager : Behaviour
 {
     public static ModuleManager Instance => field = field.OrNull() ?? Node.Spawn("ModuleManager").Add<ModuleManager>();

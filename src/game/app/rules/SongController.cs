@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>Which songs are open, which have been played, and which to offer next. Asking about a song gives it a record.</summary>
+/// <summary>Which songs are open, which were played, and which to offer next. Asking about a song gives it a record.</summary>
 public static class SongController
 {
     public static bool IsUnlockSong(SongDataDef def)
@@ -11,7 +11,7 @@ public static class SongController
 
     public static bool IsAlreadyPlayedSong(SongDataDef def) => RecordOf(def).Score > 0;
 
-    /// <summary>The new player's songs first, then the rest of the unplayed ones, and then the one with the fewest stars.</summary>
+    /// <summary>The new player's songs first, then the other unplayed ones, and then the one with the fewest stars.</summary>
     public static SongDataDef? GetNextSongDef()
     {
         SongDataConfig songs = Xls.Instance.songDataConfig;

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>What lasts as long as the process: the player's data, the game system, the texts and the developer's switches.</summary>
+/// <summary>What lasts for the process: the player's data, the game system, the texts and the developer's switches.</summary>
 public sealed class ApplicationSession
 {
     private static ApplicationSession? _current;

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>The run at hand: its song, level and world. One session is handed from state to state for the whole process.</summary>
+/// <summary>The run at hand: its song, level and world. One session is handed from state to state for good.</summary>
 public sealed class GameSession
 {
     private PlayerData? _playerData;
@@ -36,7 +36,7 @@ public sealed class GameSession
     /// <summary>The world, for those who are only ever called while there is one.</summary>
     public LevelSceneDefinition World => sceneDefinition ?? throw new InvalidOperationException("The session has no world.");
 
-    /// <summary>For a level with neither a row nor an imported song: the untouched original, which a replay copies again.</summary>
+    /// <summary>For a level without a row or an imported song: the untouched original, which a replay copies again.</summary>
     public SongLevelInfo? BareLevel { get; set; }
 
     public void SetSong(SongLevelInfo levelInfo, SongDataDef? def, MySongItem? mySongItem)

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>The run clock: scaled seconds since the run began, which can be paused, with the song's beat and a frame count.</summary>
+/// <summary>The run clock: scaled seconds since the run began, but for pauses, with the song's beat and a frame count.</summary>
 public sealed class GameTime : Behaviour
 {
     private const float DefaultSecondsPerBeat = 60 / 124f;

@@ -1,6 +1,6 @@
 namespace Corvane;
 
-/// <summary>The settings that belong to the device rather than to the save: its language and the resolution to render at.</summary>
+/// <summary>The settings that belong to the device rather than to the save: its language and its render resolution.</summary>
 public sealed class LocalSettings
 {
     private const string LanguageKey = "selectedLanguage";
@@ -44,7 +44,7 @@ public sealed class LocalSettings
         };
     }
 
-    /// <summary>Asks for the design resolution, widened or heightened to the screen's shape, unless the screen is no larger.</summary>
+    /// <summary>Asks for the design resolution, stretched to the screen's shape, unless the screen is no larger.</summary>
     public void Apply()
     {
         (int width, int height) = (Screen.Width, Screen.Height);

@@ -1,6 +1,6 @@
 namespace Corvane.State;
 
-/// <summary>A state on the menu's side, from which a song can be started: a fade to black, its loads, and the change to its run.</summary>
+/// <summary>A state on the menu's side, which can start a song: a fade to black, its loads, and the change to its run.</summary>
 public abstract class StateModuleBase(GameSession gameSession) : ApplicationState
 {
     private const float FADE_TIME = ScreenFade.Time;

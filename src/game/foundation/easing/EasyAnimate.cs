@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>Named channels of small animations, which the owner updates and which can be paused or hurried to their end.</summary>
+/// <summary>Named channels of small animations, which the owner updates, and may pause or hurry to their end.</summary>
 public sealed partial class EasyAnimate(Func<float>? timeNowProvider = null)
 {
     private readonly List<Channel> _animStates = [];

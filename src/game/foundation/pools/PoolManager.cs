@@ -1,6 +1,6 @@
 namespace UIFramework;
 
-/// <summary>Keeps a pool for each kind of asset, so that a panel that has been closed can be opened again without a load.</summary>
+/// <summary>Keeps a pool for each kind of asset, so that a closed panel can be opened again without a load.</summary>
 public sealed class PoolManager : BehaviourSingleton<PoolManager>
 {
     public const string POOL_ROOT = "PoolRoot";

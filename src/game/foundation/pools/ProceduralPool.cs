@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>Pools of plain objects by type and id. The item that was freed first is handed out first, and misuse throws.</summary>
+/// <summary>Pools of plain objects by type and id. The item freed first is handed out first, and misuse throws.</summary>
 public sealed class ProceduralPool : IDisposable
 {
     private Dictionary<Type, Dictionary<string, IDisposable>>? pools = [];

@@ -11,7 +11,7 @@ public abstract class BehaviourSingleton<T> : Behaviour where T : BehaviourSingl
     private static T? _instance;
     private static bool _destroyed;
 
-    /// <summary>For the usual singleton, which is created on demand and never destroyed; others ask <see cref="GetInstance"/>.</summary>
+    /// <summary>For the usual singleton, made on demand and never destroyed; others ask <see cref="GetInstance"/>.</summary>
     public static T instance => GetInstance()!;
 
     public static T? GetInstance()

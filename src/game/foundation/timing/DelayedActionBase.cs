@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>Runs actions at their times on one clock. Those with equal times run in the order in which they were asked for.</summary>
+/// <summary>Runs actions at their times on one clock. Those with equal times run in the order of asking.</summary>
 public abstract class DelayedActionBase : Behaviour
 {
     private readonly List<TimedAction> sortedActions = new(32);

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>The cheap bloom of low quality: what is bright is blurred at a fraction of the size and laid over the picture.</summary>
+/// <summary>The cheap bloom of low quality: what is bright is blurred at a smaller size and laid over the picture.</summary>
 public sealed class MobileBloom : ImageEffect
 {
     private const int BrightPass = 0;

@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 /// <summary>Keeps how far the finger has moved in this frame: nothing while it lands, rests or lifts.</summary>
 public sealed class TouchManager : Behaviour
 {
-    /// <summary>Drags are measured as on a screen of this width, so that the ship keeps pace with the finger on any other.</summary>
+    /// <summary>Drags are measured as on a screen of this width, so that ship and finger keep pace on any other.</summary>
     public const float ReferenceWidth = 540;
 
     /// <summary>The most that one frame's drag counts for along each axis.</summary>

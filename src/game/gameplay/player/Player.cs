@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>The ship of one run, and the way to everything that travels with it: walker, steering, items, modes and camera.</summary>
+/// <summary>The ship of one run, and the way to all that travels with it: walker, steering, items, modes and camera.</summary>
 public sealed partial class Player : ValidateBehaviour
 {
     private const int TopLevel = 3;

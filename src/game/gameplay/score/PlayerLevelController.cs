@@ -4,7 +4,7 @@ public delegate void OnChangeEventHandler(int level, PlayerLevelDef levelInfo, b
 
 public delegate void OnProgressEventHandler(float progress);
 
-/// <summary>The player level. Hits fill a pump, the hit after it is full climbs a level, and a miss empties it and drops one.</summary>
+/// <summary>The player level. Hits fill a pump, and one more climbs a level; a miss empties it and drops a level.</summary>
 public sealed class PlayerLevelController
 {
     public event Action? OnPumpAdd;

@@ -12,7 +12,7 @@ public sealed class Jump : Behaviour
     /// <summary>How quickly the jump tips over and so loses height.</summary>
     public float jumpSteer = 1;
 
-    /// <summary>The height over the jump's progress. Keys beyond 1 shape the landing; without any there is no landing effect.</summary>
+    /// <summary>The height over the jump's progress. Keys beyond 1 shape the landing; without them it has no effect.</summary>
     public Curve jumpCurve = Curve.Linear((0, 0), (1, 1));
 
     public float jumpHeight = 2;

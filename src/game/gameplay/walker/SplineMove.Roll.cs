@@ -3,7 +3,7 @@ namespace Corvane.Gameplay;
 // The tunnel turns round the ship, one side at a time.
 public sealed partial class SplineMove
 {
-    /// <summary>The beat, in seconds, at which the roll follows at <see cref="rotationLerp"/>. Faster songs turn faster.</summary>
+    /// <summary>The beat in seconds at which the roll follows at <see cref="rotationLerp"/>. Faster songs turn faster.</summary>
     private const float ReferenceBeat = 0.75f;
 
     public float rotationLerp = 4;

@@ -87,7 +87,7 @@ public sealed partial class SplineMove : Behaviour
 
     public void SetMusicDelay(float delay) => (musicDelay, splineZDelay) = (delay, posInSplineZ);
 
-    /// <summary>The depth of the music's present. Before the music starts, that is where the walker will be when it does.</summary>
+    /// <summary>The depth of the music's present. Before the music starts, that is where the walker will be by then.</summary>
     public float GetZOfPickupSpline() => IsInDelay ? splineZDelay + musicDelay * speed : posInSplineZ;
 
     public void SetSpeed(float newSpeed)

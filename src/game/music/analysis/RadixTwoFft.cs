@@ -1,11 +1,11 @@
 namespace Corvane.Music;
 
-/// <summary>Fourier transforms in place, on lengths that are powers of two. Complex data alternates real and imaginary parts.</summary>
+/// <summary>Fourier transforms in place, on power-of-two lengths. Complex data alternates real and imaginary parts.</summary>
 public class RadixTwoFft
 {
     private Fourier? _tables;
 
-    /// <summary>The scaling: 0 divides both directions by the root of the length, 1 only the inverse, -1 only the forward.</summary>
+    /// <summary>Scaling: 0 divides both ways by the root of the length, 1 only the inverse, -1 only the forward.</summary>
     public int A { get; set; }
 
     /// <summary>The sign of the forward transform's exponent.</summary>
@@ -59,7 +59,7 @@ public class RadixTwoFft
         Scale(data, fourier.Points, forward);
     }
 
-    /// <summary>Converts between the spectrum of n real samples and that of the same values taken as n/2 complex points.</summary>
+    /// <summary>Converts between the spectrum of n real samples and that of the same values as n/2 complex points.</summary>
     private void Untangle(double[] data, int sign)
     {
         int n = data.Length;

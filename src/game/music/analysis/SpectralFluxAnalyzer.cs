@@ -1,6 +1,6 @@
 namespace Corvane.Music;
 
-/// <summary>Finds a song's onsets: the frames in which its spectrum rises sharply. Every series has one value per frame.</summary>
+/// <summary>Finds a song's onsets: the frames in which its spectrum rises sharply. Every series has a value a frame.</summary>
 public sealed class SpectralFluxAnalyzer : AnalyzerBase
 {
     private const int LoudnessReach = 2;

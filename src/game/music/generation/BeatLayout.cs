@@ -2,7 +2,7 @@ using static Corvane.Music.LevelGenerator;
 
 namespace Corvane.Music;
 
-/// <summary>Lays a plan's phrases out across the five columns: short ones in a line, long ones as a walk among obstacles.</summary>
+/// <summary>Lays a plan's phrases across the five columns: short ones in a line, long ones as a walk among obstacles.</summary>
 internal sealed class BeatLayout(LevelPlan plan, float averageEnergy, Dice rng)
 {
     private const int Left = 0, Middle = 2, Right = 4;

@@ -23,7 +23,7 @@ public static class LevelGenerator
         return new ModesData { ModesInTime = plan.Modes, beats = beats };
     }
 
-    /// <summary>Wraps a chart and a player's own audio, which the sound system will know by the key rather than the name.</summary>
+    /// <summary>Wraps a chart and a player's own audio, which the sound system will know by the key and not the name.</summary>
     public static SongLevelInfo CreateSongLevelInfo(string songName, AudioClip clip, ModesData modesData, string soundKey) => new()
     {
         levelId = songName,

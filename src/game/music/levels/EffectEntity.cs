@@ -13,7 +13,7 @@ public class EffectEntity(int id)
 
     public bool hasActivated;
 
-    /// <summary>Shows the gate and starts everything in it that moves. False when it has no object, or has already been started.</summary>
+    /// <summary>Shows the gate and starts all in it that moves. False when it has no object, or has started already.</summary>
     public virtual bool Activate()
     {
         if (!transform.IsAlive() || hasActivated)

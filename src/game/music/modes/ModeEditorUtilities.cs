@@ -51,7 +51,7 @@ public static class ModeEditorUtilities
         SortAndRemoveDuplicates(list);
     }
 
-    /// <summary>True when a removed beat was the very one described, so that a second click on a beat only takes it away.</summary>
+    /// <summary>True when a removed beat was the one described, so that a second click on a beat only takes it away.</summary>
     public static bool DeleteSameTypeIfNear(List<BeatItem> list, BeatType type, double time, double span, int lane, EntityType color)
     {
         bool IsNear(BeatItem beat) => beat.type == type && (float)(time - span / 2) <= beat.time && beat.time <= (float)(time + span / 2);

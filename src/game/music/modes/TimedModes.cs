@@ -1,6 +1,6 @@
 namespace Corvane.Music;
 
-/// <summary>A run's timeline: it lays out the gates and flights in advance, and activates each mode just before its start.</summary>
+/// <summary>A run's timeline: it lays out gates and flights in advance, and activates each mode just before its start.</summary>
 public sealed class TimedModes : Behaviour
 {
     public const double CHANGE_MODE_AHEAD_TIME = 0.5;

@@ -1,6 +1,6 @@
 namespace Corvane.Audio;
 
-/// <summary>Lets the player listen to songs in the menus: it loops a song's try window, and pauses a song that is asked for again.</summary>
+/// <summary>Plays songs in the menus: it loops a song's try window, and pauses a song that is asked for again.</summary>
 public sealed class HomeMusicManager : Behaviour
 {
     private const float FadeInTime = 1;

@@ -1,6 +1,6 @@
 namespace Corvane.Audio;
 
-/// <summary>A level's music control: it starts, pauses and stops the song, and advances its clock and signals each frame.</summary>
+/// <summary>A level's music control: it starts, pauses and stops the song, and advances its clock and signals.</summary>
 public sealed class MusicHandler : Behaviour
 {
     private const float StartFadeTime = 0.2f;

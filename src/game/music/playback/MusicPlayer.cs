@@ -1,6 +1,6 @@
 namespace Corvane.Audio;
 
-/// <summary>Plays one song and keeps the clock that a run is timed by: as smooth as the frames, and drawn towards the sound.</summary>
+/// <summary>Plays one song and keeps the run's clock: as smooth as the frames, and drawn towards the sound.</summary>
 public sealed class MusicPlayer
 {
     // Each frame the clock closes this share of its distance from the sound.

@@ -1,6 +1,6 @@
 namespace Corvane.Audio;
 
-/// <summary>Writes a signal's strength into a material. Each switch turns on one effect, blended from one value to another.</summary>
+/// <summary>Writes a signal's strength into a material. Each switch turns on one effect, blended between two values.</summary>
 public sealed class MaterialSyncSetting : PRDataAsset, ISyncComponent
 {
     private static readonly Dictionary<string, PropertyId> ShaderMap = [];

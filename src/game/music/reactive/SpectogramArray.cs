@@ -1,6 +1,6 @@
 namespace Corvane.Audio;
 
-/// <summary>Hands the samples to its renderer's material as a strip of pixels, mirrored about the middle, with up to three waves.</summary>
+/// <summary>Hands the samples to its renderer's material as a mirrored strip of pixels, with up to three waves.</summary>
 public class SpectogramArray : Behaviour
 {
     private const int Width = 128;

@@ -42,7 +42,7 @@ public sealed partial class AudioManager
         return ScheduleToPlay(nameHash, volume, scheduleTime, fadeInTime, startAudioAt, MoveTo(position), isSpatialAudio);
     }
 
-    /// <summary>False for an unknown sound. A sound without a place starts only once a frame, however often it is asked for.</summary>
+    /// <summary>False for an unknown sound. One without a place starts once a frame, however often it is asked for.</summary>
     public bool ScheduleToPlay(
         int nameHash, float volume, double? scheduleTime, float fadeInTime, float startAudioAt,
         Action<AudioObject>? additionalAction, bool isSpatialAudio)

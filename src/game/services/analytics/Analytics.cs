@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Corvane.Services;
 
-/// <summary>The game's event log. Events reach the service once this behaviour has been created, and the debug log always.</summary>
+/// <summary>The game's event log. Events reach the service once this behaviour is created, and the debug log always.</summary>
 public sealed class Analytics : Behaviour, IHostMessageReceiver
 {
     private const string Mark = "[统计] ";

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace tamrick.getnotchsize;
 
-/// <summary>Asks the host how much of the screen the notch and the home indicator cover, and keeps the answer in pixels.</summary>
+/// <summary>Asks the host how much of the screen the notch and home indicator cover, and keeps the answer in pixels.</summary>
 public sealed class GetNotchSizeMgr
 {
     public const string requestId = "GETNOTCHSIZE";
@@ -24,7 +24,7 @@ public sealed class GetNotchSizeMgr
     /// <summary>The node named "Canvas". Once found it is kept, also while it is switched off.</summary>
     public Node? UIRoot => field = field.OrNull() ?? Scene.FindNode("Canvas");
 
-    /// <summary>The answer comes in a later frame. While authoring there is no screen to ask, and a typical one is assumed.</summary>
+    /// <summary>The answer comes in a later frame. While authoring there is no screen, and a typical one is assumed.</summary>
     public void getNotchSize()
     {
         if (Platform.IsPlaying)

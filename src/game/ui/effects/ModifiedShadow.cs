@@ -1,6 +1,6 @@
 namespace TextEffects;
 
-/// <summary>The base of the outlines: a coloured copy of the graphic at each of many offsets, and the graphic itself on top.</summary>
+/// <summary>The base of the outlines: a coloured copy of the graphic at each of many offsets, and the graphic on top.</summary>
 public abstract class ModifiedShadow : Shadow
 {
     public override void Modify(CanvasMesh mesh)

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>The display during a run: score, shields, progress with its stars, level and the badge. It only ever watches.</summary>
+/// <summary>The display during a run: score, shields, progress with its stars, level and the badge. It only watches.</summary>
 public sealed partial class GameInView : View
 {
     private const int WarmPopups = 5;

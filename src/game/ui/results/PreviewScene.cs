@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>Shows the skin that the player has, or is trying, as a model; at a change the old one slides out as the new slides in.</summary>
+/// <summary>Shows a model of the skin that the player has, or is trying; the old one slides out as a new one slides in.</summary>
 public sealed class PreviewScene : Behaviour
 {
     public Vector3 enterPos;

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>The screen after a run. The results state fills it in; its own are the animations and the list of hot songs.</summary>
+/// <summary>The screen after a run. The results state fills it in; its own are the animations and the hot songs.</summary>
 public sealed class ResultView : View, IListSource
 {
     private const float NextButtonRest = 1.25f;

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>What the cells of catalogue and imported songs share: a name, stars, and a cover that spins during the preview.</summary>
+/// <summary>What the cells of catalogue and imported songs share: a name, stars, and a cover that spins in a preview.</summary>
 public abstract class SongCell : Behaviour
 {
     private const float TurnTime = 3;

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>Makes a page and a list within it scroll as one: the page moves until its header has gone, and then the list.</summary>
+/// <summary>Makes a page and a list within it scroll as one: the page moves until its header has gone, then the list.</summary>
 public class SongListScroller : Behaviour
 {
     private const float EndZone = 0.05f;

@@ -1,6 +1,6 @@
 namespace Corvane.Modules;
 
-/// <summary>The module of the interface: its scene, the templates of the views, and the pictures of songs, skins and goods.</summary>
+/// <summary>The interface's module: its scene, the templates of the views, and the pictures of songs, skins and goods.</summary>
 public sealed class UIModule : ApplicationModule
 {
     public required SpriteAtlas coverAtlas;

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>Keeps everything that lies ahead of the ship in its place on the track, and notices what the ship lets pass.</summary>
+/// <summary>Keeps everything ahead of the ship in its place on the track, and notices what the ship lets pass.</summary>
 public sealed partial class PlacePickupsOnPath : Behaviour
 {
     /// <summary>Where a new object waits until it is first placed.</summary>

@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>The stretches of music time in which there is no road: in order, and never overlapping, though they may touch.</summary>
+/// <summary>The stretches of music time without a road: in order, and never overlapping, though they may touch.</summary>
 public sealed class RoadHoles
 {
     private const int MostShown = 8;

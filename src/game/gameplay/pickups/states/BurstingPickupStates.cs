@@ -1,6 +1,6 @@
 namespace Corvane.Gameplay;
 
-/// <summary>A pickup whose body shows while it waits, bursts into particles when it is hit, and just goes when it is missed.</summary>
+/// <summary>A pickup whose body shows while it waits, bursts into particles when hit, and just goes when missed.</summary>
 public abstract class BurstingPickupStates : AbstractPickupStates
 {
     public ParticleEmitter[] pickupEffectParticles = [];

@@ -83,7 +83,7 @@ public abstract class GeneratorSettings : PRDataAsset
         }
     }
 
-    /// <summary>A window holds its start but not its end, so a beat on a boundary belongs to the later window or mode alone.</summary>
+    /// <summary>A window holds its start but not its end, so a beat on a boundary belongs only to the later one.</summary>
     protected ReadOnlySpan<BeatItem> BeatsBetween(List<BeatItem> beats, double from, double to)
     {
         from = double.Max(from, _modeStartsAtTime);

@@ -2,7 +2,7 @@ using tamrick.getnotchsize;
 
 namespace UIFramework;
 
-/// <summary>Flies a burst of icons to the top bar when a reward is granted. Its points are local to <see cref="parent"/>.</summary>
+/// <summary>Flies a burst of icons to the top bar for a reward. Its points are local to <see cref="parent"/>.</summary>
 public sealed class EffectManager : Behaviour
 {
     private const int MostIcons = 10;

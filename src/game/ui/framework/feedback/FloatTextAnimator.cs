@@ -25,7 +25,7 @@ public sealed class FloatTextAnimator : Behaviour
         StartRoutine(MsgRoutine());
     }
 
-    /// <summary>Counted from where the toast is bound, not from where it is, so toasts in quick succession do not overlap.</summary>
+    /// <summary>Counted from where the toast is bound, not from where it is, so toasts close together do not overlap.</summary>
     public void Rise()
     {
         _height += MSG_HEIGHT;

@@ -16,7 +16,7 @@ public sealed partial class UIManager : BehaviourSingleton<UIManager>
     // Looked up late: a toast may call the manager into being before the interface's scene is open.
     private Node? m_root => field = field.OrNull() ?? Scene.FindNode(RootName);
 
-    /// <summary>A panel that is open is closed and opened again. One that is still loading only takes the new user data.</summary>
+    /// <summary>An open panel is closed and opened again. One that is still loading only takes the new user data.</summary>
     public void ShowUI(UIInfo info, Action<UIBase>? showEvent = null, params object[]? userData)
     {
         if (GetLoadInfo(info) is { isLoading: true })
