@@ -25,7 +25,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         Facts = Machine.Describe();
 
         // Asking takes milliseconds, and the game asks every frame.
-        _networkWatch = new Timer(_ => IsOnline = NetworkInterface.GetIsNetworkAvailable(), null, TimeSpan.Zero, TimeSpan.FromSeconds(30));
+        _networkWatch =
+            new Timer(_ => IsOnline = NetworkInterface.GetIsNetworkAvailable(), null, TimeSpan.Zero, TimeSpan.FromSeconds(30));
         Platform.Install(this);
         AudioSystem.Open(_audio);
         Graphics.Device = new GlGraphics(GameWindow.FindGLFunction, () => Window.OutputSize);
@@ -73,7 +74,13 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         }
 
         var (lowerLeft, upperRight) = (Window.ToWindow(area.Min), Window.ToWindow(area.Max));
-        var place = new SDL_Rect { x = (int)lowerLeft.X, y = (int)upperRight.Y, w = (int)(upperRight.X - lowerLeft.X), h = (int)(lowerLeft.Y - upperRight.Y) };
+        var place = new SDL_Rect
+        {
+            x = (int)lowerLeft.X,
+            y = (int)upperRight.Y,
+            w = (int)(upperRight.X - lowerLeft.X),
+            h = (int)(lowerLeft.Y - upperRight.Y),
+        };
         SDL_SetTextInputArea(Window.Handle, &place, 0);
         SDL_StartTextInput(Window.Handle);
     }

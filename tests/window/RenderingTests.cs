@@ -105,7 +105,7 @@ public sealed class RenderingTests
     });
 
     [Fact]
-    public void Only_colours_above_one_bloom_and_the_overlay_is_clipped_above_them() => WindowStage.Run(stage =>
+    public void Only_colours_above_one_bloom_and_the_overlay_lies_above_them() => WindowStage.Run(stage =>
     {
         Camera camera = Watch();
         camera.AllowsHdr = true;
@@ -117,8 +117,8 @@ public sealed class RenderingTests
         Assert.InRange(stage.Screenshot().At(0.68f, 0.5f).R, 0.2f, 1);
 
         Material paint = Materials.Unlit(Green);
-        Graphics.Overlay += (list, _) =>
-            list.Add(Meshes.Quad, paint, Matrix4x4.CreateScale(5000), clip: new Rect(Vector2.Zero, Screen.Size / 2));
+        var lowerLeftQuarter = Matrix4x4.CreateScale(Screen.Width, Screen.Height, 1);
+        Graphics.Overlay += (list, _) => list.Add(Meshes.Quad, paint, lowerLeftQuarter);
         Texture shot = stage.Screenshot();
         Near.Equal(Green, shot.At(0.48f, 0.48f));
         Near.Equal(Red, shot.At(0.48f, 0.52f));

@@ -5,11 +5,6 @@ namespace Corvane.Desktop;
 /// <summary>Tells which frame is being heard, from the uneven moments at which a device asks for more.</summary>
 internal sealed class PlaybackClock(int sampleRate)
 {
-    private readonly record struct Estimate(double Time, double Frame, double FramesPerSecond, long Delivered)
-    {
-        public double At(double time) => Frame + (time - Time) * FramesPerSecond;
-    }
-
     // How much of each surprise is believed: enough to follow a drifting device, too little to pass on its jitter.
     private const double PositionTrust = 0.25;
     private const double RateTrustPerSecond = 0.5;
@@ -44,5 +39,10 @@ internal sealed class PlaybackClock(int sampleRate)
     {
         Estimate estimate = _published.Read();
         return _heard = double.Max(_heard, double.Min(estimate.At(time), estimate.Delivered));
+    }
+
+    private readonly record struct Estimate(double Time, double Frame, double FramesPerSecond, long Delivered)
+    {
+        public double At(double time) => Frame + (time - Time) * FramesPerSecond;
     }
 }

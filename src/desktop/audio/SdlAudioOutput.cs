@@ -123,8 +123,10 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
                 continue;
             }
 
+            due = double.Max(due, PlaybackClock.Now - StallSeconds);
+
             // A buffer early, so that the clock never runs into the end of what has been mixed.
-            for (due = double.Max(due, PlaybackClock.Now - StallSeconds); due < PlaybackClock.Now + BufferSeconds; due += BufferSeconds)
+            for (; due < PlaybackClock.Now + BufferSeconds; due += BufferSeconds)
                 Feed(null, BufferFrames, due);
             Thread.Sleep(TimeSpan.FromSeconds(BufferSeconds / 2));
         }

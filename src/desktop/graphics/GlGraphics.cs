@@ -36,7 +36,6 @@ internal sealed class GlGraphics : IGraphics
         _instances.Upload(list.Instances);
         foreach (ref readonly DrawCall call in list.Calls)
             Draw(call, list);
-        _state.Clip(null);
         target.EndDrawing();
     }
 

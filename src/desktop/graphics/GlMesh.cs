@@ -44,8 +44,9 @@ internal sealed unsafe class GlMesh : IDisposable
 
         for (uint location = 0; location < Defaults.Length; location++)
         {
+            Vector4 fallback = Defaults[location];
             if (!_hasChannel[location])
-                _gl.VertexAttrib4(location, Defaults[location].X, Defaults[location].Y, Defaults[location].Z, Defaults[location].W);
+                _gl.VertexAttrib4(location, fallback.X, fallback.Y, fallback.Z, fallback.W);
         }
     }
 

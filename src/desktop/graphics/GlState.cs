@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
-/// <summary>Sets the viewport, blending, culling, depth and clipping. Drivers ignore a state that is set already.</summary>
+/// <summary>Sets the viewport, blending, culling and depth. Drivers ignore a state that is set already.</summary>
 internal sealed class GlState
 {
     private readonly GL _gl;
@@ -22,6 +22,7 @@ internal sealed class GlState
         _gl.Viewport(x, y, width, height);
         Clip(list.Viewport.Size == Vector2.One ? null : list.Viewport);
         Clear(list.ClearColor, list.UsesDepth);
+        Clip(null);
     }
 
     public void Clear(Color? color, bool depth)
@@ -36,7 +37,6 @@ internal sealed class GlState
     {
         Material material = call.Material;
         Blend(material.Blend);
-        Clip(call.Clip);
 
         Switch(EnableCap.CullFace, material.Cull != CullMode.None);
         _gl.CullFace(material.Cull == CullMode.Front ? TriangleFace.Front : TriangleFace.Back);
@@ -47,7 +47,7 @@ internal sealed class GlState
         _gl.DepthMask(material.WritesDepth);
     }
 
-    public void Clip(Rect? area)
+    private void Clip(Rect? area)
     {
         Switch(EnableCap.ScissorTest, area is not null);
         if (area is null)

@@ -21,7 +21,8 @@ internal sealed class GlTarget : IDisposable
         uint previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         _drawn = _resolved = BindNewFramebuffer();
         gl.FramebufferTexture2D(
-            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D, Texture.Handle, level: 0);
         if (source.Samples > 1)
         {
             _drawn = BindNewFramebuffer();

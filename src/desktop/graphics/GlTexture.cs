@@ -60,9 +60,11 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
     }
 
     private void Define(TextureTarget image, TextureBase source, InternalFormat format, ReadOnlySpan<byte> pixels) =>
-        gl.TexImage2D(image, 0, format, (uint)source.Width, (uint)source.Height, 0, LayoutOf(format), PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(
+            image, 0, format, (uint)source.Width, (uint)source.Height, 0, LayoutOf(format), PixelType.UnsignedByte, pixels);
 
-    private static PixelFormat LayoutOf(InternalFormat format) => format == InternalFormat.R8 ? PixelFormat.Red : PixelFormat.Rgba;
+    private static PixelFormat LayoutOf(InternalFormat format) =>
+        format == InternalFormat.R8 ? PixelFormat.Red : PixelFormat.Rgba;
 
     private void SetSampling(TextureBase source)
     {

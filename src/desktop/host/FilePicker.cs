@@ -11,13 +11,15 @@ internal sealed unsafe class FilePicker
     private readonly Action<FileChoice> _answer;
 
     // SDL reads the filter until it has answered, so the filter lives outside the collected heap.
-    private readonly SDL_DialogFileFilter* _filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+    private readonly SDL_DialogFileFilter* _filter =
+        (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
 
     private FilePicker(FileRequest request, Action<FileChoice> answer)
     {
         _answer = answer;
         _filter->name = (byte*)Marshal.StringToCoTaskMemUTF8(request.Kind);
-        _filter->pattern = (byte*)Marshal.StringToCoTaskMemUTF8(request.Extensions.Count == 0 ? "*" : string.Join(';', request.Extensions));
+        _filter->pattern =
+            (byte*)Marshal.StringToCoTaskMemUTF8(request.Extensions.Count == 0 ? "*" : string.Join(';', request.Extensions));
     }
 
     public static void Show(GameWindow window, FileRequest request, Action<FileChoice> answer)

@@ -26,7 +26,10 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, (int)MathF.Round(height * Aspect), height, Flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
-            throw new StartupException($"Corvane needs OpenGL 3.3: update your graphics driver, or install Mesa ({SDL_GetError()}).");
+        {
+            throw new StartupException(
+                $"Corvane needs OpenGL 3.3: update your graphics driver, or install Mesa ({SDL_GetError()}).");
+        }
 
         SDL_SetWindowAspectRatio(Handle, Aspect, Aspect);
         SDL_SetWindowMinimumSize(Handle, 180, 320);

@@ -4,7 +4,7 @@ using static SDL.SDL_EventType;
 
 namespace Corvane.Desktop;
 
-/// <summary>Turns SDL's events into the engine's. A real touch comes as the mouse, and a drag goes on outside the window.</summary>
+/// <summary>Turns SDL's events into the engine's. A touch comes as the mouse, and a drag goes on outside the window.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audio)
 {
     public bool TryRead(out InputEvent input)
@@ -12,7 +12,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audi
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (next.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_RESIZED)
+            if (Reshapes(next.Type))
                 window.Measure();
             if (next.Type is SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED)
                 audio.OnDevicesChanged();
@@ -26,6 +26,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audi
         input = default;
         return false;
     }
+
+    private static bool Reshapes(SDL_EventType type) =>
+        type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_RESIZED;
 
     private InputEvent? Translate(in SDL_Event e) => e.Type switch
     {

@@ -10,6 +10,9 @@ public sealed class AssetCatalog
 
     internal IEnumerable<AssetEntry> Entries => _entries.Values;
 
+    internal AssetEntry this[string key] =>
+        _entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException("The catalogue has no such key.");
+
     public AssetCatalog Add<T>(string key, Func<T> build, params string[] labels) where T : class
     {
         _entries.Add(key, new AssetEntry(key, typeof(T), build, labels));
@@ -19,9 +22,6 @@ public sealed class AssetCatalog
     /// <summary>A scene is built afresh for every load, and takes its key as its name.</summary>
     public AssetCatalog AddScene(string key, params Func<Node>[] roots) =>
         Add<Node[]>(key, () => [.. roots.Select(build => build())]);
-
-    internal AssetEntry this[string key] =>
-        _entries.GetValueOrDefault(key) ?? throw new KeyNotFoundException("The catalogue has no such key.");
 
     internal bool Contains(string key) => _entries.ContainsKey(key);
 }

@@ -77,7 +77,8 @@ public static class Assets
         var other => throw new InvalidCastException($"It is a {other.GetType().Name}, not a {typeof(T).Name}."),
     };
 
-    private static AssetHandle<T> Start<TBuilt, T>(string key, Func<TBuilt> build, Func<TBuilt, T> finish, bool ownsResult = false)
+    private static AssetHandle<T> Start<TBuilt, T>(
+        string key, Func<TBuilt> build, Func<TBuilt, T> finish, bool ownsResult = false)
         where T : class
     {
         var handle = new AssetHandle<T>(key, ownsResult);

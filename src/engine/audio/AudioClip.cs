@@ -45,7 +45,8 @@ public sealed class AudioClip : Asset, IDisposable
 
     /// <summary>Plays from callbacks, which come in turn from a background thread. The owner is disposed with the clip.</summary>
     public static AudioClip Streamed(
-        string name, long frameCount, int channels, int sampleRate, SampleReader read, Action<long> seek, IDisposable? owner = null) =>
+        string name, long frameCount, int channels, int sampleRate, SampleReader read, Action<long> seek,
+        IDisposable? owner = null) =>
         new(name, frameCount, channels, sampleRate) { Feed = new ClipStream(name, channels, read, seek, owner) };
 
     /// <summary>Closes a streamed clip, which is silent from then on.</summary>

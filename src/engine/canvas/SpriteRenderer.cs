@@ -23,7 +23,8 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite != _shown)
             Show(_shown = Sprite);
 
-        Material material = CanvasRenderer.MaterialFor(new Finish(camera, Sprite.Texture, Materials is [var own, ..] ? own : null));
+        Material material =
+            CanvasRenderer.MaterialFor(new Finish(camera, Sprite.Texture, Materials is [var own, ..] ? own : null));
         list.Add(_quad, material, Node.LocalToWorld, properties: _texture, tint: Tint, sortingOrder: SortingOrder);
     }
 

@@ -43,7 +43,8 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
         float rest = 1 - t;
-        return Scalar.LerpUnclamped(from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (from.SlopeOut * rest - to.SlopeIn * t);
+        return Scalar.LerpUnclamped(from.Value, to.Value, t * t * (3 - 2 * t))
+            + span * t * rest * (from.SlopeOut * rest - to.SlopeIn * t);
     }
 
     private static float Slope((float Time, float Value)[] points, int from) =>

@@ -11,7 +11,9 @@ public static class Rotations
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
         public static Quaternion Around(Vector3 axis, float degrees) =>
-            axis == Vector3.Zero ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.ToRadians);
+            axis == Vector3.Zero
+                ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Scalar.ToRadians);
 
         public static Quaternion Looking(Vector3 forward) => Quaternion.Looking(forward, Vector3.Up);
 

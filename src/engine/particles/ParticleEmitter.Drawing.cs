@@ -18,7 +18,9 @@ public sealed partial class ParticleEmitter
         if (_particles.Count == 0)
             return;
 
-        Space space = InWorldSpace ? new(Matrix4x4.Identity, Quaternion.Identity, 1) : new(Node.LocalToWorld, Node.Rotation, NodeScale);
+        Space space = InWorldSpace
+            ? new(Matrix4x4.Identity, Quaternion.Identity, 1)
+            : new(Node.LocalToWorld, Node.Rotation, NodeScale);
         if (Mesh is null)
             SubmitFlat(space, camera.Node);
         else
@@ -68,12 +70,15 @@ public sealed partial class ParticleEmitter
         {
             Vector3 center = Vector3.Transform(particle.Position, space.ToWorld);
             float radius = SizeOf(particle) * space.Scale / 2;
-            Vector3 tail = Stretch > 0 ? Vector3.TransformNormal(particle.Velocity, space.ToWorld) * MathF.Min(Stretch, particle.Age) : default;
+            Vector3 tail = Stretch > 0
+                ? Vector3.TransformNormal(particle.Velocity, space.ToWorld) * MathF.Min(Stretch, particle.Age)
+                : default;
             Vector3 across = Vector3.Cross(tail, center - eyePosition).Normalized;
             (Vector3 right, Vector3 up) = across == Vector3.Zero
                 ? AxesOf(particle, space, eyeRotation, radius)
                 : (across * radius, tail / 2 + tail.Normalized * radius);
-            batch.Add(center - tail / 2, right, up, ColorOf(particle), new Vector4((int)Look, particle.Progress, Cover, particle.Seed));
+            batch.Add(
+                center - tail / 2, right, up, ColorOf(particle), new Vector4((int)Look, particle.Progress, Cover, particle.Seed));
         }
     }
 

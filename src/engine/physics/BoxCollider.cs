@@ -9,5 +9,6 @@ public sealed class BoxCollider : Collider
         set => Reshape(ref field, value);
     } = Vector3.One;
 
-    private protected override Volume Measure(Vector3 center, Vector3 scale) => new(center, Node.Rotation, Vector3.Abs(Size) * scale / 2, 0);
+    private protected override Volume Measure(Vector3 center, Vector3 scale) =>
+        new(center, Node.Rotation, Vector3.Abs(Size) * scale / 2, 0);
 }

@@ -63,7 +63,8 @@ public sealed class Camera : Component
 
     internal static ListView<Camera> All => new(EnabledCameras);
 
-    internal RenderFormat Format => AllowsHdr && Graphics.Supports(RenderFormat.RgbaHalf) ? RenderFormat.RgbaHalf : RenderFormat.Rgba8;
+    internal RenderFormat Format =>
+        AllowsHdr && Graphics.Supports(RenderFormat.RgbaHalf) ? RenderFormat.RgbaHalf : RenderFormat.Rgba8;
 
     internal int Samples => AllowsMultisampling ? 4 : 1;
 

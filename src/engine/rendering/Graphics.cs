@@ -26,7 +26,7 @@ public static class Graphics
     public static void Blit(TextureBase source, RenderTexture destination, Material? material = null, int pass = 0) =>
         Blit(source, destination, material, pass, DrawList.Whole);
 
-    /// <summary>Compiles and uploads all that a tree may draw, inactive nodes included, to spare it a stall when first seen.</summary>
+    /// <summary>Compiles and uploads all that a tree may draw, inactive nodes included, before it is first seen.</summary>
     /// <remarks>Every new renderer, templates and pooled ones included, is warmed by itself once no load is under way.</remarks>
     public static void Warm(Node root)
     {
@@ -35,7 +35,8 @@ public static class Graphics
     }
 
     /// <summary>Reads back the last frame, overlay included. Its first row is the bottom one.</summary>
-    public static Texture Screenshot() => Read(Compositor.Frame ?? throw new InvalidOperationException("Nothing has been drawn yet."));
+    public static Texture Screenshot() =>
+        Read(Compositor.Frame ?? throw new InvalidOperationException("Nothing has been drawn yet."));
 
     private static Texture Read(RenderTexture source)
     {

@@ -26,7 +26,7 @@ public sealed class OcclusionPortal : Component
 
     private bool Encloses(Vector3 centre, float radius)
     {
-        Vector3 offset = Vector3.Transform(centre - Node.Position, Quaternion.Conjugate(Node.Rotation));
+        Vector3 offset = Node.Rotation.Inverted * (centre - Node.Position);
         return Vector3.LessThanOrEqualAll(Vector3.Abs(offset) + new Vector3(radius), Vector3.Abs(Size * Node.WorldScale) / 2);
     }
 }

@@ -8,7 +8,8 @@ internal static class Behaviours
     public static readonly Phase FixedStep = new(nameof(Behaviour.OnFixedStep), static behaviour => behaviour.OnFixedStep());
     public static readonly Phase Frame = new(nameof(Behaviour.OnFrame), static behaviour => behaviour.OnFrame());
     public static readonly Phase LateFrame = new(nameof(Behaviour.OnLateFrame), static behaviour => behaviour.OnLateFrame());
-    public static readonly Phase Focus = new(nameof(Behaviour.OnFocusChanged), static behaviour => behaviour.OnFocusChanged(Screen.HasFocus));
+    public static readonly Phase Focus =
+        new(nameof(Behaviour.OnFocusChanged), static behaviour => behaviour.OnFocusChanged(Screen.HasFocus));
     public static readonly Phase Quitting = new(nameof(Behaviour.OnQuitting), static behaviour => behaviour.OnQuitting());
 
     private static readonly Phase[] Phases = [FixedStep, Frame, LateFrame, Focus, Quitting];

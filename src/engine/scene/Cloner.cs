@@ -8,7 +8,8 @@ namespace Corvane.Engine;
 /// <summary>Makes one clone, remembering the counterpart of everything that it has copied.</summary>
 internal sealed class Cloner
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> AuthoredFields = [];
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferringFields = [];
@@ -58,7 +59,7 @@ internal sealed class Cloner
 
     private void CopyAuthored(object original, object copy)
     {
-        foreach (FieldInfo field in AuthoredFields.GetOrAdd(original.GetType(), static type => [.. FieldsOf(type).Where(IsAuthored)]))
+        foreach (FieldInfo field in AuthoredFields.GetOrAdd(original.GetType(), Matching, IsAuthored))
             field.SetValue(copy, Copy(field.GetValue(original)));
     }
 
@@ -68,7 +69,8 @@ internal sealed class Cloner
         _ when _counterparts.TryGetValue(value, out object? counterpart) => counterpart,
         EngineObject or Operation => value,
         Array array => CopyItems(array, (Array)array.Clone()),
-        IList list when IsOfKind(value, typeof(List<>)) => CopyItems(list, (IList)Activator.CreateInstance(value.GetType(), value)!),
+        IList list when IsOfKind(value, typeof(List<>)) =>
+            CopyItems(list, (IList)Activator.CreateInstance(value.GetType(), value)!),
         IDictionary map when IsOfKind(value, typeof(Dictionary<,>)) => CopyEntries(map),
         ITuple => CopyPlain(value),
         _ => value.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == true ? value : CopyPlain(value),
@@ -100,18 +102,19 @@ internal sealed class Cloner
     private object CopyPlain(object original)
     {
         object copy = _counterparts[original] = ShallowCopy(original);
-        foreach (FieldInfo field in ReferringFields.GetOrAdd(original.GetType(), static type => [.. FieldsOf(type).Where(IsReferring)]))
+        foreach (FieldInfo field in ReferringFields.GetOrAdd(original.GetType(), Matching, IsReferring))
             field.SetValue(copy, IsEvent(field) ? null : Copy(field.GetValue(original)));
         return copy;
     }
 
-    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
+    private static FieldInfo[] Matching(Type type, Func<FieldInfo, bool> test) => [.. FieldsOf(type).Where(test)];
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(Declared).Concat(FieldsOf(type.BaseType));
 
     private static bool IsAuthored(FieldInfo field)
     {
-        MemberInfo member = field.Name is ['<', .. var rest] && field.DeclaringType!.GetProperty(rest[..rest.IndexOf('>')], Declared) is { } property
-            ? property
-            : field;
+        MemberInfo member = PropertyBackedBy(field) ?? field;
         if (member.IsDefined(typeof(AuthoredAttribute)))
             return true;
 
@@ -120,6 +123,10 @@ internal sealed class Cloner
             && !field.FieldType.IsAssignableTo(typeof(Delegate));
     }
 
+    // The compiler calls an auto-property's field "<Name>k__BackingField".
+    private static MemberInfo? PropertyBackedBy(FieldInfo field) =>
+        field.Name is ['<', .. var rest] ? field.DeclaringType!.GetProperty(rest[..rest.IndexOf('>')], Declared) : null;
+
     private static bool IsEvent(FieldInfo field) => field.DeclaringType!.GetEvent(field.Name, Declared) is not null;
 
     private static bool IsReferring(FieldInfo field) => HoldsReferences(field.FieldType);
@@ -127,7 +134,8 @@ internal sealed class Cloner
     private static bool HoldsReferences(Type type) =>
         type.IsValueType ? !type.IsPrimitive && type.GetFields(Declared).Any(IsReferring) : type != typeof(string);
 
-    private static bool IsOfKind(object value, Type kind) => value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == kind;
+    private static bool IsOfKind(object value, Type kind) =>
+        value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == kind;
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     private static extern object ShallowCopy(object original);

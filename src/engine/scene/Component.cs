@@ -33,6 +33,8 @@ public abstract class Component : EngineObject
 
     private protected sealed override bool IsInPlay => _node?.Scene is not null;
 
+    private bool IsActive => !_isDying && _node is { ActiveInHierarchy: true };
+
     public sealed override void DestroyNow()
     {
         if (_isDying)
@@ -109,8 +111,6 @@ public abstract class Component : EngineObject
         if (!IsActive)
             OnOutOfPlay();
     }
-
-    private bool IsActive => !_isDying && _node is { ActiveInHierarchy: true };
 
     private void Notify(Action<Component> hook) => Guard.Run(hook, this);
 }

@@ -71,6 +71,8 @@ public sealed partial class Node : EngineObject
 
     private protected override bool IsInPlay => Scene is not null;
 
+    private bool ShouldBeActive => Active && !_isDying && (_parent?.ActiveInHierarchy ?? Scene is not null);
+
     /// <summary>Makes a node that is in play at once, at the root of the main scene.</summary>
     public static Node Spawn(string name, params IEnumerable<EngineObject> parts) => Scene.Main.Add(new Node(name, parts));
 
@@ -183,8 +185,6 @@ public sealed partial class Node : EngineObject
             component.Refresh();
         Scratch<Component>.Return(affected);
     }
-
-    private bool ShouldBeActive => Active && !_isDying && (_parent?.ActiveInHierarchy ?? Scene is not null);
 
     private void MarkActivity(List<Component> affected)
     {

@@ -64,7 +64,8 @@ public sealed class AnimatorGraph : Asset
         return null;
     }
 
-    private AnimatorState Named(string name) => Find(name) ?? throw new ArgumentException($"No state \"{name}\" has been declared.");
+    private AnimatorState Named(string name) =>
+        Find(name) ?? throw new ArgumentException($"No state \"{name}\" has been declared.");
 
     private AnimatorGraph Add(AnimatorTransition transition)
     {

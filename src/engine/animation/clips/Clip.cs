@@ -44,7 +44,9 @@ public sealed class Clip : Asset
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         var track = new KeyedTrack(
-            path, dial, [.. keys.OrderBy(key => key.Time).Select(key => new Keyframe<Vector4>(key.Time, dial.Pack(key.Value), key.Ease))]);
+            path,
+            dial,
+            [.. keys.OrderBy(key => key.Time).Select(key => new Keyframe<Vector4>(key.Time, dial.Pack(key.Value), key.Ease))]);
         Tracks.Add(track);
         return Lasting(track.End);
     }

@@ -10,7 +10,8 @@ internal sealed class Rig(Node root)
     private readonly Dictionary<Clip, Channel[]> _bound = [];
 
     public static Node Locate(Node root, string path) =>
-        (path == "" ? root : root.Find(path)) ?? throw new InvalidOperationException($"{root} has nothing at \"{path}\" to animate.");
+        (path == "" ? root : root.Find(path))
+            ?? throw new InvalidOperationException($"{root} has nothing at \"{path}\" to animate.");
 
     /// <summary>Keys the clip's dials, over whatever has been sampled before it.</summary>
     public void Sample(Clip clip, float time)
@@ -47,7 +48,8 @@ internal sealed class Rig(Node root)
     private Channel ChannelOf(KeyedTrack track)
     {
         object target = track.Dial.FindTarget(Locate(root, track.Path))
-            ?? throw new InvalidOperationException($"The node \"{track.Path}\" of {root} lacks a component that a clip animates.");
+            ?? throw new InvalidOperationException(
+                $"The node \"{track.Path}\" of {root} lacks a component that a clip animates.");
         Channel? channel = _channels.Find(known => known.Target == target && known.Dial == track.Dial);
         if (channel is null)
             _channels.Add(channel = new Channel(target, track.Dial, track.Dial.Read(target)));

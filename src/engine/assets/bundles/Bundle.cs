@@ -47,7 +47,8 @@ public sealed class Bundle
     }
 
     private Stream OpenFile() =>
-        _converter.CreateReadStream(new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16), _path);
+        _converter.CreateReadStream(
+            new FileStream(_path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16), _path);
 
     private void SeekTable(BinaryReader file)
     {

@@ -76,7 +76,7 @@ internal sealed class Mp3Decoder : AudioDecoder
         _decodedPacket = packet;
     }
 
-    /// <summary>A packet's sound overlaps that of the packets before it, which may keep their bits in still earlier ones.</summary>
+    /// <summary>A packet's sound overlaps that of the packets before it, which may keep their bits in earlier ones.</summary>
     private int FirstPacketNeededFor(int packet)
     {
         int overhead = _index.Header.BodyStart + _index.Header.SideInfoLength;

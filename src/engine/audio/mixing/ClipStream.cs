@@ -1,7 +1,8 @@
 namespace Corvane.Engine.Audio;
 
 /// <summary>The callbacks of a streamed clip, shared by all the voices that play it.</summary>
-internal sealed class ClipStream(string name, int channels, SampleReader read, Action<long> seek, IDisposable? owner) : IDisposable
+internal sealed class ClipStream(string name, int channels, SampleReader read, Action<long> seek, IDisposable? owner)
+    : IDisposable
 {
     private readonly Lock _lock = new();
     private long _nextFrame = -1;

@@ -42,7 +42,10 @@ internal sealed class CanvasRenderer
     public void DrawInWorld(DrawList list, Renderer owner)
     {
         for (int i = 0; i < _batcher.Count; i++)
-            list.Add(_mesh, MaterialFor(_batcher[i].Finish), owner.Node.LocalToWorld, i, _textures[i], owner.Tint, owner.SortingOrder);
+        {
+            list.Add(
+                _mesh, MaterialFor(_batcher[i].Finish), owner.Node.LocalToWorld, i, _textures[i], owner.Tint, owner.SortingOrder);
+        }
     }
 
     public static Material MaterialFor(Finish finish) =>

@@ -12,8 +12,8 @@ internal static class CanvasSpace
 
     public static Matrix3x2 ToParent(Node node)
     {
-        Vector3 right = Vector3.Transform(Vector3.UnitX, node.LocalRotation) * node.LocalScale.X;
-        Vector3 up = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
+        Vector3 right = node.LocalRotation * Vector3.Right * node.LocalScale.X;
+        Vector3 up = node.LocalRotation * Vector3.Up * node.LocalScale.Y;
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, node.LocalPosition.X, node.LocalPosition.Y);
     }
 

@@ -1,3 +1,5 @@
+using Corvane.Engine.Rendering;
+
 namespace Corvane.Engine.UI;
 
 /// <summary>What graphics must have in common to be drawn in one call.</summary>

@@ -62,8 +62,11 @@ internal readonly struct Survey(List<Canvas> shown, float seconds)
 
     private void Note(Box box, in Parts parts, ref Context context)
     {
-        if (context is { HasRaycaster: true, BlocksPointer: true } && (parts.HasHandler || parts.Graphic is { BlocksPointer: true }))
+        if (context is { HasRaycaster: true, BlocksPointer: true }
+            && (parts.HasHandler || parts.Graphic is { BlocksPointer: true }))
+        {
             context.Canvas.HitAreas.Add(new HitArea(box, parts.Graphic, context.ToScreen, context.Clip));
+        }
 
         context.ToScreen.Translation += Vector2.TransformNormal(box.Shift, context.ToScreen);
         if (parts.Graphic is { } graphic)

@@ -15,12 +15,7 @@ public sealed class CanvasMesh
 
     public void AddVertex(Vector2 position, Color color, Vector2 uv) => Vertices.Add(new CanvasVertex(position, color, uv));
 
-    public void AddTriangle(int a, int b, int c)
-    {
-        Indices.Add(a);
-        Indices.Add(b);
-        Indices.Add(c);
-    }
+    public void AddTriangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     /// <summary>Adds four vertices, clockwise from the lower left.</summary>
     public void AddQuad(Rect rect, Color color, Rect uv)

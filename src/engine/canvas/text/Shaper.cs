@@ -21,8 +21,11 @@ internal static class Shaper
         {
             Typeface typeface = TypefaceAt(start, out int length);
             end = start + length;
-            while (end < Characters.Length && Source.Styles[end] == Source.Styles[start] && TypefaceAt(end, out length) == typeface)
+            while (end < Characters.Length && Source.Styles[end] == Source.Styles[start]
+                && TypefaceAt(end, out length) == typeface)
+            {
                 end += length;
+            }
 
             ShapeRun(start, end, typeface, style, glyphs);
         }

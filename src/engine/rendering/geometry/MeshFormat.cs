@@ -16,7 +16,8 @@ public static class MeshFormat
 
     public static Mesh ReadMesh(this BinaryReader reader)
     {
-        using var body = new BinaryReader(new DeflateStream(new MemoryStream(reader.ReadArray<byte>()), CompressionMode.Decompress));
+        using var body =
+            new BinaryReader(new DeflateStream(new MemoryStream(reader.ReadArray<byte>()), CompressionMode.Decompress));
         var mesh = new Mesh { Name = body.ReadString(), IndexFormat = (IndexFormat)body.ReadByte() };
         mesh.SetPositions(body.ReadArray<Vector3>());
         mesh.SetNormals(body.ReadArray<Vector3>());

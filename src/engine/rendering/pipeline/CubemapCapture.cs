@@ -29,7 +29,8 @@ internal static class CubemapCapture
 
     private static void Store(ReadOnlySpan<byte> bottomUp, Cubemap cubemap, int face)
     {
-        for (int i = 0; i < cubemap.Size * cubemap.Size; i++)
-            cubemap.SetPixel(face, i % cubemap.Size, cubemap.Size - 1 - i / cubemap.Size, Rgba8.Read(bottomUp[(i * Rgba8.Size)..]));
+        int size = cubemap.Size;
+        for (int i = 0; i < size * size; i++)
+            cubemap.SetPixel(face, i % size, size - 1 - i / size, Rgba8.Read(bottomUp[(i * Rgba8.Size)..]));
     }
 }

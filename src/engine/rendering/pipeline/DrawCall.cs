@@ -2,8 +2,7 @@ namespace Corvane.Engine.Rendering;
 
 /// <summary>One submesh drawn with one material, once for each of a run of the list's instances.</summary>
 /// <param name="IsMirrored">The instances' transforms reflect, which reverses the winding of their triangles.</param>
-/// <param name="Clip">The part of the target that may be touched, from 0 to 1 each way.</param>
-public record struct DrawCall(Mesh Mesh, int Submesh, Material Material, PropertyBlock? Properties, bool IsMirrored, Rect? Clip)
+public record struct DrawCall(Mesh Mesh, int Submesh, Material Material, PropertyBlock? Properties, bool IsMirrored)
 {
     public int FirstInstance { get; internal set; }
 
@@ -11,5 +10,5 @@ public record struct DrawCall(Mesh Mesh, int Submesh, Material Material, Propert
 
     internal readonly bool CanJoin(in DrawCall other) =>
         Mesh == other.Mesh && Material == other.Material && Submesh == other.Submesh
-        && Properties == other.Properties && IsMirrored == other.IsMirrored && Clip == other.Clip;
+        && Properties == other.Properties && IsMirrored == other.IsMirrored;
 }

@@ -37,16 +37,15 @@ public sealed class DrawList
     internal bool IsEmpty => _added.Count == 0;
 
     /// <summary>Adds a submesh. Its mesh, material and block are read when the whole list is drawn, not now.</summary>
-    /// <param name="clip">A rectangle in screen pixels outside which nothing is drawn.</param>
     public void Add(
         Mesh mesh, Material material, in Matrix4x4 transform, int submesh = 0,
-        PropertyBlock? properties = null, Color? tint = null, int sortingOrder = 0, Rect? clip = null)
+        PropertyBlock? properties = null, Color? tint = null, int sortingOrder = 0)
     {
         if (mesh.Triangles(submesh).IsEmpty)
             return;
 
         var instance = new DrawInstance(transform, tint ?? Color.White);
-        var call = new DrawCall(mesh, submesh, material, properties, instance.IsMirrored, clip is { } area ? Normalise(area) : null);
+        var call = new DrawCall(mesh, submesh, material, properties, instance.IsMirrored);
         if (_eye is { } eye)
         {
             float distance = Vector3.Distance(eye, Vector3.Transform(mesh.Bounds.Center, transform));
@@ -100,7 +99,4 @@ public sealed class DrawList
 
         CollectionsMarshal.SetCount(_calls, kept);
     }
-
-    private static Rect Normalise(Rect area) =>
-        new(area.X / Screen.Width, area.Y / Screen.Height, area.Width / Screen.Width, area.Height / Screen.Height);
 }

@@ -31,7 +31,10 @@ internal static class Rehearsal
         foreach (Camera camera in Camera.All)
         {
             if (Targets.Add((camera.Format, camera.Samples)))
-                Cast.AddRange(Scene.All.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<Renderer>(true)));
+            {
+                Cast.AddRange(
+                    Scene.All.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<Renderer>(true)));
+            }
         }
 
         // A worker may still be filling in the renderers that it has made.
@@ -60,7 +63,8 @@ internal static class Rehearsal
     private static void Draw()
     {
         List.Batch();
-        List.Thin(static call => Rehearsed.Add((call.Mesh.SortId, call.Material.SortId, List.Target.Format, List.Target.Samples)));
+        List.Thin(static call =>
+            Rehearsed.Add((call.Mesh.SortId, call.Material.SortId, List.Target.Format, List.Target.Samples)));
         if (List.Calls.IsEmpty)
             return;
 

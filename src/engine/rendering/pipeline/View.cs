@@ -42,6 +42,6 @@ internal readonly record struct View(Vector3 Position, Vector3 Forward, Vector3 
         ShaderGlobals.Set(UpId, Up);
         ShaderGlobals.Set(ForwardId, Forward);
         ShaderGlobals.Set(SlopeId, new Vector2(1 / Projection.M11, 1 / Projection.M22));
-        ShaderGlobals.Set(SizeId, new Vector2(list.Target.Width * list.Viewport.Width, list.Target.Height * list.Viewport.Height));
+        ShaderGlobals.Set(SizeId, new Vector2(list.Target.Width, list.Target.Height) * list.Viewport.Size);
     }
 }

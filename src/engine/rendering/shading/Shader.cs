@@ -58,7 +58,8 @@ public sealed partial class Shader : Asset
     }
 
     /// <summary>The file and line, as "lit.glsl:12", behind a line number in a compiler's message.</summary>
-    public string Locate(int line) => line >= 1 && line <= _lines.Count ? $"{_lines[line - 1].File}:{_lines[line - 1].Number}" : Name;
+    public string Locate(int line) =>
+        line >= 1 && line <= _lines.Count ? $"{_lines[line - 1].File}:{_lines[line - 1].Number}" : Name;
 
     private void Include(string file, ShaderStage? stage, Func<string, string> read)
     {

@@ -1,7 +1,8 @@
 namespace Corvane.Engine.Rendering;
 
 /// <summary>A picture that lives on the device, to draw into and to sample.</summary>
-public sealed class RenderTexture(int width, int height, RenderFormat format = RenderFormat.Rgba8, bool depth = false, int samples = 1)
+public sealed class RenderTexture(
+    int width, int height, RenderFormat format = RenderFormat.Rgba8, bool depth = false, int samples = 1)
     : TextureBase(width, height)
 {
     private const int FramesKeptIdle = 120;

@@ -10,6 +10,6 @@ public sealed class PlayerLevelConfig : ConfigTable<PlayerLevelDef>
 
     public PlayerLevelDef GetDef(int level) => map[level + 1];
 
-    private protected override PlayerLevelDef ReadRow(int id, TableNode row) =>
-        new(id, row.Float("GroundFOV"), row.Float("BoostFOV"), row.Float("BaseShake"), row.Int("IncreaseLimit"), row.Float("Speed"));
+    private protected override PlayerLevelDef ReadRow(int id, TableNode row) => new(
+        id, row.Float("GroundFOV"), row.Float("BoostFOV"), row.Float("BaseShake"), row.Int("IncreaseLimit"), row.Float("Speed"));
 }

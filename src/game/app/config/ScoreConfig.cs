@@ -9,5 +9,6 @@ public sealed class ScoreConfig : ConfigTable<ScoreDef>
     public int GetScore(int level, int combo) =>
         map.TryGetValue(level + 1, out ScoreDef? def) ? def.Base + int.Min(def.Max, combo) * def.Combo : 0;
 
-    private protected override ScoreDef ReadRow(int id, TableNode row) => new(id, row.Int("Base"), row.Int("Combo"), row.Int("Max"));
+    private protected override ScoreDef ReadRow(int id, TableNode row) =>
+        new(id, row.Int("Base"), row.Int("Combo"), row.Int("Max"));
 }

@@ -1,7 +1,8 @@
 namespace Corvane.Config;
 
 /// <summary>An entry of the shop. The id of a skin's entry is also the skin's id.</summary>
-public sealed record ShopDef(int Id, int SortId, int Reward, PriceType PriceType, string Type, double Price) : IComparable<ShopDef>
+public sealed record ShopDef(int Id, int SortId, int Reward, PriceType PriceType, string Type, double Price)
+    : IComparable<ShopDef>
 {
     public int CompareTo(ShopDef? other) => other is null ? 1 : SortId - other.SortId;
 }

@@ -30,7 +30,8 @@ public sealed class ModuleManager : Behaviour
     }
 
     /// <summary>The result is shared: a run plays a clone of it.</summary>
-    public static AssetHandle<SongLevelInfo> LoadSongLevel(SongDataDef def) => Assets.Load<SongLevelInfo>(SongUtils.LevelKey(def));
+    public static AssetHandle<SongLevelInfo> LoadSongLevel(SongDataDef def) =>
+        Assets.Load<SongLevelInfo>(SongUtils.LevelKey(def));
 
     public static string GetWorldName()
     {
@@ -64,7 +65,8 @@ public sealed class ModuleManager : Behaviour
         onComplete?.Invoke(root);
     });
 
-    public static bool TryFindSceneRoot<TSceneRoot>(Scene scene, [NotNullWhen(true)] out TSceneRoot? root) where TSceneRoot : SceneRoot =>
+    public static bool TryFindSceneRoot<TSceneRoot>(Scene scene, [NotNullWhen(true)] out TSceneRoot? root)
+        where TSceneRoot : SceneRoot =>
         (root = scene.Roots.Select(node => node.Get<TSceneRoot>()).FirstOrDefault(found => found is not null)) is not null;
 
     public static bool TryFindSceneRoot<TSceneRoot>([NotNullWhen(true)] out TSceneRoot? root) where TSceneRoot : SceneRoot =>
@@ -101,7 +103,8 @@ public sealed class ModuleManager : Behaviour
         return Assets.Load<TModule>(reference).Then(onComplete, () => Log.Error($"Load Module Error:{typeof(TModule)}"));
     }
 
-    private static InvalidOperationException NotLoaded([CallerMemberName] string name = "") => new($"{name} has not been loaded.");
+    private static InvalidOperationException NotLoaded([CallerMemberName] string name = "") =>
+        new($"{name} has not been loaded.");
 
     private void AdoptLevelModule(LevelModule module)
     {

@@ -103,7 +103,8 @@ public sealed class MySongsManager
     // Most desktops ignore letter case in file names, so such a twin would overwrite the other song's files.
     private void RefuseDuplicate(MySongItem song)
     {
-        if (SongList.FirstOrDefault(other => other.FileName.Equals(song.FileName, StringComparison.OrdinalIgnoreCase)) is { } twin)
+        bool IsTwin(MySongItem other) => other.FileName.Equals(song.FileName, StringComparison.OrdinalIgnoreCase);
+        if (SongList.FirstOrDefault(IsTwin) is { } twin)
             throw new ImportMySongException(twin.MD5 == song.MD5 ? Refusal.AlreadyImported : Refusal.FilenameDuplicate);
     }
 

@@ -20,7 +20,8 @@ internal sealed class SongFolder(string dataFolder)
 
     public static bool IsAudio(string extension) => extension is ".mp3" or ".wav";
 
-    public static bool IsPlainName(string name) => name is not ("" or "." or "..") && !name.ContainsAny(Path.GetInvalidFileNameChars());
+    public static bool IsPlainName(string name) =>
+        name is not ("" or "." or "..") && !name.ContainsAny(Path.GetInvalidFileNameChars());
 
     public string AudioPath(MySongItem song) => Path.Combine(_workDirPath, song.FileName + song.Extension);
 
@@ -51,7 +52,8 @@ internal sealed class SongFolder(string dataFolder)
 
     public SavedSongNotes LoadBeats(MySongItem song) => ReadJson<SavedSongNotes>(NotesPath(song));
 
-    private static void WriteJson<T>(string path, T value) => SafeFile.Write(path, file => JsonSerializer.Serialize(file, value, Json));
+    private static void WriteJson<T>(string path, T value) =>
+        SafeFile.Write(path, file => JsonSerializer.Serialize(file, value, Json));
 
     private static T ReadJson<T>(string path) =>
         JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json) ?? throw new JsonException($"{path} holds nothing.");

@@ -29,7 +29,9 @@ public static class SkinController
     public static bool IsInUse(ShopDef def) => def.Id == int.Max(1, ApplicationSession.UserData.playerSkinId);
 
     public static string NameOf(ShopDef def) =>
-        Xls.Instance.rewardConfig.GetDefById(def.Reward) is { } skin ? ApplicationSession.current.GetString("skin." + skin.Name) : "";
+        Xls.Instance.rewardConfig.GetDefById(def.Reward) is { } skin
+            ? ApplicationSession.current.GetString("skin." + skin.Name)
+            : "";
 
     public static void OnUseSkinByDef(ShopDef? def)
     {

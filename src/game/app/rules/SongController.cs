@@ -15,7 +15,8 @@ public static class SongController
     public static SongDataDef? GetNextSongDef()
     {
         SongDataConfig songs = Xls.Instance.songDataConfig;
-        return Xls.Instance.globalSet.newPlayerSongIdList.Select(songs.GetDef).FirstOrDefault(def => def is not null && !IsAlreadyPlayedSong(def))
+        IEnumerable<SongDataDef?> firstSongs = Xls.Instance.globalSet.newPlayerSongIdList.Select(songs.GetDef);
+        return firstSongs.FirstOrDefault(def => def is not null && !IsAlreadyPlayedSong(def))
             ?? songs.GetList().Where(def => !IsAlreadyPlayedSong(def)).MinBy(def => def.SortId)
             ?? songs.GetList().MinBy(def => (RecordOf(def).Star, def.SortId));
     }

@@ -8,7 +8,8 @@ public sealed class MySongData
     public byte Star;
     public int Score;
 
-    internal static MySongData Read(ClassRecord record) => new() { Star = record.GetByte("Star"), Score = record.GetInt32("Score") };
+    internal static MySongData Read(ClassRecord record) =>
+        new() { Star = record.GetByte("Star"), Score = record.GetInt32("Score") };
 
     internal NrbfObject Write() => new(NrbfType.Of<MySongData>()) { ["Star"] = Star, ["Score"] = Score };
 }

@@ -31,7 +31,9 @@ public sealed partial class UserData
 
     /// <summary>The skin to fly: the one being tried, or else the player's own.</summary>
     public int CurGameSkinId =>
-        SkinController.tryPlayerSkinId != SkinController.NoSkin ? SkinController.tryPlayerSkinId : int.Max(FirstSkin, playerSkinId);
+        SkinController.tryPlayerSkinId != SkinController.NoSkin
+            ? SkinController.tryPlayerSkinId
+            : int.Max(FirstSkin, playerSkinId);
 
     public int Diamond
     {

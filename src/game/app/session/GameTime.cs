@@ -28,7 +28,8 @@ public sealed class GameTime : Behaviour
     private double Elapsed => isRunning ? Time.Precise - _timeOffset : _timeElapsedWhenPaused;
 
     /// <summary>The nearest beat; from half way, the even one.</summary>
-    public static double RoundTimeToBeat(double t, double secondsPerBeat) => MathF.Round((float)(t / secondsPerBeat)) * secondsPerBeat;
+    public static double RoundTimeToBeat(double t, double secondsPerBeat) =>
+        MathF.Round((float)(t / secondsPerBeat)) * secondsPerBeat;
 
     public void Init() => Reset(DefaultSecondsPerBeat);
 

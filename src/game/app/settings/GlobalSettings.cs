@@ -63,7 +63,8 @@ public sealed class GlobalSettings
             Sensitivity = Number("_sensitivity", DefaultSensitivity),
         };
 
-        float Number(string name, float fallback) => record.GetSingle(name) is var value && float.IsFinite(value) ? value : fallback;
+        float Number(string name, float fallback) =>
+            record.GetSingle(name) is var value && float.IsFinite(value) ? value : fallback;
     }
 
     internal NrbfObject Write() => new(NrbfType.Of<GlobalSettings>())

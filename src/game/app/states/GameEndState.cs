@@ -1,7 +1,8 @@
 namespace Corvane.State;
 
 /// <summary>The short outro between the end of a run, complete or crashed, and its results.</summary>
-public sealed class GameEndState(Player? player, GameSession gameSession, LevelSceneRoot levelSceneRoot, GameState gameState, bool isSongComplete)
+public sealed class GameEndState(
+    Player? player, GameSession gameSession, LevelSceneRoot levelSceneRoot, GameState gameState, bool isSongComplete)
     : ApplicationState
 {
     private static GameInView View => uiSceneRoot.gameInView;

@@ -77,7 +77,8 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
 
     private static void RemoveListeners()
     {
-        foreach (Button button in (Button[])[View.skinBtn, View.videoBtn, View.btnLeft, View.btnRight, View.btnChoose, View.backBtn])
+        Button[] buttons = [View.skinBtn, View.videoBtn, View.btnLeft, View.btnRight, View.btnChoose, View.backBtn];
+        foreach (Button button in buttons)
             button.RemoveAllListeners();
         swipeTrigger.Callback = null;
         AdsManager.RewardedVideo.OnVideoEnd -= OnWatchVideoCallback;

@@ -1,7 +1,8 @@
 namespace Corvane.State;
 
 /// <summary>The results: the run is recorded and its diamonds counted, and the player goes on, again or home.</summary>
-public sealed class GameResultState(GameSession session, GameState gameState, GameCamera? activeGameCamera) : StateModuleBase(session)
+public sealed class GameResultState(GameSession session, GameState gameState, GameCamera? activeGameCamera)
+    : StateModuleBase(session)
 {
     private const int ResultsBackground = 3;
     private const float SecondsPerStar = 0.75f;
@@ -114,7 +115,8 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
         return gameSession switch
         {
             { songDef: { } row } => (At(rules.scoreToDiamondRatio1), UserData.UpdateSongDataInfo(row.Id, score, starSum)),
-            { mySongItem: { } imported } => (At(rules.scoreToDiamondRatio2), UserData.UpdateMySongDataInfo(imported.FileName, score, starSum)),
+            { mySongItem: { } imported } =>
+                (At(rules.scoreToDiamondRatio2), UserData.UpdateMySongDataInfo(imported.FileName, score, starSum)),
             _ => (0, false),
         };
 

@@ -110,7 +110,8 @@ public sealed class GameState(GameSession gameSession, LevelSceneRoot sceneRoot,
         View.pauseBtn.Clicked += GotoGamePause;
         View.lowBloomBtn.Clicked += OnClickLowBloom;
         View.qualityButton.Clicked += OnClickQuality;
-        View.lowBloomBtn.Node.Active = View.qualityButton.Node.Active = View.fpsText.Node.Active = ApplicationSession.DebugGameInButton;
+        View.lowBloomBtn.Node.Active =
+            View.qualityButton.Node.Active = View.fpsText.Node.Active = ApplicationSession.DebugGameInButton;
         LabelDeveloperButtons();
     }
 

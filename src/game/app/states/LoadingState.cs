@@ -11,7 +11,8 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
 
     public override IEnumerator<Wait> PreloadRoutine()
     {
-        yield return Step("i_load_addressable", $"{typeof(Assets).FullName}.{nameof(Assets.Initialize)}", Assets.Initialize(), 0.4f);
+        yield return Step(
+            "i_load_addressable", $"{typeof(Assets).FullName}.{nameof(Assets.Initialize)}", Assets.Initialize(), 0.4f);
         yield return Step("i_load_language", "LoadLanguage", LoadLanguage(), 0.5f);
         yield return Step("i_load_config", "Xls.Load", Xls.Instance.Load(), 0.6f);
         yield return Step(null, "ModuleManager.LoadModules", ModuleManager.Instance.LoadModules(), 0.8f);
@@ -68,7 +69,8 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
     }
 
     private void NoteCost(string desc) =>
-        ApplicationSession.DebugMsgList.Add(FormattableString.Invariant($"{desc} Cost Time:{(Time.Now - _beginStatTime) * 1000}"));
+        ApplicationSession.DebugMsgList.Add(
+            FormattableString.Invariant($"{desc} Cost Time:{(Time.Now - _beginStatTime) * 1000}"));
 
     private void TryGotoNextState()
     {

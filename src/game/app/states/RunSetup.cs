@@ -81,7 +81,8 @@ internal static class RunSetup
         application.curLevelSceneRoot = null;
 
         UI.loadingView.ShowLoadingCircle();
-        yield return ModuleManager.LoadSceneRootAsync<LevelSceneRoot>(world.sceneRefence, root => application.curLevelSceneRoot = root);
+        yield return ModuleManager.LoadSceneRootAsync<LevelSceneRoot>(
+            world.sceneRefence, root => application.curLevelSceneRoot = root);
         UI.loadingView.HideLoadingCircle();
         if (application.curLevelSceneRoot is null)
             throw new InvalidOperationException($"The world \"{world.sceneName}\" did not load.");

@@ -25,7 +25,8 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
 
     public static void PlayCancelSound() => AudioModule.Play(AudioSFXHash.SFX_MENU_CANCEL);
 
-    public void GotoGame(SongDataDef songDataDef) => GotoSong(songDataDef, level => GotoGameByLevelInfo(level, songDataDef, null));
+    public void GotoGame(SongDataDef songDataDef) =>
+        GotoSong(songDataDef, level => GotoGameByLevelInfo(level, songDataDef, null));
 
     public void GotoSensitivityAdjust(SongDataDef songDataDef) =>
         GotoSong(songDataDef, level => GotoSensitivityAdjustByLevelInfo(level, songDataDef));

@@ -1,7 +1,8 @@
 namespace Corvane.Core;
 
 /// <summary>Winds a clip forwards or backwards by the chain's clock.</summary>
-public sealed class AnimationPlaybackEvent(ClipPlayer component, string clipName, AnimationPlaybackEvent.Direction direction, bool fromStart)
+public sealed class AnimationPlaybackEvent(
+    ClipPlayer component, string clipName, AnimationPlaybackEvent.Direction direction, bool fromStart)
     : ChainStep
 {
     private readonly Clip _clip = component[clipName];
@@ -36,7 +37,10 @@ public sealed class AnimationPlaybackEvent(ClipPlayer component, string clipName
     public override void Update()
     {
         if (!animationAborted)
-            component.Seek(Scalar.MoveTowards(_animationStartTime, Last, Scalar.Clamp(timeProvider.Now() - _startTime, 0, duration)));
+        {
+            component.Seek(
+                Scalar.MoveTowards(_animationStartTime, Last, Scalar.Clamp(timeProvider.Now() - _startTime, 0, duration)));
+        }
     }
 
     public override bool CheckComplete() => animationAborted || timeProvider.Now() - _startTime >= duration;

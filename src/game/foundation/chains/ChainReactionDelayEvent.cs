@@ -7,5 +7,6 @@ public sealed class ChainReactionDelayEvent(float duration, Func<bool>? checkCom
 
     public override void Begin() => _startTime = timeProvider.Now();
 
-    public override bool CheckComplete() => timeProvider.Now() - _startTime >= duration || checkCompleteOverride?.Invoke() == true;
+    public override bool CheckComplete() =>
+        timeProvider.Now() - _startTime >= duration || checkCompleteOverride?.Invoke() == true;
 }

@@ -6,7 +6,8 @@ namespace DataModel;
 public static class DataChangeExtensions
 {
     /// <summary>Notifies even when the value is the same.</summary>
-    public static bool ChangeAndNotify<T>(this DataChangeEventHandler? handler, object sender, ref T field, T value, string propertyName)
+    public static bool ChangeAndNotify<T>(
+        this DataChangeEventHandler? handler, object sender, ref T field, T value, string propertyName)
     {
         field = value;
         handler?.Invoke(sender, new DataChangeEventArgs(propertyName));
@@ -14,7 +15,8 @@ public static class DataChangeExtensions
     }
 
     /// <summary>Notifies only of a real change, in the name of the object whose <paramref name="property"/> is read.</summary>
-    public static bool ChangeAndNotify<T>(this DataChangeEventHandler? handler, ref T field, T value, Expression<Func<T>> property)
+    public static bool ChangeAndNotify<T>(
+        this DataChangeEventHandler? handler, ref T field, T value, Expression<Func<T>> property)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
             return false;

@@ -37,7 +37,9 @@ public sealed partial class EasyAnimate(Func<float>? timeNowProvider = null)
     }
 
     public void Timeout(string channel, float duration, Action onComplete) =>
-        Set(channel, new State<float> { StartTime = Now(), duration = duration, onCompleted = onComplete, interpolator = Easing.Linear });
+        Set(
+            channel,
+            new State<float> { StartTime = Now(), duration = duration, onCompleted = onComplete, interpolator = Easing.Linear });
 
     public bool Stop(string channel) => Take(channel) is not null;
 

@@ -11,8 +11,9 @@ public static class CameraExtensions
 
         private float DepthFalloff => -2 * camera.FarClip * camera.NearClip / camera.Range;
 
-        public float FrustumHeightAtDistance(float distance) =>
-            2 * (camera.IsOrthographic ? camera.OrthographicSize : distance * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians));
+        public float FrustumHeightAtDistance(float distance) => camera.IsOrthographic
+            ? 2 * camera.OrthographicSize
+            : 2 * distance * MathF.Tan(camera.FieldOfView / 2 * Scalar.ToRadians);
 
         public float FrustumWidthAtDistance(float distance) => camera.FrustumHeightAtDistance(distance) * camera.Aspect;
 

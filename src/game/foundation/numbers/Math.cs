@@ -34,7 +34,8 @@ public static class Math
 
     public static float InverseLerpUnclamped(float a, float b, float value) => a == b ? 0 : (value - a) / (b - a);
 
-    public static bool AlmostEqual(float a, float b, float maxRelativeError) => a == b || MathF.Abs((a - b) / b) <= maxRelativeError;
+    public static bool AlmostEqual(float a, float b, float maxRelativeError) =>
+        a == b || MathF.Abs((a - b) / b) <= maxRelativeError;
 
     public static bool AlmostEqual(double a, double b, double maxRelativeError) => a == b || Abs((a - b) / b) <= maxRelativeError;
 

@@ -22,7 +22,8 @@ public sealed class PoolManager : BehaviourSingleton<PoolManager>
 
     public Node GetParent(AssetType type) => mapNodes[type];
 
-    public void AddItemToPool<T>(string assetPath, string assetName, T obj, AssetType assetType, bool isUse) where T : EngineObject =>
+    public void AddItemToPool<T>(string assetPath, string assetName, T obj, AssetType assetType, bool isUse)
+        where T : EngineObject =>
         GetPool<T>(assetType).AddItemToPool(assetPath, assetName, obj, isLoadObj: true, isUse);
 
     public T? GetObject<T>(string assetPath, string assetName, AssetType assetType) where T : EngineObject =>

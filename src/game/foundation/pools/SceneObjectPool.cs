@@ -54,7 +54,8 @@ public class SceneObjectPool<T> where T : Component
 
     public void PoolInactiveObjects() => PoolObjectsMatchingPredicate(static item => !item.Node.Active);
 
-    public void PoolDeadParticleSystems() => PoolObjectsMatchingPredicate(static item => item is ParticleEmitter { IsSpent: true });
+    public void PoolDeadParticleSystems() =>
+        PoolObjectsMatchingPredicate(static item => item is ParticleEmitter { IsSpent: true });
 
     public void PoolObjectsMatchingPredicate(Func<T, bool> predicate)
     {

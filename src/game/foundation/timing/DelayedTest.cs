@@ -45,5 +45,6 @@ public sealed class DelayedTest : Behaviour
     }
 
     private static void Write(string label) =>
-        Log.Info(FormattableString.Invariant($"{label} | time {Time.Now:0.00} unscaled {Time.UnscaledNow:0.00} realtime {Time.Real:0.00}"));
+        Log.Info(FormattableString.Invariant(
+            $"{label} | time {Time.Now:0.00} unscaled {Time.UnscaledNow:0.00} realtime {Time.Real:0.00}"));
 }

@@ -78,7 +78,10 @@ public sealed partial class GameplayEffectsTrigger
     private void PlaceTrail(float x, float ahead)
     {
         if (_trail is not null)
-            (_trail.Position, _trail.Rotation) = Walker.pickupSpline.GetRotatedTransform(new(x, TrailHeight, Walker.posInSpline.Z + ahead), 0);
+        {
+            (_trail.Position, _trail.Rotation) =
+                Walker.pickupSpline.GetRotatedTransform(new(x, TrailHeight, Walker.posInSpline.Z + ahead), 0);
+        }
     }
 
     private void LightFlares()

@@ -102,7 +102,10 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
             return;
 
         foreach (Node follower in FollowSplineRotations)
-            follower.Rotation = Walker.pickupSpline.GetTransformWithXYOffset(Walker.posInSpline + Vector3.Forward * TrackLookAhead).quaternion;
+        {
+            follower.Rotation =
+                Walker.pickupSpline.GetTransformWithXYOffset(Walker.posInSpline + Vector3.Forward * TrackLookAhead).quaternion;
+        }
         UpdateBoost();
         UpdateFireworks();
         _binding.Pool.PoolDeadParticleSystems();
@@ -114,7 +117,8 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
             return;
 
         _nextFirework = Time.Now + endInterval;
-        SpawnEndParticle(endParticleArea.Center + endParticleArea.Extents * Dice.Shared.InSphere() + Vector3.Forward * Walker.posInSpline.Z);
+        SpawnEndParticle(
+            endParticleArea.Center + endParticleArea.Extents * Dice.Shared.InSphere() + Vector3.Forward * Walker.posInSpline.Z);
     }
 
     private void SpawnOnTrack(PooledEffect effect, Vector3 offset) =>

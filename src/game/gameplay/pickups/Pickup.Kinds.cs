@@ -11,7 +11,8 @@ public sealed partial class Pickup
     /// <summary>Steering judges these against the music.</summary>
     public static bool IsPickupable(EntityType type) => IsPickup(type) || IsStrumType(type) || type is BoostStart or BoostEnd;
 
-    public static bool IsSoundable(EntityType type) => type is <= PickupAir or (>= PickupSpecial and not (Obstacle or BeatCircle));
+    public static bool IsSoundable(EntityType type) =>
+        type is <= PickupAir or (>= PickupSpecial and not (Obstacle or BeatCircle));
 
     public static bool IsAutoMoveType(EntityType type) => type is MoveLeft or MoveRight;
 

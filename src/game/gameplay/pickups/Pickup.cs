@@ -145,7 +145,10 @@ public sealed partial class Pickup : ValidateBehaviour
     protected override void OnValidation(OperationResultHandler handler)
     {
         track.type = entityType;
-        _sleepers = [.. Node.GetAllInChildren<Renderer>(includeInactive: true), .. Node.GetAllInChildren<Animator>(includeInactive: true)];
+        _sleepers =
+        [
+            .. Node.GetAllInChildren<Renderer>(includeInactive: true), .. Node.GetAllInChildren<Animator>(includeInactive: true),
+        ];
     }
 
     private void SetAsleep(bool asleep)

@@ -37,7 +37,8 @@ public sealed class PickupPool : SceneObjectPool<Pickup>
 
     public Pickup? GetOrCreatePickup(EntityType kind, PlatformType platform) => Take(BestFor(kind, null, platform));
 
-    public Pickup? GetOrCreatePickup(EntityType kind, ModeType mode, PlatformType platform) => Take(BestFor(kind, mode, platform));
+    public Pickup? GetOrCreatePickup(EntityType kind, ModeType mode, PlatformType platform) =>
+        Take(BestFor(kind, mode, platform));
 
     public Pickup? GetOrCreatePickup(EntityType kind, float zeroToOneIndex) =>
         _kinds.TryGetValue(kind, out (int First, int Count) run)

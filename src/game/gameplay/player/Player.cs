@@ -197,7 +197,8 @@ public sealed partial class Player : ValidateBehaviour
         modeFactory.Setup(modules.levelModule.database.GetAll<SpawnMode>());
         timedModes.Enabled = false;
         modeSelector.Setup(musicHandler, this);
-        placePickups.Setup(levelSceneRoot.GetPickupPool(modules.EntityDatabase), levelSceneRoot.GetGatePool(modules.EntityDatabase), this);
+        placePickups.Setup(
+            levelSceneRoot.GetPickupPool(modules.EntityDatabase), levelSceneRoot.GetGatePool(modules.EntityDatabase), this);
     }
 
     private void SetUpCamera()

@@ -50,7 +50,8 @@ public sealed class DolphinLine : ValidateBehaviour
     public void Hide() =>
         (isHidden, _frozenPos, _targetZ, _hideAtTime) = (true, Node.Position, _defaultPos.Z + HideZ, GameTime.Instance.time);
 
-    public void RandomPosition() => _randomOffset = MoveRange * new Vector2(Dice.Shared.Range(-1f, 1f), Dice.Shared.Range(-1f, 1f));
+    public void RandomPosition() =>
+        _randomOffset = MoveRange * new Vector2(Dice.Shared.Range(-1f, 1f), Dice.Shared.Range(-1f, 1f));
 
     public void LerpPosition(float factor)
     {

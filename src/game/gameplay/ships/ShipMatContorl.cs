@@ -16,7 +16,8 @@ public sealed class ShipMatContorl : Behaviour
     private float _startCol;
     private float _endCol = ShineByLevel[0];
 
-    private Player Player => field ??= Node.GetInParents<Player>() ?? throw new InvalidOperationException("The ship has no player.");
+    private Player Player =>
+        field ??= Node.GetInParents<Player>() ?? throw new InvalidOperationException("The ship has no player.");
 
     private PropertyBlock Block => field ??= ShareBlock();
 

@@ -71,7 +71,8 @@ public class RadixTwoFft
             double evenRe = data[j] + data[k], evenIm = data[j + 1] - data[k + 1];
             double oddRe = data[j] - data[k], oddIm = data[j + 1] + data[k + 1];
             double re = sign * (oddRe * w.Imaginary + oddIm * w.Real), im = sign * (oddIm * w.Imaginary - oddRe * w.Real);
-            (data[j], data[j + 1], data[k], data[k + 1]) = ((evenRe + re) / 2, (evenIm + im) / 2, (evenRe - re) / 2, (im - evenIm) / 2);
+            (data[j], data[j + 1], data[k], data[k + 1]) =
+                ((evenRe + re) / 2, (evenIm + im) / 2, (evenRe - re) / 2, (im - evenIm) / 2);
         }
     }
 

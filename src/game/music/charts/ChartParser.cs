@@ -50,7 +50,8 @@ public sealed class ChartParser
         return document;
     }
 
-    private static bool IsLaneNote(LevelNoteType type) => type is LevelNoteType.Pickup or LevelNoteType.Obstacle or LevelNoteType.Star;
+    private static bool IsLaneNote(LevelNoteType type) =>
+        type is LevelNoteType.Pickup or LevelNoteType.Obstacle or LevelNoteType.Star;
 
     private XElement? Convert(NoteData note)
     {

@@ -97,7 +97,9 @@ public sealed partial class ChartSongData
             case "#ARTIST": Artist = value ?? Artist; break;
             case "#PLAYLEVEL": PlayLevel = value ?? PlayLevel; break;
             case "#LNTYPE": break;
-            case var _ when key.StartsWith(WavKey, StringComparison.Ordinal): AddWav(key.Substring(WavKey.Length, 2), value); break;
+            case var _ when key.StartsWith(WavKey, StringComparison.Ordinal):
+                AddWav(key.Substring(WavKey.Length, 2), value);
+                break;
             default: Log.Info($"未解析的HEADER: {line}"); break;
         }
     }

@@ -19,24 +19,26 @@ public static class LevelGenerator
         List<BeatItem> beats = new BeatLayout(plan, energies.Average(), new Dice(seed)).Lay();
 
         Log.Info($"Generate Beats Cost: {stopwatch.ElapsedMilliseconds} ms");
-        Log.Info($"Stars: {string.Join(",", onsets.Where(onset => onset.IsStar).Select(star => star.Index))} | {onsets[^1].Index}");
+        Log.Info(
+            $"Stars: {string.Join(",", onsets.Where(onset => onset.IsStar).Select(star => star.Index))} | {onsets[^1].Index}");
         return new ModesData { ModesInTime = plan.Modes, beats = beats };
     }
 
     /// <summary>Wraps a chart and a player's own audio, which the sound system will know by the key and not the name.</summary>
-    public static SongLevelInfo CreateSongLevelInfo(string songName, AudioClip clip, ModesData modesData, string soundKey) => new()
-    {
-        levelId = songName,
-        Modes = modesData,
-        songItem = new SongItem
+    public static SongLevelInfo CreateSongLevelInfo(
+        string songName, AudioClip clip, ModesData modesData, string soundKey) => new()
         {
-            SongName = songName,
-            SoundKey = soundKey,
-            songId = Guid.NewGuid().ToString(),
-            audioClip = clip,
-            mixerGroup = Assets.Get<AudioMixer>("AudioMixer/MasterMixer").FindGroup("Music"),
-        },
-    };
+            levelId = songName,
+            Modes = modesData,
+            songItem = new SongItem
+            {
+                SongName = songName,
+                SoundKey = soundKey,
+                songId = Guid.NewGuid().ToString(),
+                audioClip = clip,
+                mixerGroup = Assets.Get<AudioMixer>("AudioMixer/MasterMixer").FindGroup("Music"),
+            },
+        };
 
     /// <summary>The slot of a column, counted 0 to 4 from the left; the middle lane for any other.</summary>
     public static int TrackToLane(int track) => track is >= 0 and <= 4 ? LaneUtils.SlotsLeftToRight[track] : LaneUtils.MiddleSlot;

@@ -52,5 +52,6 @@ internal static class OnsetGroups
         return i;
     }
 
-    private static bool ChangesAfter(NoteInfo[] byGap, int i) => float.Abs(byGap[i].LastElapsed - byGap[i + 1].LastElapsed) > SameGap;
+    private static bool ChangesAfter(NoteInfo[] byGap, int i) =>
+        float.Abs(byGap[i].LastElapsed - byGap[i + 1].LastElapsed) > SameGap;
 }

@@ -52,9 +52,11 @@ public static class ModeEditorUtilities
     }
 
     /// <summary>True when a removed beat was the one described, so that a second click on a beat only takes it away.</summary>
-    public static bool DeleteSameTypeIfNear(List<BeatItem> list, BeatType type, double time, double span, int lane, EntityType color)
+    public static bool DeleteSameTypeIfNear(
+        List<BeatItem> list, BeatType type, double time, double span, int lane, EntityType color)
     {
-        bool IsNear(BeatItem beat) => beat.type == type && (float)(time - span / 2) <= beat.time && beat.time <= (float)(time + span / 2);
+        bool IsNear(BeatItem beat) =>
+            beat.type == type && (float)(time - span / 2) <= beat.time && beat.time <= (float)(time + span / 2);
 
         bool wasThere = list.Exists(beat => IsNear(beat) && beat.lane == lane && (type == BeatType.Strum || beat.color == color));
         list.RemoveAll(IsNear);
@@ -66,7 +68,8 @@ public static class ModeEditorUtilities
     private static IEnumerable<int> IndicesInRange(float a, float b, List<BeatItem> list) =>
         Enumerable.Range(0, list.Count).Where(index => IsInRange(list[index], a, b));
 
-    private static int Replace(List<BeatItem> list, int[] indices, Func<BeatItem, BeatItem> operation, Func<BeatItem, BeatItem>? onLast)
+    private static int Replace(
+        List<BeatItem> list, int[] indices, Func<BeatItem, BeatItem> operation, Func<BeatItem, BeatItem>? onLast)
     {
         foreach (int index in indices)
             list[index] = operation(list[index]);

@@ -53,7 +53,8 @@ public sealed class ModeSelector : Behaviour
             ReportTutorialFlight(previous, _currentMode.modeType);
     }
 
-    public void SetEndTimeForCurrentMode(double duration) => _currentMode.Spawner.generator.SetTimeSpan(Music.PlayedTime, duration);
+    public void SetEndTimeForCurrentMode(double duration) =>
+        _currentMode.Spawner.generator.SetTimeSpan(Music.PlayedTime, duration);
 
     protected override void OnFrame()
     {

@@ -18,7 +18,8 @@ public sealed class SpawnMode : PRDataAsset
     public bool enabled { get; set; }
 
     /// <summary>Keeps the gates where their times lie on the track, and starts each one's effect when it is due.</summary>
-    public static void UpdateEffectEntities(double time, List<EffectEntity> gates, SplineMove walker, float verticalOffset, float speed)
+    public static void UpdateEffectEntities(
+        double time, List<EffectEntity> gates, SplineMove walker, float verticalOffset, float speed)
     {
         foreach (EffectEntity gate in gates)
         {
@@ -54,8 +55,11 @@ public sealed class SpawnMode : PRDataAsset
         if (!(enabled || isFuture) || _run is not var (placer, music, level))
             return;
 
-        foreach (TrackEntity item in generator.GenerateIfNeeded(ref spawnData, music.PlayedTime, level.Modes.beats, -placer.verticalOffset))
+        foreach (TrackEntity item in generator.GenerateIfNeeded(
+            ref spawnData, music.PlayedTime, level.Modes.beats, -placer.verticalOffset))
+        {
             pregenerated.Enqueue(item);
+        }
 
         for (int spawned = 0; spawned < MostItemsInAFrame && pregenerated.TryDequeue(out TrackEntity item); spawned++)
         {

@@ -4,7 +4,8 @@ public sealed partial class AudioManager
 {
     /// <summary>One request to play. Its time, when it has one, is on the audio clock.</summary>
     public readonly record struct AudioQueueSettings(
-        SongItem Item, float Volume, double? DSPTime, float FadeInTime, float StartAudioAt, Action<AudioObject>? AdditionalAction);
+        SongItem Item, float Volume, double? DSPTime, float FadeInTime, float StartAudioAt,
+        Action<AudioObject>? AdditionalAction);
 
     private readonly Queue<AudioQueueSettings> _eventQueue = [];
 
@@ -23,13 +24,15 @@ public sealed partial class AudioManager
     public bool PlaySingleInstance(int nameHash, bool interrupt, float fadeInTime, float startTime, float volume) =>
         ScheduleSingleInstanceAt(nameHash, Vector3.Zero, volume, null, interrupt, fadeInTime, startTime, isSpatialAudio: false);
 
-    public bool PlaySingleInstanceAt(int nameHash, Vector3 position, bool interrupt, float fadeInTime, float startTime, float volume) =>
+    public bool PlaySingleInstanceAt(
+        int nameHash, Vector3 position, bool interrupt, float fadeInTime, float startTime, float volume) =>
         ScheduleSingleInstanceAt(nameHash, position, volume, null, interrupt, fadeInTime, startTime, isSpatialAudio: true);
 
     /// <summary>Plays at the definition's own volume, whichever is asked for.</summary>
     public bool PlayScheduledSingleInstance(
         int nameHash, double scheduleTime, bool interrupt, float fadeInTime, float startTime, float volume) =>
-        ScheduleSingleInstanceAt(nameHash, Vector3.Zero, 1, scheduleTime, interrupt, fadeInTime, startTime, isSpatialAudio: false);
+        ScheduleSingleInstanceAt(
+            nameHash, Vector3.Zero, 1, scheduleTime, interrupt, fadeInTime, startTime, isSpatialAudio: false);
 
     public bool ScheduleSingleInstanceAt(
         int nameHash, Vector3 position, float volume, double? scheduleTime,

@@ -16,10 +16,12 @@ public sealed partial class AudioModule : Behaviour
     protected override int Order => int.MaxValue;
 
     public static bool Play(
-        int nameHash, float fadeInTime = 0, float startTime = 0, float volume = 1, Action<AudioObject>? additionalAction = null) =>
+        int nameHash, float fadeInTime = 0, float startTime = 0, float volume = 1,
+        Action<AudioObject>? additionalAction = null) =>
         audioManager.Play(nameHash, fadeInTime, startTime, volume, additionalAction);
 
-    public static bool PlaySingleInstance(int nameHash, bool interrupt, float fadeInTime = 0, float startTime = 0, float volume = 1) =>
+    public static bool PlaySingleInstance(
+        int nameHash, bool interrupt, float fadeInTime = 0, float startTime = 0, float volume = 1) =>
         audioManager.PlaySingleInstance(nameHash, interrupt, fadeInTime, startTime, volume);
 
     /// <summary>Starts at a time on <see cref="AudioSystem.Clock"/>.</summary>

@@ -23,7 +23,8 @@ public sealed class AudioObject : ValidateBehaviour, IDisposable
 
     /// <summary>False when the start lies beyond the clip: the object has then completed already.</summary>
     public bool ScheduleItem(
-        SongItem audioItem, AudioClip? audioClip, float volume, float startTime, double? scheduleTime, Action<AudioObject>? onComplete)
+        SongItem audioItem, AudioClip? audioClip, float volume, float startTime, double? scheduleTime,
+        Action<AudioObject>? onComplete)
     {
         this.onComplete = onComplete;
         NameHash = audioItem.nameHash;
@@ -143,7 +144,8 @@ public sealed class AudioObject : ValidateBehaviour, IDisposable
 
     public void Dispose() => Node.Destroy();
 
-    protected override void OnValidation(OperationResultHandler handler) => AssertNotNull(Node.Get<AudioSource>(), nameof(source));
+    protected override void OnValidation(OperationResultHandler handler) =>
+        AssertNotNull(Node.Get<AudioSource>(), nameof(source));
 
     protected override void OnFrame()
     {

@@ -11,7 +11,8 @@ public sealed class AdsManager : Behaviour
 
     public static IBannerAds Banner => Provider.Banner;
 
-    private static IAdsProvider Provider => _provider ?? throw new InvalidOperationException("No AdsManager has been created yet.");
+    private static IAdsProvider Provider =>
+        _provider ?? throw new InvalidOperationException("No AdsManager has been created yet.");
 
     protected override void OnCreated() => _provider ??= PhoneServices.Installed is { } phone
         ? new MediationProvider(phone.Ads, phone.AdUnits, phone.Activity)

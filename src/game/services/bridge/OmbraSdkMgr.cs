@@ -27,10 +27,12 @@ public sealed class OmbraSdkMgr
         return Call<Tvalue>(new HostCall(methodName, isStaticMethod, para));
     }
 
-    public void SendMessageToAndroidByPackage(string packageName, string methodName, bool isStaticMethod, params object?[] para) =>
+    public void SendMessageToAndroidByPackage(
+        string packageName, string methodName, bool isStaticMethod, params object?[] para) =>
         SendMessageToAndroidByPackage<object>(packageName, methodName, isStaticMethod, para);
 
-    public Tvalue? SendMessageToAndroidByPackage<Tvalue>(string packageName, string methodName, bool isStaticMethod, params object?[] para)
+    public Tvalue? SendMessageToAndroidByPackage<Tvalue>(
+        string packageName, string methodName, bool isStaticMethod, params object?[] para)
     {
         Log.Info($"向SDk发送{methodName}请求！ para:{string.Join(" para:", ConvertObjectArrayToStringArray(para))}");
         return Call<Tvalue>(new HostCall(methodName, isStaticMethod, para, packageName));

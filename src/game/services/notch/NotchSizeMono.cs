@@ -36,7 +36,8 @@ public sealed class NotchSizeMono : Behaviour
     private Vector2 TowardsNotch => isLandscape ? -Vector2.UnitX : Vector2.UnitY;
 
     /// <summary>Takes the box's present place as the one from which every inset is measured.</summary>
-    public void Init() => (preAnchoredPos, preOffsetMin, preOffsetMax, isInit) = (rect.Offset, rect.OffsetMin, rect.OffsetMax, true);
+    public void Init() =>
+        (preAnchoredPos, preOffsetMin, preOffsetMax, isInit) = (rect.Offset, rect.OffsetMin, rect.OffsetMax, true);
 
     public void RefershNotchSize()
     {

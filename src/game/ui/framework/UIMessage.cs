@@ -21,7 +21,8 @@ public sealed class UIMessage : Singleton<UIMessage>
 
     public void RemoveMsgListener<T>(string eventType, Action<T> handler) => Change(eventType, handler, Delegate.Remove);
 
-    public void RemoveMsgListener<T1, T2>(string eventType, Action<T1, T2> handler) => Change(eventType, handler, Delegate.Remove);
+    public void RemoveMsgListener<T1, T2>(string eventType, Action<T1, T2> handler) =>
+        Change(eventType, handler, Delegate.Remove);
 
     public void RemoveMsgListener<T1, T2, T3>(string eventType, Action<T1, T2, T3> handler) =>
         Change(eventType, handler, Delegate.Remove);

@@ -26,7 +26,8 @@ public sealed partial class GameInView
 
     private void OnLevelChange(int level, PlayerLevelDef levelInfo, bool hasIncremented) => _powerBg.Sprite = _powerBgs[level];
 
-    private void OnPowerProgressChange(float progress) => (_powerCurrent, _powerTarget, _powerClock) = (_powerTarget, progress, 0);
+    private void OnPowerProgressChange(float progress) =>
+        (_powerCurrent, _powerTarget, _powerClock) = (_powerTarget, progress, 0);
 
     private void StepPower()
     {

@@ -8,7 +8,8 @@ public sealed class Star : Behaviour
 
     private const float Stagger = 0.75f;
 
-    private static readonly int[] SettlementSounds = [AudioSFXHash.SFX_Settlement1, AudioSFXHash.SFX_Settlement2, AudioSFXHash.SFX_Settlement3];
+    private static readonly int[] SettlementSounds =
+        [AudioSFXHash.SFX_Settlement1, AudioSFXHash.SFX_Settlement2, AudioSFXHash.SFX_Settlement3];
 
     public required Image _onStar;
 

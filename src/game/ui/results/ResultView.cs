@@ -31,11 +31,13 @@ public sealed class ResultView : View, IListSource
             stars[i].SetEnable(i < starCount, i);
     }
 
-    public void PlayBestScoreAnim(float delay, Action? callback) => _bestScoreRoutine = StartRoutine(playAnimation(animBestScore, delay, callback));
+    public void PlayBestScoreAnim(float delay, Action? callback) =>
+        _bestScoreRoutine = StartRoutine(playAnimation(animBestScore, delay, callback));
 
     public void StopBestScoreAnim() => _bestScoreRoutine?.Stop();
 
-    public void PlayDiamondAnim(float delay, Action? callback) => _diamondRoutine = StartRoutine(playAnimation(animDiamond, delay, callback));
+    public void PlayDiamondAnim(float delay, Action? callback) =>
+        _diamondRoutine = StartRoutine(playAnimation(animDiamond, delay, callback));
 
     public void StopDiamondAnim() => _diamondRoutine?.Stop();
 

@@ -44,6 +44,9 @@ public sealed class TopSkinContainer : Behaviour
         int shownId = skinId == SkinController.NoSkin ? UserData.CurGameSkinId : skinId;
         _index = Array.FindIndex(_skinDefList, skin => skin.Id == shownId);
         if (Shown is { } shown)
-            (btnUse.Node.Active, txtName.Text) = (!SkinController.IsInUse(shown), SkinController.NameOf(shown).ToUpperInvariant());
+        {
+            (btnUse.Node.Active, txtName.Text) =
+                (!SkinController.IsInUse(shown), SkinController.NameOf(shown).ToUpperInvariant());
+        }
     }
 }

@@ -101,7 +101,10 @@ public sealed class SongItemUI : SongCell
     private void OnHeart(bool isHeart)
     {
         if (_songDataDef is { } song && UserData.ChangeFavSongState(song, isHeart))
-            UIManager.instance.ShowFloat(isHeart ? "float.text.heartSongOk" : "float.text.cancelHeartSong", isLocal: true, song.Name);
+        {
+            UIManager.instance.ShowFloat(
+                isHeart ? "float.text.heartSongOk" : "float.text.cancelHeartSong", isLocal: true, song.Name);
+        }
     }
 
     // The search shows a song beside its own suggestion, and over the list that also holds it.

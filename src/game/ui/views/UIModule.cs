@@ -12,5 +12,7 @@ public sealed class UIModule : ApplicationModule
     public Node? GetViewTemplate(string uiName) => templates.Find(template => template.Name == uiName);
 
     public T CreateView<T>(string uiName, Node parent) where T : View =>
-        (GetViewTemplate(uiName) ?? throw new InvalidOperationException($"There is no view \"{uiName}\".")).Clone(parent).Require<T>();
+        (GetViewTemplate(uiName) ?? throw new InvalidOperationException($"There is no view \"{uiName}\"."))
+            .Clone(parent)
+            .Require<T>();
 }

@@ -101,5 +101,6 @@ public sealed class UISceneRoot : SceneRoot
         ShowFade(0);
     }
 
-    private void ShowFade(float fraction) => blackImage?.Color = Color.Lerp(Color.Clear, Color.Black, disableOnEnd ? 1 - fraction : fraction);
+    private void ShowFade(float fraction) =>
+        blackImage?.Color = Color.Lerp(Color.Clear, Color.Black, disableOnEnd ? 1 - fraction : fraction);
 }

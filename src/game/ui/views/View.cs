@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>A screen that a state shows. It appears and goes at once: the fades between screens are the root's black image.</summary>
+/// <summary>A screen that a state shows. It comes and goes at once: fades between screens are the root's black image.</summary>
 public abstract class View : ValidateBehaviour
 {
     public virtual void OnQualityChange(bool highQuality)

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>Moves a <see cref="WorldCanvas"/> that flies with the ship: sideways with the steering, and nearer as the view widens.</summary>
+/// <summary>Moves a <see cref="WorldCanvas"/> on the ship: sideways with the steering, and nearer as the view widens.</summary>
 public sealed class CanvasCameraFOVMover : Behaviour
 {
     private const float SteeringRange = 15;
@@ -13,14 +13,16 @@ public sealed class CanvasCameraFOVMover : Behaviour
     private Camera? fovCamera;
     private SplineDrive? _splineDrive;
 
-    protected override void OnStarted() => (fovCamera, _splineDrive) = (Node.Get<Canvas>()?.Camera, Node.GetInParents<SplineDrive>());
+    protected override void OnStarted() =>
+        (fovCamera, _splineDrive) = (Node.Get<Canvas>()?.Camera, Node.GetInParents<SplineDrive>());
 
     protected override void OnFrame()
     {
         if (!fovCamera.IsAlive() || _splineDrive is null)
             return;
 
-        this.Box.Offset = this.Box.Offset with { X = MoveCurve.Evaluate(_splineDrive.targetLocalPos.X / SteeringRange) * moveScale };
+        this.Box.Offset =
+            this.Box.Offset with { X = MoveCurve.Evaluate(_splineDrive.targetLocalPos.X / SteeringRange) * moveScale };
         Node.LocalPosition = Node.LocalPosition with { Z = (fovCamera.FieldOfView - normalFov) * movePerFov };
     }
 }

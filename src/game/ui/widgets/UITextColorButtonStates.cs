@@ -26,7 +26,8 @@ public sealed class UITextColorButtonStates : ValidateBehaviour
     protected override void OnValidation(OperationResultHandler handler)
     {
         GetElement<ButtonWithEvents>();
-        Graphic?[] found = [GetElement<Label>(textName), .. textNames.Select(GetElement<Label>), .. imageNames.Select(GetElement<Image>)];
+        Graphic?[] found =
+            [GetElement<Label>(textName), .. textNames.Select(GetElement<Label>), .. imageNames.Select(GetElement<Image>)];
         _graphics = [.. found.OfType<Graphic>()];
     }
 
@@ -37,7 +38,8 @@ public sealed class UITextColorButtonStates : ValidateBehaviour
         ControlState.Normal => colors.Normal,
         ControlState.Highlighted or ControlState.Selected => colors.Highlighted,
         ControlState.Pressed => colors.Pressed,
-        ControlState.Disabled => UseDisabledAndHilited && EventSystem.Current?.Selected == Node ? DisabledAndHilited : colors.Disabled,
+        ControlState.Disabled =>
+            UseDisabledAndHilited && EventSystem.Current?.Selected == Node ? DisabledAndHilited : colors.Disabled,
         _ => throw new ArgumentOutOfRangeException(nameof(state)),
     };
 }

@@ -7,7 +7,8 @@ public static class BezierEditorHelper
     private static readonly Color Cyan = new(0, 1, 1);
 
     public static void DrawPath(
-        this ILineDrawing drawing, IReadOnlyList<Vector3> left, IReadOnlyList<Vector3> center, IReadOnlyList<Vector3> right, Color color)
+        this ILineDrawing drawing, IReadOnlyList<Vector3> left, IReadOnlyList<Vector3> center, IReadOnlyList<Vector3> right,
+        Color color)
     {
         drawing.Loop(left, color);
         drawing.Loop(center, color);
@@ -48,7 +49,8 @@ public static class BezierEditorHelper
     public static Texture EncodeBeizerToTexture(Vector3[] pos, float scale)
     {
         var texture = new Texture(3 * pos.Length, 1) { Filter = TextureFilter.Point };
-        texture.Write([.. pos.SelectMany(point => (float[])[point.X, point.Y, point.Z]).SelectMany(x => EncodeFloatRGBA(x / scale + 0.5f))]);
+        IEnumerable<float> coordinates = pos.SelectMany(point => (float[])[point.X, point.Y, point.Z]);
+        texture.Write([.. coordinates.SelectMany(x => EncodeFloatRGBA(x / scale + 0.5f))]);
         return texture;
     }
 }

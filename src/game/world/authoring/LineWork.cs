@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>The cross-section of a tunnel's lines. Each line is a cross of two strips, so that it shows from every side.</summary>
+/// <summary>The cross-section of a tunnel's lines. Each is a cross of two strips, so that it shows from every side.</summary>
 internal sealed class LineWork
 {
     private readonly List<(int From, int To, bool IsReversed)> _strips = [];

@@ -44,7 +44,7 @@ public sealed class SplineEditor : Behaviour
 
     public int Length => spline.CurveCount;
 
-    /// <summary>Handles reach a third of their node's z scale, in its own units. A node that is the last child repeats the first.</summary>
+    /// <summary>Handles reach a third of their node's z scale, in its own units. The last child repeats the first.</summary>
     public void UpdateNodePositions()
     {
         targetLength = MathF.Max(targetLength, 1);
@@ -114,7 +114,8 @@ public sealed class SplineEditor : Behaviour
     }
 
     private Vector3[] Line(float x) =>
-        [.. Sweep.Depths(spline.totalLength, curveLineInterval).Select(z => spline.GetTransformWithXYOffset(new(x, 0, z)).position)];
+        [.. Sweep.Depths(spline.totalLength, curveLineInterval)
+            .Select(z => spline.GetTransformWithXYOffset(new(x, 0, z)).position)];
 
     private static FlyArea Lapped(FlyArea area, float lap) => area.AtDepth(area.position.Z + lap);
 

@@ -83,7 +83,7 @@ public sealed class SplineMesh : Behaviour
         Finish(count);
     }
 
-    /// <summary>Bends a piece onto the track at the cursor and moves the cursor past it, pausing whenever a slice of time is used up.</summary>
+    /// <summary>Bends a piece onto the track at the cursor and moves the cursor on, pausing after each slice of time.</summary>
     public IEnumerator<Wait> DeformMeshToSpline(Mesh piece, int index)
     {
         float length = piece.Bounds.Size.Z * scale.Z + (useSpacing ? spacing[_dice.Range(0, spacing.Count)] : 0);
@@ -104,7 +104,10 @@ public sealed class SplineMesh : Behaviour
 
         piece.SetPositions(points);
         if (AdjustUvs)
-            piece.SetUvs(0, [.. piece.Uvs(0).ToArray().Select(uv => uv with { Y = ((FlipUv ? 1 - uv.Y : uv.Y) + index) * length })]);
+        {
+            piece.SetUvs(
+                0, [.. piece.Uvs(0).ToArray().Select(uv => uv with { Y = ((FlipUv ? 1 - uv.Y : uv.Y) + index) * length })]);
+        }
         if (BakeZIntoUV2)
             piece.SetUvs(1, depths);
         if (recalculateNormals)

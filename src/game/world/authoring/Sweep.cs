@@ -33,7 +33,9 @@ internal sealed class Sweep(Spline spline, Vector2 anchorOffset)
     {
         foreach (float z in Depths(spline.totalLength, interval))
         {
-            IEnumerable<int> triangles = z > 0 ? joints.Select(point => point < points.Count ? point : point - 2 * points.Count) : [];
+            IEnumerable<int> triangles = z > 0
+                ? joints.Select(point => point < points.Count ? point : point - 2 * points.Count)
+                : [];
             Place(z, points, point => uvOf(point, z), triangles);
         }
     }
@@ -55,7 +57,11 @@ internal sealed class Sweep(Spline spline, Vector2 anchorOffset)
 
     public Mesh ToMesh(string name)
     {
-        var mesh = new Mesh { Name = name, IndexFormat = _indices.Count >= ushort.MaxValue ? IndexFormat.UInt32 : IndexFormat.UInt16 };
+        var mesh = new Mesh
+        {
+            Name = name,
+            IndexFormat = _indices.Count >= ushort.MaxValue ? IndexFormat.UInt32 : IndexFormat.UInt16,
+        };
         mesh.SetPositions([.. _positions]);
         mesh.SetNormals([.. _axes]);
         mesh.SetUvs(0, [.. _anchors]);

@@ -29,6 +29,7 @@ public sealed class MoveCam : Behaviour
 
     private Vector3 Heading() => new(
         Input.IsHeld(Key.A) ? -1 : Input.IsHeld(Key.D) ? 1 : 0,
-        (Input.IsHeld(Key.Space) && Node.Position.Y <= Highest ? 1 : 0) - (Input.IsHeld(Key.F) && Node.Position.Y >= Lowest ? 1 : 0),
+        (Input.IsHeld(Key.Space) && Node.Position.Y <= Highest ? 1 : 0)
+            - (Input.IsHeld(Key.F) && Node.Position.Y >= Lowest ? 1 : 0),
         Input.IsHeld(Key.W) ? 1 : Input.IsHeld(Key.S) ? -1 : 0);
 }

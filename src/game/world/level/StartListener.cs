@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>A part of a world that its <see cref="LevelSceneRoot"/> tells of runs and of the quality, even while inactive.</summary>
+/// <summary>A part of a world that its <see cref="LevelSceneRoot"/> tells of runs and quality, even while inactive.</summary>
 public abstract class StartListener : Behaviour
 {
     public virtual void OnStartGame(GameSession gameSession)

@@ -13,5 +13,6 @@ public readonly record struct TransformState(Vector3 position, Vector3 scale, Qu
         target.LocalRotation = Quaternion.Slerp(a.rotation, b.rotation, t);
     }
 
-    public void ToTransformLocal(Node node) => (node.LocalPosition, node.LocalScale, node.LocalRotation) = (position, scale, rotation);
+    public void ToTransformLocal(Node node) =>
+        (node.LocalPosition, node.LocalScale, node.LocalRotation) = (position, scale, rotation);
 }

@@ -28,7 +28,8 @@ public sealed class ScrollingUVs : Behaviour
     protected override void OnEnabled()
     {
         (_renderer, _texture) = (Node.Get<Renderer>(), textureName);
-        foreach (PropertyId speed in (PropertyId[])["_ScrollUV", textureName == MainTexture ? "_MainTexScrollSpeed" : "_MaskScrollSpeed"])
+        PropertyId[] speeds = ["_ScrollUV", textureName == MainTexture ? "_MainTexScrollSpeed" : "_MaskScrollSpeed"];
+        foreach (PropertyId speed in speeds)
         {
             if (Scrolled is { } material && material.Has(speed))
                 (material[speed], updateByScript) = (uvAnimationRate, false);

@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>The visible track: the road or the tunnel, as the steering mode asks, and the walls on which holds are drawn.</summary>
+/// <summary>The visible track: the road or the tunnel, as the steering mode asks, and the walls that show holds.</summary>
 public sealed class SplineGeometry : ValidateBehaviour
 {
     private const string TunnelPath = "*/RoadTunnel";
@@ -23,7 +23,8 @@ public sealed class SplineGeometry : ValidateBehaviour
     public bool WallActive { get; private set; } = true;
 
     public RoadTunnelRippleAnimator RoadTunnelRipple => _roadTunnelRippler ??=
-        GetElement<RoadTunnelRippleAnimator>(TunnelPath) ?? throw new InvalidOperationException("No Find RoadTunnelRippleAnimator");
+        GetElement<RoadTunnelRippleAnimator>(TunnelPath)
+            ?? throw new InvalidOperationException("No Find RoadTunnelRippleAnimator");
 
     public static List<MeshRenderer> CrateFailedWalls(string name, RoadTunnelWalls[] orgs, Material mat) =>
         [.. orgs.Select(wall => CreateFailedWall(name, wall, mat))];

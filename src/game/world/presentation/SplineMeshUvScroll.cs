@@ -18,7 +18,8 @@ public sealed class SplineMeshUvScroll : Behaviour
 
         foreach (Material material in _materials)
         {
-            material.SetTextureOffset(MainTexture, new Vector2(0, -Scalar.Repeat(_player.SplineMove.posInSplineZ, speed) / speed));
+            material.SetTextureOffset(
+                MainTexture, new Vector2(0, -Scalar.Repeat(_player.SplineMove.posInSplineZ, speed) / speed));
             material.SetTextureScale(MainTexture, material.GetTextureScale(MainTexture) with { Y = 1 / speed });
         }
     }

@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>Draws a mesh as long as the track, one submesh to a stretch, but only the stretches that are near and in view.</summary>
+/// <summary>Draws a mesh as long as the track, one submesh to a stretch, but only the stretches near and in view.</summary>
 public sealed class TrackRenderer : MeshRenderer
 {
     private static readonly Bounds Everywhere = new(Vector3.Zero, new Vector3(1e6f));
@@ -13,7 +13,7 @@ public sealed class TrackRenderer : MeshRenderer
 
     public required float Range { get; set; }
 
-    /// <summary>A second surface, cut into the same stretches, that follows every value set on the first one's material.</summary>
+    /// <summary>A second surface, cut into the same stretches, that follows every value set on the first's material.</summary>
     public (Mesh Mesh, Material Material)? Companion { get; set; }
 
     public override Bounds Bounds => Everywhere;
@@ -23,8 +23,11 @@ public sealed class TrackRenderer : MeshRenderer
         Frustum view = camera.Frustum;
         for (int i = 0; i < Stretches.Length; i++)
         {
-            if (Vector3.Distance(Stretches[i], camera.Node.Position) < Range + StretchRadius && view.Touches(Stretches[i], StretchRadius))
+            if (Vector3.Distance(Stretches[i], camera.Node.Position) < Range + StretchRadius
+                && view.Touches(Stretches[i], StretchRadius))
+            {
                 DrawStretch(list, i);
+            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>The eight lights of a world, in the order of a <see cref="ZoneLight"/>'s colours, and its reflection probes.</summary>
+/// <summary>A world's eight lights, in the order of a <see cref="ZoneLight"/>'s colours, and its reflection probes.</summary>
 public sealed class MusicSky : ValidateBehaviour
 {
     public const int LightCount = 8;

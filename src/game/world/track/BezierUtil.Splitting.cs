@@ -26,7 +26,8 @@ public static partial class BezierUtil
     }
 
     /// <summary>The same, found by walking along the curve; 1 if it is too short.</summary>
-    public static float FindSplitPosition_second(ReadOnlySpan<Vector3> points, float wantedLength, float lengthOfCurve, int offset)
+    public static float FindSplitPosition_second(
+        ReadOnlySpan<Vector3> points, float wantedLength, float lengthOfCurve, int offset)
     {
         float walked = 0;
         for (int i = 1; i <= Chords - 2 && wantedLength < lengthOfCurve; i++)
@@ -57,7 +58,8 @@ public static partial class BezierUtil
             {
                 float t = FindSplitPosition(chain, wantedLength, length, offset);
                 output.AddRange(CutOff(chain, t, offset));
-                rolls.Insert(rotOffset + 1, Quaternion.Mix(rolls[rotOffset % rolls.Count], rolls[(rotOffset + 1) % rolls.Count], t));
+                rolls.Insert(
+                    rotOffset + 1, Quaternion.Mix(rolls[rotOffset % rolls.Count], rolls[(rotOffset + 1) % rolls.Count], t));
             }
             else if (points.Length - offset >= 6)
             {

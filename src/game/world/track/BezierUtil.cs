@@ -26,7 +26,8 @@ public static partial class BezierUtil
     public static Vector3 CubicDerivative(ReadOnlySpan<Vector3> points, int offset, float t) =>
         offset < 0 || points.IsEmpty
             ? Vector3.Zero
-            : CubicDerivative(At(points, offset), At(points, offset + 1), At(points, offset + 2), At(points, offset + 3), Scalar.Clamp01(t));
+            : CubicDerivative(
+                At(points, offset), At(points, offset + 1), At(points, offset + 2), At(points, offset + 3), Scalar.Clamp01(t));
 
     public static Vector3 CatmullRom(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
         0.5f * (2 * p1 + t * (p2 - p0 + t * (2 * p0 - 5 * p1 + 4 * p2 - p3 + t * (3 * p1 - p0 - 3 * p2 + p3))));
@@ -70,7 +71,8 @@ public static partial class BezierUtil
 
     public static PositionAndOrientation GetSplineTransform(Spline spline, int curveIndex, float t) => new(
         CubicPositionInPath(spline.pos, 3 * curveIndex, t),
-        Quaternion.Looking(CubicDerivative(spline.pos, 3 * curveIndex, t), RotationInPath(spline.rot, curveIndex, t) * Vector3.Up));
+        Quaternion.Looking(
+            CubicDerivative(spline.pos, 3 * curveIndex, t), RotationInPath(spline.rot, curveIndex, t) * Vector3.Up));
 
     public static PositionAndOrientation GetSplineTransformWithXYOffset(Spline spline, Vector3 posInSpline) =>
         GetSplineTransform(spline, posInSpline.Z).Shifted(posInSpline.X, posInSpline.Y);

@@ -38,7 +38,8 @@ public sealed class Spline : Behaviour
         for (int i = 0; i < accumulatedLengthsPrecision.Length; i++)
         {
             (int curve, int sample) = int.DivRem(i, precision);
-            totalLength += BezierUtil.BezierApproxLength(pos, 3 * curve, sample * precisionMultiply, (sample + 1) * precisionMultiply);
+            totalLength +=
+                BezierUtil.BezierApproxLength(pos, 3 * curve, sample * precisionMultiply, (sample + 1) * precisionMultiply);
             accumulatedLengthsPrecision[i] = totalLength;
         }
     }
@@ -54,7 +55,8 @@ public sealed class Spline : Behaviour
 
     public PositionAndOrientation GetTransform(float z) => BezierUtil.GetSplineTransform(this, z);
 
-    public PositionAndOrientation GetTransformWithXYOffset(Vector3 xyOffset) => BezierUtil.GetSplineTransformWithXYOffset(this, xyOffset);
+    public PositionAndOrientation GetTransformWithXYOffset(Vector3 xyOffset) =>
+        BezierUtil.GetSplineTransformWithXYOffset(this, xyOffset);
 
     /// <summary>The offset pose on a tunnel that has rolled about the track by some degrees.</summary>
     public PositionAndOrientation GetRotatedTransform(Vector3 posInSpline, float rotation)
@@ -64,7 +66,8 @@ public sealed class Spline : Behaviour
         return pose.Shifted(posInSpline.X, posInSpline.Y);
     }
 
-    public PositionAndOrientation GetRotatedTransform2(Vector3 posInSpline, float rotation) => GetRotatedTransform(posInSpline, rotation);
+    public PositionAndOrientation GetRotatedTransform2(Vector3 posInSpline, float rotation) =>
+        GetRotatedTransform(posInSpline, rotation);
 
     public FlyArea GetFlyArea(float z) => (_splineEditor ??= Node.GetOrAdd<SplineEditor>()).GetFlyArea(z, totalLength);
 

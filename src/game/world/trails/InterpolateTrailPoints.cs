@@ -51,7 +51,8 @@ public sealed class InterpolateTrailPoints : Behaviour
 
     private static void DrawUnitCube(ILineDrawing drawing, Vector3 centre, Color color)
     {
-        Vector3[] face = [.. new Vector3[] { new(-1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(1, -1, -1) }.Select(v => centre + v / 2)];
+        Vector3[] corners = [new(-1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(1, -1, -1)];
+        Vector3[] face = [.. corners.Select(corner => centre + corner / 2)];
         drawing.Loop(face, color);
         drawing.Loop([.. face.Select(corner => corner + Vector3.Forward)], color);
         foreach (Vector3 corner in face)

@@ -119,7 +119,7 @@ public sealed class LineTrails : SamplingTrail
         Node.Active = false;
     }
 
-    /// <summary>Straight back to the last fixed point, then along the curve. False if the straight part alone overfills the line.</summary>
+    /// <summary>Straight back to the last fixed point, then along the curve. False if the straight overfills the line.</summary>
     private bool TryTrace(Span<Vector3> line)
     {
         float step = 1f / (InterpolatedPoints + 1);
@@ -144,5 +144,6 @@ public sealed class LineTrails : SamplingTrail
         return true;
     }
 
-    private Vector3 CurveFrom(int i, float t) => BezierUtil.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], t - i);
+    private Vector3 CurveFrom(int i, float t) =>
+        BezierUtil.CatmullRom(points[i - 1], points[i], points[i + 1], points[i + 2], t - i);
 }

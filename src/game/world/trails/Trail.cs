@@ -112,7 +112,8 @@ public sealed class Trail : SamplingTrail
             Insert();
     }
 
-    private static int[] QuadAfter(int point) => [2 * point, 2 * point + 1, 2 * point + 2, 2 * point + 3, 2 * point + 2, 2 * point + 1];
+    private static int[] QuadAfter(int point) =>
+        [2 * point, 2 * point + 1, 2 * point + 2, 2 * point + 3, 2 * point + 2, 2 * point + 1];
 
     /// <summary>The two of so many evenly spread entries that an age lies between, and how far between.</summary>
     private static (int Before, int After, float Share) Bracket(int count, float age)
@@ -145,7 +146,10 @@ public sealed class Trail : SamplingTrail
         Span<Vector3> curve = stackalloc Vector3[int.Clamp(InterpolatedPoints, 0, Capacity)];
         InterpolateTrailPoints.CalculateInterpolatedPoints(points[1].position, head.position, Node.Position, curve);
         for (int k = 0; k < curve.Length; k++)
-            insertPoint(curve[k], Quaternion.Lerp(head.rotation, Node.Rotation, Scalar.Clamp01(step * k)), head.timeCreated + step * k);
+        {
+            insertPoint(
+                curve[k], Quaternion.Lerp(head.rotation, Node.Rotation, Scalar.Clamp01(step * k)), head.timeCreated + step * k);
+        }
         insertPoint();
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>For authoring: gives each piece of scenery the layer of the first box below this node that holds its centre.</summary>
+/// <summary>For authoring: gives all scenery the layer of the first box below this node that holds its centre.</summary>
 public sealed class LayerOcclusion : Behaviour
 {
     public List<Node> parentsOfOccludees = [];

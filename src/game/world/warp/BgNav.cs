@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>What lies beyond a warp passage. Only the song decides where that ends, so the scenery is laid out on arrival.</summary>
+/// <summary>What lies beyond a warp passage. Only the song decides where that ends, so it is laid out on arrival.</summary>
 public sealed class BgNav : Component
 {
     public const float ElementLength = 5000;

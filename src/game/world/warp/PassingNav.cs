@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>The warp effect, which is its node's first child, travels with the ship and wraps it while it waits for the start.</summary>
+/// <summary>The warp effect, its node's first child, travels with the ship and wraps it while it waits for the start.</summary>
 public sealed class PassingNav : Behaviour
 {
     public const string LoopState = "passing_ani_loop";
@@ -87,7 +87,8 @@ public sealed class PassingNav : Behaviour
         mat[AlphaId] = 1f;
     }
 
-    private void ShowWaitingLook(bool isWaiting) => (p_ready.Active, Bg.Active, Tunnels.Active) = (isWaiting, !isWaiting, !isWaiting);
+    private void ShowWaitingLook(bool isWaiting) =>
+        (p_ready.Active, Bg.Active, Tunnels.Active) = (isWaiting, !isWaiting, !isWaiting);
 
     private IEnumerator<Wait> HideOnceFaded()
     {

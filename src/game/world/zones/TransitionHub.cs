@@ -84,5 +84,6 @@ public sealed class TransitionHub : ValidateBehaviour
     }
 
     // Only those of its own scene: while worlds change, the triggers of the last one are still in play.
-    private void FindZones() => zones = [.. Scene.FindAll<TransitionTrigger>().Where(trigger => trigger.Node.Scene == Node.Scene)];
+    private void FindZones() =>
+        zones = [.. Scene.FindAll<TransitionTrigger>().Where(trigger => trigger.Node.Scene == Node.Scene)];
 }

@@ -30,10 +30,12 @@ public record struct ZoneGroundInstance(
     }
 
     /// <summary>The first difference, or null when there is none.</summary>
-    public readonly string? isEqualTo(ZoneGroundInstance? other) => other is not { } that ? Differences.NoOther : Differences.First(
-        (nameof(groundColor), groundColor == that.groundColor),
-        (nameof(groundRimColor), groundRimColor == that.groundRimColor),
-        (nameof(groundRimPower), groundRimPower == that.groundRimPower),
-        (nameof(groundSmoothness), groundSmoothness == that.groundSmoothness),
-        (nameof(groundMetallic), groundMetallic == that.groundMetallic));
+    public readonly string? isEqualTo(ZoneGroundInstance? other) => other is not { } that
+        ? Differences.NoOther
+        : Differences.First(
+            (nameof(groundColor), groundColor == that.groundColor),
+            (nameof(groundRimColor), groundRimColor == that.groundRimColor),
+            (nameof(groundRimPower), groundRimPower == that.groundRimPower),
+            (nameof(groundSmoothness), groundSmoothness == that.groundSmoothness),
+            (nameof(groundMetallic), groundMetallic == that.groundMetallic));
 }

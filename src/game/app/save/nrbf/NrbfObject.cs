@@ -26,7 +26,8 @@ internal sealed class NrbfObject(NrbfType type)
             ["HashSize"] = map.Count == 0 ? 0 : map.Capacity,
         };
 
-        NrbfObject[] pairs = [.. map.Select(pair => new NrbfObject(pairType) { ["key"] = pair.Key, ["value"] = write(pair.Value) })];
+        NrbfObject[] pairs =
+            [.. map.Select(pair => new NrbfObject(pairType) { ["key"] = pair.Key, ["value"] = write(pair.Value) })];
         if (pairs.Length > 0)
             record.Members.Add("KeyValuePairs", pairs);
         return record;

@@ -12,7 +12,9 @@ internal static class NrbfReading
     extension(ClassRecord record)
     {
         public T ReadObject<T>(string name) =>
-            record.GetRawValue(name) is T value ? value : throw new SerializationException($"\"{name}\" holds no {typeof(T).Name}.");
+            record.GetRawValue(name) is T value
+                ? value
+                : throw new SerializationException($"\"{name}\" holds no {typeof(T).Name}.");
 
         public Dictionary<TKey, TValue> ReadMap<TKey, TValue>(string name, Func<ClassRecord, TValue> read) where TKey : notnull =>
             record.ReadObject<ClassRecord>(name).ReadPairs()

@@ -73,7 +73,8 @@ public sealed partial class PlacePickupsOnPath
     {
         EntityType.PickupStrumHoldFiller or EntityType.PickupStrumEnd or EntityType.BeatCircle =>
             Pool.GetOrCreatePickup(item.type, item.modeType),
-        EntityType.PickupStrum or EntityType.PickupStrumHold => Pool.GetOrCreatePickup(item.type, item.modeType, Player.platformType),
+        EntityType.PickupStrum or EntityType.PickupStrumHold =>
+            Pool.GetOrCreatePickup(item.type, item.modeType, Player.platformType),
         >= EntityType.PickupDefault and <= EntityType.PickupNormal => Pool.GetOrCreatePickup(item.type, Player.platformType),
         _ => Pool.GetOrCreatePickup(item.type, item.random),
     };

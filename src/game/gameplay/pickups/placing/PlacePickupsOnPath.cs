@@ -93,7 +93,9 @@ public sealed partial class PlacePickupsOnPath : Behaviour
             return;
 
         double now = runClock.time < 0 ? runClock.time : Player.PlayedTime;
-        float speed = now < Player.timedModes.startTime ? Player.PlayerData.PlayerScore.LevelController.CurrentLevelInfo.Speed : Speed;
+        float speed = now < Player.timedModes.startTime
+            ? Player.PlayerData.PlayerScore.LevelController.CurrentLevelInfo.Speed
+            : Speed;
 
         UpdatePickups(now, speed);
         Gates.Update(now);

@@ -19,7 +19,8 @@ public sealed class RoadHoles
             return;
 
         var added = new Hole(start, start + length);
-        Hole merged = _holes.Where(added.Overlaps).Aggregate(added, (a, b) => new(double.Min(a.start, b.start), double.Max(a.end, b.end)));
+        Hole merged = _holes.Where(added.Overlaps)
+            .Aggregate(added, (a, b) => new(double.Min(a.start, b.start), double.Max(a.end, b.end)));
         _holes.RemoveAll(added.Overlaps);
         _holes.Insert(_holes.Count(hole => hole.start < merged.start), merged);
     }

@@ -9,7 +9,8 @@ public sealed class GeneratorBounce : GeneratorSettings
 
     public override SteerMode SteerMode => SteerMode.Road;
 
-    protected override void GenerateSection(List<TrackEntity> output, in GenerationTimeData spawnData, List<BeatItem> beats, float yOffset)
+    protected override void GenerateSection(
+        List<TrackEntity> output, in GenerationTimeData spawnData, List<BeatItem> beats, float yOffset)
     {
         foreach (BeatItem beat in BeatsBetween(beats, spawnData.lastGeneratedHole, spawnData.currentGeneratedHole))
         {

@@ -5,7 +5,8 @@ public sealed class GeneratorFly : GeneratorSettings
 {
     public override SteerMode SteerMode => SteerMode.Fly;
 
-    protected override void GenerateSection(List<TrackEntity> output, in GenerationTimeData spawnData, List<BeatItem> beats, float yOffset)
+    protected override void GenerateSection(
+        List<TrackEntity> output, in GenerationTimeData spawnData, List<BeatItem> beats, float yOffset)
     {
         foreach (BeatItem beat in BeatsBetween(beats, spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup))
         {

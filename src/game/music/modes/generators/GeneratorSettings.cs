@@ -72,7 +72,8 @@ public abstract class GeneratorSettings : PRDataAsset
     }
 
     /// <summary>Unless overridden, lays every beat of the pickup window in its lane.</summary>
-    protected virtual void GenerateSection(List<TrackEntity> output, in GenerationTimeData spawnData, List<BeatItem> beats, float yOffset)
+    protected virtual void GenerateSection(
+        List<TrackEntity> output, in GenerationTimeData spawnData, List<BeatItem> beats, float yOffset)
     {
         foreach (BeatItem beat in BeatsBetween(beats, spawnData.lastGeneratedPickup, spawnData.currentGeneratedPickup))
         {
@@ -91,7 +92,14 @@ public abstract class GeneratorSettings : PRDataAsset
     }
 
     protected TrackEntity InMiddle(BeatItem beat, EntityType type) =>
-        new() { type = type, time = beat.time, scaleX = 1, removalOffset = spawnSettings.removalOffsetPickup, modeType = modeType };
+        new()
+        {
+            type = type,
+            time = beat.time,
+            scaleX = 1,
+            removalOffset = spawnSettings.removalOffsetPickup,
+            modeType = modeType,
+        };
 
     private TrackEntity InLane(BeatItem beat, EntityType type) =>
         InMiddle(beat, type) with { x = LaneUtils.GetLanePosition(beat.lane), lane = beat.lane, rotation = beat.rotation };

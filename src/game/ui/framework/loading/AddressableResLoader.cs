@@ -11,7 +11,8 @@ public abstract class AddressableResLoader : BaseResLoader
     {
         string key = assetKey.ToLowerInvariant();
         AssetHandle<Node> handle = Shared<Node>(key, checkLoading)
-            ?? Track(Assets.Instantiate(key)).Then(static made => made.SetParent(PoolManager.instance.GetParent(AssetType.Template)));
+            ?? Track(Assets.Instantiate(key))
+                .Then(static made => made.SetParent(PoolManager.instance.GetParent(AssetType.Template)));
         handle.Completed += _ => action?.Invoke(key, handle.Result);
         return handle;
     }

@@ -20,7 +20,8 @@ public sealed class CombineChildrenExtended : Behaviour
     public IEnumerable<Node> Combine() => CombineWithVertexLimit(Sources, VertexLimit, 0, IndexLimit);
 
     /// <param name="triangleLimit">Counts indices, three to a triangle.</param>
-    public IEnumerable<Node> CombineWithVertexLimit(IReadOnlyList<MeshRenderer> filters, int vertexLimit, int index, int triangleLimit)
+    public IEnumerable<Node> CombineWithVertexLimit(
+        IReadOnlyList<MeshRenderer> filters, int vertexLimit, int index, int triangleLimit)
     {
         // Destroying a source takes those below it along, so every place is noted first.
         Matrix4x4[] places = [.. filters.Select(filter => filter.Node.LocalToWorld * Node.WorldToLocal)];
@@ -106,6 +107,7 @@ public sealed class CombineChildrenExtended : Behaviour
             source.Node.Destroy();
         else
             source.Node.DestroyNow();
-        return [.. source.Materials.Select((material, i) => (material, new MeshCombineUtil.MeshInstance(mesh, place, int.Min(i, mesh.SubmeshCount - 1))))];
+        return [.. source.Materials.Select((material, i) =>
+            (material, new MeshCombineUtil.MeshInstance(mesh, place, int.Min(i, mesh.SubmeshCount - 1))))];
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.World;
 
-/// <summary>Merges the meshes below its node, as many as fit, into the mesh of the node named after it plus " Combined".</summary>
+/// <summary>Merges the meshes below its node, as many as fit, into that of the node named after it plus " Combined".</summary>
 public sealed class CombineMeshes : Behaviour
 {
     private const int VertexLimit = 32_766;

@@ -57,7 +57,11 @@ public sealed class MeshCombineUtil
 
     public Mesh CreateCombinedMesh()
     {
-        var mesh = new Mesh { Name = "Combined Mesh", IndexFormat = _vertices.Count > ushort.MaxValue ? IndexFormat.UInt32 : IndexFormat.UInt16 };
+        var mesh = new Mesh
+        {
+            Name = "Combined Mesh",
+            IndexFormat = _vertices.Count > ushort.MaxValue ? IndexFormat.UInt32 : IndexFormat.UInt16,
+        };
         mesh.SetPositions([.. _vertices]);
         mesh.SetNormals([.. _normals]);
         mesh.SetColors([.. _colors]);
