@@ -64,6 +64,12 @@ public sealed class RoadTunnelRippleAnimator : ValidateBehaviour
         mode = meshRenderer.Enabled ? Mode.Show : Mode.Hide;
         Wear(meshRenderer.Enabled ? NoEffect : Hidden);
         Node.Active = true;
+        if (_currentSteerMode == SteerMode.Road)
+            return;
+
+        // Only a road is left standing by the last run. Without the tunnel the ship would wait on no track at all.
+        (_startTime, meshRenderer.Enabled) = (null, true);
+        SetNoEffect();
     }
 
     public MaterialTransitionData[] GetMaterialTransitionData(Mode effect) => effect switch

@@ -57,6 +57,9 @@ public sealed class TrackPresentationTests
         tunnel.Fire(Color.White, RoadTunnelRippleAnimator.Mode.EndEffects);
         stage.StepFor(2.1f);
         Assert.Equal(Edges(tunnel.Hidden), Edges(tunnel.targetMaterial));
+
+        tunnel.Reset();
+        Assert.Equal((true, Edges(tunnel.NoEffect)), (tunnel.meshRenderer.Enabled, Edges(tunnel.targetMaterial)));
     });
 
     [Theory]
