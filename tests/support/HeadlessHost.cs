@@ -36,6 +36,9 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>What the player will do with the file picker.</summary>
     public FileChoice NextFileChoice { get; set; } = FileChoice.Cancelled;
 
+    /// <summary>When there is such a queue, pickers wait in it for their answers.</summary>
+    public Queue<(FileRequest Request, Action<FileChoice> Answer)>? OpenPickers { get; set; }
+
     public List<string> OpenedUrls { get; } = [];
 
     public List<int> Vibrations { get; } = [];
@@ -44,7 +47,13 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
 
     public void SetTextInput(Rect? field) => TextInput = field;
 
-    public void PickFiles(FileRequest request, Action<FileChoice> answer) => answer(NextFileChoice);
+    public void PickFiles(FileRequest request, Action<FileChoice> answer)
+    {
+        if (OpenPickers is null)
+            answer(NextFileChoice);
+        else
+            OpenPickers.Enqueue((request, answer));
+    }
 
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 

@@ -38,6 +38,13 @@ internal sealed class LogWatch
             _entries.Clear();
     }
 
+    /// <summary>Forgives the complaints so far that have these words, if there are any.</summary>
+    public void Excuse(string words)
+    {
+        lock (_entries)
+            _unexpected.RemoveAll(entry => entry.Message.Contains(words));
+    }
+
     public void AssertClean()
     {
         lock (_entries)
