@@ -67,4 +67,52 @@ public sealed class DeveloperPanelTests
             game.Choose("debug.chart");
         }
     });
+
+    [Fact]
+    public void A_forced_world_and_the_runs_own_buttons_last_until_the_reset_ends_the_program() => Scenario.Play(game =>
+    {
+        game.BootToHome(saved => saved.Diamond = 9);
+        DebugPanel panel = game.OpenDeveloperPanel();
+        game.Tap(panel.btnMaps[2]);
+        game.Tap(panel.btnGameButtons);
+        game.Press(Key.Back);
+        game.StepFor(0.5f);
+        game.Choose("settings.sensitivity");
+        game.WaitFor<SensitivityAdjustView>();
+        Assert.Equal("World3Scene", game.Session.World.sceneName);
+
+        game.Choose("settings.confirm", "home.nav.songs");
+        game.Tap(game.WaitFor<SongItemUI>().face.btnPlay);
+        game.WaitFor<GameReadyView>();
+        game.Swipe();
+        game.Tap("Low Quality");
+        Assert.True(game.Progress.settings.HighQuality && game.Sees("60/60"));
+
+        game.FindWayHome();
+        game.Tap(game.OpenDeveloperPanel().btnReset);
+        game.StepUntil(() => Platform.ExitCode == 0, patience: 1);
+        Assert.Equal(0, game.Progress.Diamond);
+    });
+
+    [Fact]
+    public void A_chart_picked_too_late_does_not_replace_a_paused_run() => Scenario.Play(game =>
+    {
+        using var files = new TempFolder();
+        Oddments.Write(files.Path);
+        game.Host.OpenPickers = [];
+        game.BootToHome();
+        game.OpenDeveloperPanel();
+        game.Choose("debug.chart");
+        game.Press(Key.Back);
+        game.StepFor(0.5f);
+        game.Choose("home.nav.songs");
+        game.Tap(game.WaitFor<SongItemUI>().face.btnPlay);
+        game.WaitFor<GameReadyView>();
+        game.Swipe();
+        game.Press(Key.Back);
+
+        game.Host.OpenPickers.Dequeue().Answer(new FileChoice([files["Short.txt"]]));
+        game.StepFor(2);
+        Assert.IsType<GamePauseState>(game.State);
+    });
 }

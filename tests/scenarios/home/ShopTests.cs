@@ -43,4 +43,23 @@ public sealed class ShopTests
         Assert.True(game.Sees("ROOK"));
         Assert.Equal(1, game.Progress.CurGameSkinId);
     });
+
+    [Fact]
+    public void Without_a_video_or_without_a_reward_there_is_nothing_to_earn() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        PhoneServices phone = PhoneServices.Installed!;
+        phone.Ads.Request(new AdUnit(AdKind.RewardedVideo, phone.AdUnits.RewardedVideo), autoReload: false);
+        game.Choose("home.nav.shop", "shop.tab.items");
+        ShopItemUI cell = game.WaitFor<ShopItemUI>();
+        game.Tap(cell.btnVideo);
+        game.WatchVideo();
+        game.Tap(cell.btnVideo);
+        game.StepFor(0.5f);
+        Assert.True(game.Sees(Scenario.Text("float.text.noAds")));
+
+        cell.ConfigureCell(new ShopDef(Id: 9, SortId: 9, Reward: 404, PriceType.Video, ShopType.Item, Price: 0));
+        Assert.False(cell.btnVideo.Node.Active);
+        game.Log.Expect("rewar id = 404");
+    });
 }

@@ -13,7 +13,7 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
     protected GameSession gameSession { get; } = gameSession;
 
     /// <summary>A transition has begun.</summary>
-    protected bool IsLeaving { get; private set; }
+    public bool IsLeaving { get; private set; }
 
     public static void ShowBackgroundScene(int dioramaSceneIndex, int dioramaSubSceneIndex) =>
         BackgroundSceneList.Show(dioramaSceneIndex, dioramaSubSceneIndex);

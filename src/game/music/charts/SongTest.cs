@@ -55,7 +55,8 @@ public static class SongTest
 
     private static void Start(string notesPath, string musicPath)
     {
-        if (CreateLevelFromNotesTxt(notesPath, musicPath) is not { } level || StateModuleBase.Running is not { } menu)
+        // A picker may answer when a run is paused or on offer for a revive, and neither would take that run down.
+        if (CreateLevelFromNotesTxt(notesPath, musicPath) is not { } level || StateModuleBase.Running is not HomeState menu)
             return;
 
         // The about panel, through which the designer came, would stay over the run and keep its views hidden.

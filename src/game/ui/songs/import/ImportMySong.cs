@@ -41,7 +41,11 @@ public sealed class ImportMySong : Behaviour
 
     protected override void OnDisabled() => UserData.OnImportSongCountChange -= ShowCredits;
 
-    protected override void OnFrame() => Interlocked.Exchange(ref _nextStep, null)?.Invoke();
+    protected override void OnFrame()
+    {
+        if (StateModuleBase.Running is { IsLeaving: false })
+            Interlocked.Exchange(ref _nextStep, null)?.Invoke();
+    }
 
     private static void ShowLoading(string name) => UIManager.instance.ShowUI(UIPath.ImportLoadingPanel, null, name);
 
