@@ -67,7 +67,8 @@ public sealed class EffectTests
     {
         var image = new CustomImage { Material = new Material(Shader.Load("canvas")) };
         var (scaler, byWidth) = (new CanvasScaler { ReferenceSize = new Vector2(270, 960), Match = 1 }, new CanvasScalerAspectRatio());
-        var canvas = new Node("Canvas", new Canvas(), scaler, byWidth, new DontDestroyOnload(), new Node("Image", image, new DontDestroyOnload()));
+        var canvas = new Node(
+            "Canvas", new Canvas(), scaler, byWidth, new DontDestroyOnload(), new Node("Image", image, new DontDestroyOnload()));
         Scene.Open("Passing", canvas);
         stage.Step();
         Assert.Equal((1, image.Material), (canvas.Require<Canvas>().Scale, image.modifiedMaterial));

@@ -55,7 +55,8 @@ public sealed class LoaderTests
     public void Atlases_loaded_ahead_answer_at_once_though_one_of_them_failed() => Stage.Run(stage =>
     {
         Assets.Install(new AssetCatalog().Add("Covers", () => new SpriteAtlas { Name = "Covers" }));
-        Routine loading = BaseResLoader.GetBehaviour().StartRoutine(CSpriteAtlasManager.instance.LoadAllSpriteAtlas(["Covers", "Lost", "Covers"]));
+        Routine loading = BaseResLoader.GetBehaviour()
+            .StartRoutine(CSpriteAtlasManager.instance.LoadAllSpriteAtlas(["Covers", "Lost", "Covers"]));
         stage.StepUntil(() => loading.IsDone, patience: 1);
 
         SpriteAtlas? answer = null;

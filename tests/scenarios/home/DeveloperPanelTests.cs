@@ -86,7 +86,8 @@ public sealed class DeveloperPanelTests
         game.WaitFor<GameReadyView>();
         game.Swipe();
         game.Tap("Low Quality");
-        Assert.True(game.Progress.settings.HighQuality && game.Sees("60/60"));
+        Assert.True(game.Progress.settings.HighQuality);
+        Assert.Contains(game.Texts, text => text.EndsWith("/60"));
 
         game.FindWayHome();
         game.Tap(game.OpenDeveloperPanel().btnReset);

@@ -3,7 +3,7 @@ using UIFramework;
 
 namespace Corvane.Tests;
 
-/// <summary>Watches the <see cref="Monkey"/>: counts the places it gets to, and fails over whatever should never be seen there.</summary>
+/// <summary>Counts the places that the <see cref="Monkey"/> gets to, and fails over what should never be seen there.</summary>
 internal sealed class Lookout(Scenario game)
 {
     private const double SettlingTime = 2;
@@ -32,7 +32,7 @@ internal sealed class Lookout(Scenario game)
     private double _musicTime;
     private int _frames;
 
-    /// <summary>Every state, view, panel and page, but for the launch, which is over within a frame, and a panel that nothing opens.</summary>
+    /// <summary>Every state, view, panel and page, but for the launch, which takes no frame, and a panel never opened.</summary>
     public static IEnumerable<string> Everywhere => typeof(View).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type != typeof(FakeVideoPanel))
         .Where(type => type.IsSubclassOf(typeof(ApplicationState)) || IsPlace(type))
@@ -58,7 +58,8 @@ internal sealed class Lookout(Scenario game)
         return _state;
     }
 
-    private static bool IsPlace(Type type) => type.IsSubclassOf(typeof(View)) || type.IsSubclassOf(typeof(UIBase)) || Pages.Contains(type);
+    private static bool IsPlace(Type type) =>
+        type.IsSubclassOf(typeof(View)) || type.IsSubclassOf(typeof(UIBase)) || Pages.Contains(type);
 
     private void Glance(HashSet<Type> shown)
     {

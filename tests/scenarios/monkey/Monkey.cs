@@ -5,7 +5,8 @@ namespace Corvane.Tests;
 /// <summary>Does to the game whatever a person could, in no sensible order, and often several things within one frame.</summary>
 internal sealed class Monkey
 {
-    private static readonly string[] Words = ["e", "glass", " ", "7", "-40", "2147483647", "99999999999", "{0}", "<b>", "(*[\\", "星", "🙂"];
+    private static readonly string[] Words =
+        ["e", "glass", " ", "7", "-40", "2147483647", "99999999999", "{0}", "<b>", "(*[\\", "星", "🙂"];
     private static readonly (int, int)[] Windows = [(540, 960), (180, 320), (1215, 2160), (541, 961), (300, 1000)];
 
     /// <summary>The ways to what lies too deep for chance, as the keys of the texts that lead there.</summary>
@@ -183,11 +184,12 @@ internal sealed class Monkey
             Pass(_game.Shows<PlaceholderAd>() ? 200 : _dice.Range(30, 200));
     }
 
-    /// <summary>Flies well or badly for a while, and then interferes: if it can, in the very frame of a crash or of the song's end.</summary>
+    /// <summary>Flies well or badly, and then interferes: if it can, in the very frame of a crash or of the song's end.</summary>
     private void Fly()
     {
         (ApplicationState? run, double now) = (_game.State, _game.MusicTime);
-        double obstacle = _game.Session.Level.Modes.beats.Find(beat => beat.color == EntityType.Obstacle && beat.time > now + 1)?.time ?? now;
+        List<BeatItem> beats = _game.Session.Level.Modes.beats;
+        double obstacle = beats.Find(beat => beat.color == EntityType.Obstacle && beat.time > now + 1)?.time ?? now;
         (double until, Flying style) = AnyOf(
         [
             (now + 5, Flying.Missing), (now + 20, Flying.Crashing), (obstacle, Flying.Crashing), (obstacle, Flying.Crashing),
@@ -217,7 +219,9 @@ internal sealed class Monkey
 
     /// <summary>The same for like controls in all the cells of a list.</summary>
     private static string KindOf(Node node) =>
-        node.Get<SongCell>() is not null ? nameof(SongCell) : node.Parent is { } parent ? $"{KindOf(parent)}/{node.Name}{node.SiblingIndex}" : "";
+        node.Get<SongCell>() is not null ? nameof(SongCell)
+        : node.Parent is { } parent ? $"{KindOf(parent)}/{node.Name}{node.SiblingIndex}"
+        : "";
 
     private Vector2 Anywhere() => new Vector2(_dice.Next(), _dice.Next()) * Screen.Size;
 

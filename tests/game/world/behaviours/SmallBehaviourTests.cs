@@ -70,7 +70,8 @@ public sealed class SmallBehaviourTests
 
         Material material = surface.OwnMaterial;
         Assert.Equal(new Vector2(2, -1), material.GetTextureOffset("_MainTex"));
-        Assert.Equal((0, 1, 6), (material.GetFloat("_Activate_Target"), material.GetFloat("_Activate_Target_3"), material.GetFloat("segmentCount")));
+        Assert.Equal((0, 1), (material.GetFloat("_Activate_Target"), material.GetFloat("_Activate_Target_3")));
+        Assert.Equal(6, material.GetFloat("segmentCount"));
         Assert.Equal(new Vector4(1, 2, 3, 0), material.GetVector("_target3"));
         Assert.Equal(new Vector4(0.02f, 0.2f, 7, 0), ShaderGlobals.Get("ExponentialFogParameters").Vector);
         Assert.Equal(0.1f, ShaderGlobals.Get("_STime").Vector.X, tolerance: 0.002f);
@@ -132,7 +133,8 @@ public sealed class SmallBehaviourTests
     {
         game.StartSketch([Sketch.Item(2, Sketch.Right), Sketch.Item(80, Sketch.Right)]);
         (Player ship, var guide, var scroll) = (game.Ship, new SplineGuideLineManager { zOffset = 50 }, new SplineMeshUvScroll());
-        var sign = new Node("Sign", new Canvas { Camera = ship.gameCamera.Camera }, new WorldCanvas(), new CanvasCameraFOVMover { normalFov = 0 });
+        var sign = new Node(
+            "Sign", new Canvas { Camera = ship.gameCamera.Camera }, new WorldCanvas(), new CanvasCameraFOVMover { normalFov = 0 });
         ship.Node.With(sign, new Node("Guide", guide, scroll));
         SplineMesh road = Scene.Find<RoadTransition>()!.road;
         road.Node.Active = true;
