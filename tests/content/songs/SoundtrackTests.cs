@@ -27,12 +27,14 @@ public sealed class SoundtrackTests
         Score score = Soundtrack.ScoreOf(song);
         SongDataDef row = Soundtrack.RowOf(song);
         double seconds = (double)sound.Length / Stereo.Rate;
+        int drop = score.StartOf(score.Sections.Single(section => section.Name == "drop"));
 
         Assert.InRange(Loudness.GainTo(-14, sound), Stereo.Amplitude(-0.5f), Stereo.Amplitude(0.5f));
         Assert.InRange(sound.Peak(), 0, Stereo.Amplitude(-1.5f));
         Assert.InRange(seconds, 75, 120);
         Assert.Equal(seconds, Songs.ChartOf(song).EndTime, 0.001);
-        Assert.Equal(score.TimeOf(score.StartOf(score.Sections.Single(section => section.Name == "drop"))), row.TryStart, 0.01);
+        Assert.Equal(score.TimeOf(drop - Score.StepsPerBeat), row.TryStart, 0.01);
+        Assert.Equal(0, double.Ieee754Remainder(row.TryEnd - row.TryStart, score.TimeOf(4 * Score.StepsPerBar)), 0.02);
         Assert.InRange(row.TryEnd, row.TryStart + 10, seconds);
     }
 

@@ -8,6 +8,9 @@ public sealed record ChartPlan(string Voice)
     /// <summary>The fewest steps between items. Of notes closer than this, the longer and more strongly placed are kept.</summary>
     public int Every { get; set; } = 2;
 
+    /// <summary>High notes lie left, so that a tune that comes back asks for the opposite moves.</summary>
+    public bool Mirror { get; set; }
+
     /// <summary>The highest note is a star.</summary>
     public bool Star { get; set; }
 

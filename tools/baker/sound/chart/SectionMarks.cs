@@ -5,7 +5,7 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
 {
     private const double ShortestHeldNote = 0.55;
     private const int TurnSteps = 4 * Score.StepsPerBar;
-    private const int MoveSteps = 2 * Score.StepsPerBar;
+    private const int PhraseSteps = 2 * Score.StepsPerBar;
 
     private readonly int _start = score.StartOf(section);
 
@@ -15,7 +15,8 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
         if (marks.Count == 0 || plan.Mode == ModeType.Fly)
             return marks;
 
-        FollowContour(marks);
+        foreach (IEnumerable<Mark> phrase in InSpansOf(PhraseSteps, marks))
+            FollowContour([.. phrase]);
         if (plan.Boost)
             (marks[0].Kind, marks[^1].Kind) = (EntityType.BoostStart, EntityType.BoostEnd);
         if (plan.Star)
@@ -25,7 +26,7 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
         if (plan.Holds)
             Make(marks.Where(CanBeHeld), EntityType.PickupStrumHold);
         if (plan.Moves)
-            Make(InSpansOf(MoveSteps, BeforeLeaps(marks)).Select(span => span.Last()), EntityType.MoveRight);
+            Make(InSpansOf(PhraseSteps, BeforeLeaps(marks)).Select(span => span.Last()), EntityType.MoveRight);
         if (plan.Strums)
             Make(marks.Skip(1).Where((mark, i) => mark.Note.Pitch == marks[i].Note.Pitch), EntityType.PickupStrum);
         return marks;
@@ -54,17 +55,17 @@ internal sealed class SectionMarks(Score score, Section section, ChartPlan plan)
 
     private Mark ToMark(Note note) => new(note, score.TimeOf(note.Step), note.Steps * score.SecondsPerStep, plan);
 
-    /// <summary>Low notes lie left and high ones right, by rank, so that every tune uses the whole track.</summary>
-    private void FollowContour(List<Mark> marks)
+    /// <summary>Low notes lie left and high ones right, by rank, so that every phrase uses the whole track.</summary>
+    private void FollowContour(Mark[] phrase)
     {
-        foreach (Mark mark in marks)
+        foreach (Mark mark in phrase)
         {
-            double rank = marks.Average(other => 0.5 + 0.5 * int.Sign(mark.Note.Pitch - other.Note.Pitch));
-            mark.Place = rank switch
+            double rank = phrase.Average(other => 0.5 + 0.5 * int.Sign(mark.Note.Pitch - other.Note.Pitch));
+            mark.Place = (plan.Mirror ? 1 - rank : rank) switch
             {
-                < 0.3 => Mark.Left,
+                < 0.28 => Mark.Left,
                 < 0.42 when score.Between => Mark.Left + 1,
-                > 0.7 => Mark.Right,
+                > 0.72 => Mark.Right,
                 > 0.58 when score.Between => Mark.Right - 1,
                 _ => Mark.Centre,
             };

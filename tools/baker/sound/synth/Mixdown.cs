@@ -8,6 +8,9 @@ internal sealed class Mixdown
     private const float Smoothing = 0.15f;
     private const float ReturnDuck = 0.35f;
 
+    /// <summary>Versions of each hiss that take turns: the same one sixteen times a bar would sound like a machine.</summary>
+    private const int Takes = 5;
+
     private readonly Score _score;
     private readonly Vector2[] _stem, _mix, _echo, _reverb;
     private readonly float[] _pump;
@@ -34,6 +37,7 @@ internal sealed class Mixdown
         _reverb.Mix(_echo, 1);
         Place(_reverb, 0, ReturnDuck);
         _mix.Mix(_reverb, 1);
+        RideSections();
         return _mix;
     }
 
@@ -53,12 +57,13 @@ internal sealed class Mixdown
     private void Play(string name, Voice voice)
     {
         // Music repeats itself: most notes have been made before.
-        Dictionary<Note, Vector2[]> made = [];
-        foreach (Note note in NotesOf(name))
+        Dictionary<(Note, int), Vector2[]> made = [];
+        foreach ((int index, Note note) in NotesOf(name).Index())
         {
-            Note anywhere = note with { Step = 0 };
+            int take = voice is { IsDrum: true, Breath: > 0 } ? index % Takes : 0;
+            (Note, int) anywhere = (note with { Step = 0 }, take);
             if (!made.TryGetValue(anywhere, out Vector2[]? sound))
-                made[anywhere] = sound = NoteSynth.Play(voice, note, (float)_score.SecondsPerStep);
+                made[anywhere] = sound = NoteSynth.Play(voice, note, (float)_score.SecondsPerStep, take);
             _stem.AsSpan(FrameOf(note.Step)).Mix(sound, 1);
         }
     }
@@ -68,22 +73,40 @@ internal sealed class Mixdown
     {
         var filter = new Filter();
         Section[] playing = [.. _score.Sections.Where(section => section.Parts.ContainsKey(name))];
-        float gain = playing[0].Parts[name].Gain.From, cutoff = playing[0].Parts[name].Sweep.From;
-        foreach ((int index, Section section) in playing.Index())
+        foreach (Setting setting in Follow(playing, section => (section.Parts[name].Gain, section.Parts[name].Sweep)))
         {
-            Part part = section.Parts[name];
+            filter.Tune(setting.Cutoff, 0.85f);
+            foreach (ref Vector2 frame in _stem.AsSpan(setting.Frames))
+                frame = filter.Low(frame) * level * setting.Amplitude;
+        }
+    }
+
+    private void RideSections()
+    {
+        var filter = new Filter();
+        foreach (Setting setting in Follow([.. _score.Sections], section => (section.Gain, section.Thin)))
+        {
+            filter.Tune(setting.Cutoff);
+            foreach (ref Vector2 frame in _mix.AsSpan(setting.Frames))
+                frame = filter.High(frame) * setting.Amplitude;
+        }
+    }
+
+    /// <summary>Moves a fader and a filter along their ramps in small steps, smoothed so that no change of section clicks.</summary>
+    private IEnumerable<Setting> Follow(Section[] sections, Func<Section, (Ramp Gain, Ramp Cutoff)> rampsOf)
+    {
+        float gain = rampsOf(sections[0]).Gain.From, cutoff = rampsOf(sections[0]).Cutoff.From;
+        foreach ((int index, Section section) in sections.Index())
+        {
+            (Ramp gains, Ramp cutoffs) = rampsOf(section);
             int start = FrameOf(_score.StartOf(section)), length = FrameOf(section.Steps);
-            int end = index + 1 < playing.Length ? FrameOf(_score.StartOf(playing[index + 1])) : _stem.Length;
+            int end = index + 1 < sections.Length ? FrameOf(_score.StartOf(sections[index + 1])) : _mix.Length;
             for (int at = start; at < end; at += ControlFrames)
             {
                 float progress = float.Min(1, (float)(at - start) / length);
-                gain = float.Lerp(gain, part.Gain.Linear(progress), Smoothing);
-                cutoff = float.Lerp(cutoff, part.Sweep.Exponential(progress), Smoothing);
-                filter.Tune(cutoff, 0.85f);
-
-                float amplitude = level * Stereo.Amplitude(gain);
-                foreach (ref Vector2 frame in _stem.AsSpan(at, int.Min(ControlFrames, end - at)))
-                    frame = filter.Low(frame) * amplitude;
+                gain = float.Lerp(gain, gains.Linear(progress), Smoothing);
+                cutoff = float.Lerp(cutoff, cutoffs.Exponential(progress), Smoothing);
+                yield return new Setting(at..int.Min(at + ControlFrames, end), Stereo.Amplitude(gain), cutoff);
             }
         }
     }
@@ -109,4 +132,6 @@ internal sealed class Mixdown
     private IEnumerable<Note> NotesOf(string voice) => _score.Sections.SelectMany(section => _score.NotesOf(section, voice));
 
     private int FrameOf(double step) => Stereo.FramesIn(_score.TimeOf(step));
+
+    private readonly record struct Setting(Range Frames, float Amplitude, float Cutoff);
 }

@@ -19,27 +19,27 @@ internal sealed class NoteSynth
     private Filter _tone, _steepening, _highPass;
     private float _frequency, _brightness, _subPhase;
 
-    private NoteSynth(Voice voice, Note note, float secondsPerStep)
+    private NoteSynth(Voice voice, Note note, float secondsPerStep, int take)
     {
         _voice = voice;
         _note = note;
         _held = (float)note.Steps * secondsPerStep * voice.Gate;
         _wobblePeriod = voice.Period * secondsPerStep;
-        _random = new Random(note.Pitch * 31 + (int)voice.Cutoff);
+        _random = new Random(note.Pitch * 31 + (int)voice.Cutoff + take);
         _stack = [.. Enumerable.Range(0, voice.Stack).Select(StackMember)];
         _mouth = voice.Vowel == Vowel.None ? null : new Mouth(voice.Vowel, Rate);
         _highPass = new Filter(voice.HighPass, Filter.Flat, Rate);
     }
 
-    public static Vector2[] Play(Voice voice, Note note, float secondsPerStep)
+    public static Vector2[] Play(Voice voice, Note note, float secondsPerStep, int take)
     {
-        Vector2[] sound = new NoteSynth(voice, note, secondsPerStep).Render();
+        Vector2[] sound = new NoteSynth(voice, note, secondsPerStep, take).Render();
         if (voice.Layer is not { } layer)
             return sound;
 
         int shift = 12 * layer.Octave;
         Note shifted = note with { Pitch = note.Pitch + shift, SlideFrom = note.SlideFrom + shift };
-        Vector2[] second = Play(layer, shifted, secondsPerStep);
+        Vector2[] second = Play(layer, shifted, secondsPerStep, take);
         float gain = voice.Blend * sound.Peak() / second.Peak();
         Array.Resize(ref sound, int.Max(sound.Length, second.Length));
         sound.Mix(second, gain);

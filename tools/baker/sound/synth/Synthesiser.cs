@@ -13,7 +13,6 @@ public static class Synthesiser
     public static Vector2[] RenderSong(Score score)
     {
         Vector2[] song = Mixdown.Render(score, Tail);
-        RemoveRumble(song);
         song.Amplify(Loudness.GainTo(SongLoudness, song));
         Limiter.Apply(song, Stereo.Amplitude(Ceiling));
         song.FadeOut(Tail);
@@ -24,17 +23,9 @@ public static class Synthesiser
     public static Vector2[] RenderEffect(Score score, Section section)
     {
         Vector2[] effect = Mixdown.Render(score with { Sections = [section] }, Tail);
-        RemoveRumble(effect);
         effect = section.Loop ? JoinEnds(effect.AsSpan(0, Stereo.FramesIn(score.TimeOf(section.Steps)))) : TrimSilence(effect);
         effect.Amplify(Stereo.Amplitude(section.Peak) / effect.Peak());
         return effect;
-    }
-
-    private static void RemoveRumble(Span<Vector2> sound)
-    {
-        var filter = new Filter(26);
-        foreach (ref Vector2 frame in sound)
-            frame = filter.High(frame);
     }
 
     private static Vector2[] TrimSilence(Vector2[] sound)
