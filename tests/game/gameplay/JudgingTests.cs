@@ -64,6 +64,18 @@ public sealed class JudgingTests
         Assert.Equal([50, 50], game.Host.Vibrations);
     });
 
+    [Theory]
+    [InlineData(ModeType.Line, EntityType.Star, "Star")]
+    [InlineData(ModeType.Fly, EntityType.PickupDefault, "CrossAir")]
+    public void An_item_taken_ahead_of_its_beat_sounds_once(ModeType mode, EntityType kind, string sound) => Scenario.Play(game =>
+    {
+        game.StartSketch([Item(4.01, Middle, kind)], [ModeInTime.At(0, mode)]);
+
+        game.PlayTo(4.2);
+
+        Assert.Single(Scene.FindAll<AudioObject>(), playing => playing.NameHash == StableHash.Of(sound));
+    });
+
     [Fact]
     public void Effect_item_and_sound_keep_to_the_beat() => Scenario.Play(game =>
     {

@@ -55,7 +55,7 @@ public sealed class PickupEffectTrigger : Behaviour
         EntityType kind = pickup.track.type;
 
         if (playSound)
-            AudioModule.Play(AudioModule.GetSfxNameHash(pickup, level));
+            pickup.PlayPickupAudio(AudioModule.GetSfxNameHash(pickup, level), secondsFromNow: 0);
         if (kind != EntityType.Obstacle)
             onPickupParticle?.Play();
         if (pickup.track.modeType != ModeType.Fly)

@@ -65,7 +65,7 @@ public sealed partial class Player
     private void CollectStar(Pickup star)
     {
         int index = StarIndex(star);
-        AudioModule.Play(AudioSFXHash.SFX_STAR);
+        star.PlayPickupAudio(AudioSFXHash.SFX_STAR, secondsFromNow: 0);
         PlayerData.AddStar(index, star.Node.Position);
         NewcomerReport.StarCollected(gameSession, index);
     }

@@ -42,7 +42,12 @@ public sealed class Star : Behaviour
         if (index > 0)
             yield return Wait.Seconds(index * Stagger);
 
-        AudioModule.Play(index == Collected ? AudioSFXHash.SFX_STAR : SettlementSounds[int.Clamp(index, 0, 2)]);
+        // The star on the track has usually sounded a frame ago.
+        if (index == Collected)
+            AudioModule.PlaySingleInstance(AudioSFXHash.SFX_STAR, interrupt: false);
+        else
+            AudioModule.Play(SettlementSounds[int.Clamp(index, 0, 2)]);
+
         _onStar.Enabled = true;
         new Sequence(this).Then(Node.ScaleTo(3, 0.03f)).Then(Node.ScaleTo(1, 0.18f)).Then(PlayAnimation);
     }
