@@ -33,7 +33,7 @@ public sealed class SoundtrackTests
         Assert.InRange(sound.Peak(), 0, Stereo.Amplitude(-1.5f));
         Assert.InRange(seconds, 75, 120);
         Assert.Equal(seconds, Songs.ChartOf(song).EndTime, 0.001);
-        Assert.Equal(score.TimeOf(drop - Score.StepsPerBeat), row.TryStart, 0.01);
+        Assert.Equal(score.TimeOf(drop - Score.StepsPerBeat) - 0.05, row.TryStart, 0.01);
         Assert.Equal(0, double.Ieee754Remainder(row.TryEnd - row.TryStart, score.TimeOf(4 * Score.StepsPerBar)), 0.02);
         Assert.InRange(row.TryEnd, row.TryStart + 10, seconds);
     }
