@@ -3,7 +3,7 @@ using static Corvane.Globalizer;
 
 namespace Corvane.Tests;
 
-public sealed partial class TranslationTests
+public sealed partial class TranslationScenarios
 {
     [Fact]
     public void Every_key_in_use_has_a_text_in_all_four_languages() => Stage.Run(stage =>

@@ -1,6 +1,6 @@
 namespace Corvane.Tests;
 
-public sealed class SettingsPageTests
+public sealed class SettingsPageScenarios
 {
     [Fact]
     public void Skin_language_delay_quality_and_sensitivity_survive_a_restart()

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Corvane.Tests;
 
-public sealed class SongPageTests
+public sealed class SongPageScenarios
 {
     private static SongDataDef[] Catalogue => Xls.Instance.songDataConfig.GetList();
 

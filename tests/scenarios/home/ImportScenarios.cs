@@ -1,6 +1,6 @@
 namespace Corvane.Tests;
 
-public sealed class ImportTests
+public sealed class ImportScenarios
 {
     private static readonly DrumLoop Song = new(31, Rate: 22050, Channels: 1);
 

@@ -2,7 +2,7 @@ using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
-public sealed class ShopTests
+public sealed class ShopScenarios
 {
     [Fact]
     public void Each_video_pays_once_even_on_a_double_click_and_nothing_when_left_early() => Scenario.Play(game =>

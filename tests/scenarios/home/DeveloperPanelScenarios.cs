@@ -1,6 +1,6 @@
 namespace Corvane.Tests;
 
-public sealed class DeveloperPanelTests
+public sealed class DeveloperPanelScenarios
 {
     [Fact]
     public void Six_quick_taps_open_a_panel_that_edits_counts_and_shows_the_log() => Scenario.Play(game =>
