@@ -16,7 +16,7 @@ public sealed class ResultScenarios
 
         game.StepUntil(() => game.State is GameResultState { IsInteractable: true });
         game.StepFor(0.5f);
-        int diamonds = (int)MathF.Ceiling(record.Score * Xls.Instance.globalSet.scoreToDiamondRatio1);
+        int diamonds = (int)float.Ceiling(record.Score * Xls.Instance.globalSet.scoreToDiamondRatio1);
         Assert.True(game.Sees($"{record.Score}") && game.Sees($"+{diamonds}"));
 
         game.Tap(button == "next" ? results.btnNext : results.replayBtn);

@@ -7,12 +7,12 @@ internal sealed class Recording(float[] samples, int sampleRate)
 
     public float[] Right { get; } = [.. samples.Where((_, i) => i % 2 == 1)];
 
-    public float Peak => samples.Max(MathF.Abs);
+    public float Peak => samples.Max(float.Abs);
 
     /// <summary>The largest jump between neighbouring samples on the left: a click, if the sound itself has none so large.</summary>
-    public float LargestStep => Left.Zip(Left.Skip(1), (a, b) => MathF.Abs(b - a)).Max();
+    public float LargestStep => Left.Zip(Left.Skip(1), (a, b) => float.Abs(b - a)).Max();
 
-    public double FirstSoundTime => (double)(Array.FindIndex(samples, sample => MathF.Abs(sample) > 0.01f) / 2) / sampleRate;
+    public double FirstSoundTime => (double)(Array.FindIndex(samples, sample => float.Abs(sample) > 0.01f) / 2) / sampleRate;
 
     /// <summary>The amplitude of one frequency on the left.</summary>
     public double Amplitude(double hertz) => Component(hertz).Magnitude;

@@ -41,7 +41,7 @@ internal class Stage
             Step();
     }
 
-    public void StepFor(float seconds) => StepFrames((int)MathF.Ceiling(seconds / FrameTime));
+    public void StepFor(float seconds) => StepFrames((int)float.Ceiling(seconds / FrameTime));
 
     public void StepUntil(Func<bool> condition, float patience = 30)
     {

@@ -24,7 +24,7 @@ public sealed class ProgramTests
         void SteerTo(float x)
         {
             stage.Point(Input.Pointer + new Vector2((x - ship.splineDrive.targetLocalPos.X) * Pilot.PixelsPerUnit, 0));
-            stage.StepUntil(() => MathF.Abs(ship.splineDrive.targetLocalPos.X - x) < 1, patience: 5);
+            stage.StepUntil(() => float.Abs(ship.splineDrive.targetLocalPos.X - x) < 1, patience: 5);
         }
     });
 

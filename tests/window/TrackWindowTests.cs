@@ -33,7 +33,7 @@ public sealed class TrackWindowTests
     public void A_tunnel_rolled_by_a_step_looks_as_it_did_and_one_rolled_by_less_does_not() => WindowStage.Run(stage =>
     {
         ShaderGlobals.SetKeyword("ROAD_ROTATION", true);
-        foreach ((Track track, float step) in ((Track, float)[])[(Tracks.World2(), MathF.Tau / 3), (Tracks.World3(), MathF.Tau / 4)])
+        foreach ((Track track, float step) in ((Track, float)[])[(Tracks.World2(), float.Tau / 3), (Tracks.World3(), float.Tau / 4)])
         {
             Material tunnel = Watch(track, []).Geometry.RoadTunnelRipple.targetMaterial;
             byte[] level = stage.Screenshot().Pixels.ToArray();

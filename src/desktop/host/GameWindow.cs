@@ -23,7 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         AskForOpenGL();
         int height = StartingHeight();
-        Handle = SDL_CreateWindow(Title, (int)MathF.Round(height * Aspect), height, Flags);
+        Handle = SDL_CreateWindow(Title, (int)float.Round(height * Aspect), height, Flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -77,7 +77,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         _density = SDL_GetWindowPixelDensity(Handle);
         OutputSize = (width, height);
-        ScreenSize = (int.Clamp((int)MathF.Ceiling(height * Aspect), 1, width), height);
+        ScreenSize = (int.Clamp((int)float.Ceiling(height * Aspect), 1, width), height);
 
         SDL_Rect safe;
         SafeArea = new Rect(0, 0, ScreenSize.Width, height);
@@ -119,7 +119,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         const int RoomForTitleBar = 48;
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
-        int wanted = (int)(PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(display)));
+        int wanted = (int)(PreferredHeight * float.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect usable;
         return SDL_GetDisplayUsableBounds(display, &usable) ? int.Min(wanted, usable.h - RoomForTitleBar) : wanted;
     }

@@ -46,7 +46,7 @@ internal static unsafe class Machine
     private static int RefreshRate()
     {
         SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetPrimaryDisplay());
-        return mode is null ? 0 : (int)MathF.Round(mode->refresh_rate);
+        return mode is null ? 0 : (int)float.Round(mode->refresh_rate);
     }
 
     private static string GraphicsName() =>

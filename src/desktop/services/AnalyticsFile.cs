@@ -23,10 +23,10 @@ internal sealed class AnalyticsFile(string path, int byteLimit = 512 * 1024) : I
         {
             Append(LineOf(name, parameters));
         }
-        catch (Exception exception) when (exception.IsDiskFailure())
+        catch (Exception error) when (error.IsDiskFailure())
         {
             if (!_hasWarned)
-                Log.Warning($"Analytics events cannot be written: {exception.Message}");
+                Log.Warning($"Analytics events cannot be written: {error.Message}");
             _hasWarned = true;
         }
     }

@@ -16,7 +16,7 @@ internal sealed class LocalActivity(string notchClassName) : IHostActivity
 
     private static void AnswerNotchQuery()
     {
-        int notchSize = (int)MathF.Ceiling(Screen.Height - Screen.SafeArea.Max.Y);
+        int notchSize = (int)float.Ceiling(Screen.Height - Screen.SafeArea.Max.Y);
         string answer = JsonSerializer.Serialize(new { GetNotchSizeMgr.requestId, msg = new { notchSize } });
         HostMessages.Send(OmbraSdkMono.NodeName, nameof(OmbraSdkMono.OnOperationResponce), answer);
     }

@@ -81,9 +81,9 @@ public sealed class AssetHandle<T> : AssetHandle where T : class
         {
             _finish = prepare();
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Error = new AssetException(Key, exception);
+            Error = new AssetException(Key, error);
         }
     }
 

@@ -37,9 +37,9 @@ public static class Assets
         {
             return Fetch<T>(key);
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            throw new AssetException(key, exception);
+            throw new AssetException(key, error);
         }
     }
 

@@ -23,9 +23,9 @@ public sealed class AudioMixerGroup : Asset
     internal string? VolumeParameter { get; }
 
     /// <summary>The factor of this fader and all that follow it.</summary>
-    internal float Gain => (Volume > Silence ? MathF.Pow(10, Volume / 20) : 0) * (_output?.Gain ?? 1);
+    internal float Gain => (Volume > Silence ? float.Pow(10, Volume / 20) : 0) * (_output?.Gain ?? 1);
 
-    private float MoveProgress => _moveDuration > 0 ? (float)Math.Min(1, (AudioSystem.Clock - _moveStart) / _moveDuration) : 1;
+    private float MoveProgress => _moveDuration > 0 ? (float)double.Min(1, (AudioSystem.Clock - _moveStart) / _moveDuration) : 1;
 
     internal void Fix(float decibels) => _fixedVolume = decibels;
 

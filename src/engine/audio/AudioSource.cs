@@ -23,7 +23,7 @@ public sealed class AudioSource : Component
     }
 
     public AudioMixerGroup? Output { get; set; }
-    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+    public float Volume { get; set => field = float.Clamp(value, 0, 1); } = 1;
     public float Pitch { get; set; } = 1;
 
     /// <summary>From -1, left, to 1, right.</summary>
@@ -56,12 +56,12 @@ public sealed class AudioSource : Component
     public double Position
     {
         get => Clip is { FrameCount: > 0 } clip
-            ? (Loop ? HeardFrame() % clip.FrameCount : Math.Min(HeardFrame(), clip.FrameCount)) / clip.SampleRate
+            ? (Loop ? HeardFrame() % clip.FrameCount : double.Min(HeardFrame(), clip.FrameCount)) / clip.SampleRate
             : 0;
         set
         {
             ReleaseVoice();
-            _frame = Clip is null ? 0 : Math.Clamp(Math.Round(value * Clip.SampleRate), 0, Clip.FrameCount);
+            _frame = Clip is null ? 0 : double.Clamp(double.Round(value * Clip.SampleRate), 0, Clip.FrameCount);
         }
     }
 
@@ -129,7 +129,7 @@ public sealed class AudioSource : Component
             (double)Pitch * _placement.Pitch * Clip.SampleRate / AudioSystem.SampleRate);
 
         if (_voice is null)
-            _voice = AudioSystem.Mixdown.Start(Clip, (long)Math.Ceiling(_frame), Loop, _startsAt, setting);
+            _voice = AudioSystem.Mixdown.Start(Clip, (long)double.Ceiling(_frame), Loop, _startsAt, setting);
         else
             _voice.Change(setting);
     }
@@ -137,7 +137,7 @@ public sealed class AudioSource : Component
     private double HeardFrame()
     {
         if (_voice is not null)
-            _frame = Math.Max(_frame, _voice.ClipFrameAt(AudioSystem.Output.PlayedFrames));
+            _frame = double.Max(_frame, _voice.ClipFrameAt(AudioSystem.Output.PlayedFrames));
         return _frame;
     }
 

@@ -14,9 +14,9 @@ internal readonly record struct Placement(float Gain, float Pan, float Pitch, fl
 
         Vector3 offset = source.Node.Position - listener.Node.Position;
         float distance = offset.Length();
-        float along = distance / Math.Max(source.MaxDistance, float.Epsilon);
-        float blend = Math.Clamp(source.SpatialBlend.Evaluate(along), 0, 1);
-        float gain = distance > source.MinDistance && source.RollOff is { } rollOff ? Math.Max(0, rollOff.Evaluate(along)) : 1;
+        float along = distance / float.Max(source.MaxDistance, float.Epsilon);
+        float blend = float.Clamp(source.SpatialBlend.Evaluate(along), 0, 1);
+        float gain = distance > source.MinDistance && source.RollOff is { } rollOff ? float.Max(0, rollOff.Evaluate(along)) : 1;
         float side = distance > 0 ? Vector3.Dot(offset, listener.Node.Right) / distance : 0;
         return new Placement(float.Lerp(1, gain, blend), side * blend, Pitch: 1, distance, blend);
     }
@@ -29,6 +29,6 @@ internal readonly record struct Placement(float Gain, float Pan, float Pitch, fl
             return next;
 
         float receding = (next.Distance - Distance) / Time.UnscaledDelta * source.DopplerLevel * next.Blend;
-        return next with { Pitch = SpeedOfSound / (SpeedOfSound + Math.Clamp(receding, -SpeedOfSound / 2, SpeedOfSound)) };
+        return next with { Pitch = SpeedOfSound / (SpeedOfSound + float.Clamp(receding, -SpeedOfSound / 2, SpeedOfSound)) };
     }
 }

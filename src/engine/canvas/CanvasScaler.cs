@@ -9,5 +9,5 @@ public sealed class CanvasScaler : Component
     public float Match { get; set; }
 
     internal float ScaleFor(Vector2 screen) =>
-        MathF.Pow(screen.X / ReferenceSize.X, 1 - Match) * MathF.Pow(screen.Y / ReferenceSize.Y, Match);
+        float.Pow(screen.X / ReferenceSize.X, 1 - Match) * float.Pow(screen.Y / ReferenceSize.Y, Match);
 }

@@ -15,16 +15,16 @@ public static class LineShapes
         }
 
         /// <summary>A circle in the x-y plane of the rotation.</summary>
-        public void Circle(Vector3 centre, Quaternion rotation, float radius, Color color) => drawing.Loop(
+        public void Circle(Vector3 center, Quaternion rotation, float radius, Color color) => drawing.Loop(
             [.. Enumerable.Range(0, CircleSegments).Select(i =>
-                centre + rotation * Quaternion.Around(Vector3.Forward, 360f * i / CircleSegments) * (Vector3.Right * radius))],
+                center + rotation * Quaternion.Around(Vector3.Forward, 360f * i / CircleSegments) * (Vector3.Right * radius))],
             color);
 
-        public void Sphere(Vector3 centre, float radius, Color color)
+        public void Sphere(Vector3 center, float radius, Color color)
         {
-            drawing.Circle(centre, Quaternion.Identity, radius, color);
-            drawing.Circle(centre, Quaternion.Euler(90, 0, 0), radius, color);
-            drawing.Circle(centre, Quaternion.Euler(0, 90, 0), radius, color);
+            drawing.Circle(center, Quaternion.Identity, radius, color);
+            drawing.Circle(center, Quaternion.Euler(90, 0, 0), radius, color);
+            drawing.Circle(center, Quaternion.Euler(0, 90, 0), radius, color);
         }
     }
 }

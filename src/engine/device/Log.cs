@@ -11,5 +11,5 @@ public static class Log
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
 
-    public static void Error(Exception exception) => Error(exception.ToString());
+    public static void Error(Exception error) => Error(error.ToString());
 }

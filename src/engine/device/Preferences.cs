@@ -22,9 +22,9 @@ public static class Preferences
         {
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
         }
-        catch (Exception exception) when (exception.IsDiskFailure())
+        catch (Exception error) when (error.IsDiskFailure())
         {
-            Log.Warning($"The preferences could not be saved: {exception.Message}");
+            Log.Warning($"The preferences could not be saved: {error.Message}");
         }
     }
 
@@ -36,9 +36,9 @@ public static class Preferences
                 ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllBytes(FilePath)) ?? []
                 : [];
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
+        catch (Exception error) when (error is JsonException || error.IsDiskFailure())
         {
-            Log.Warning($"The preferences could not be read: {exception.Message}");
+            Log.Warning($"The preferences could not be read: {error.Message}");
             return [];
         }
     }

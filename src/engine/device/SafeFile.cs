@@ -44,12 +44,12 @@ public static class SafeFile
             if (File.Exists(path))
                 File.Delete(path);
         }
-        catch (Exception exception) when (exception.IsDiskFailure())
+        catch (Exception error) when (error.IsDiskFailure())
         {
-            Log.Warning($"{path} could not be deleted: {exception.Message}");
+            Log.Warning($"{path} could not be deleted: {error.Message}");
         }
     }
 
     /// <summary>Whether an exception comes from the state of the disk rather than from a fault in the program.</summary>
-    public static bool IsDiskFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsDiskFailure(this Exception error) => error is IOException or UnauthorizedAccessException;
 }

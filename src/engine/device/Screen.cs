@@ -23,7 +23,7 @@ public static class Screen
 
     /// <summary>Draws the world at this size or the screen's, whichever is smaller; a resize keeps the proportion.</summary>
     public static void RequestResolution(int width, int height) =>
-        _renderScale = Scalar.Clamp01(MathF.Max(width / (float)Width, height / (float)Height));
+        _renderScale = Scalar.Clamp01(float.Max(width / (float)Width, height / (float)Height));
 
-    private static int Scaled(int pixels) => Math.Max(1, (int)MathF.Round(pixels * _renderScale));
+    private static int Scaled(int pixels) => int.Max(1, (int)float.Round(pixels * _renderScale));
 }

@@ -23,17 +23,17 @@ public sealed class Dice(int seed)
     public Vector3 OnSphere()
     {
         float height = Range(-1f, 1f);
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        float radius = MathF.Sqrt(1 - height * height);
+        var (sin, cos) = float.SinCos(Range(0, float.Tau));
+        float radius = float.Sqrt(1 - height * height);
         return new(radius * cos, height, radius * sin);
     }
 
-    public Vector3 InSphere() => OnSphere() * MathF.Cbrt(Next());
+    public Vector3 InSphere() => OnSphere() * float.Cbrt(Next());
 
     public Vector2 InCircle()
     {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Next());
+        var (sin, cos) = float.SinCos(Range(0, float.Tau));
+        return new Vector2(cos, sin) * float.Sqrt(Next());
     }
 
     private uint NextBits()

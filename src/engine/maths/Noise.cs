@@ -14,7 +14,7 @@ public static class Noise
     /// <summary>Perlin noise from 0 to 1, with about one hill to a unit; 0.5 at whole coordinates.</summary>
     public static float Perlin(float x, float y)
     {
-        int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
+        int column = (int)float.Floor(x), row = (int)float.Floor(y);
         float u = x - column, v = y - row;
         float lower = float.Lerp(Corner(column, row, u, v), Corner(column + 1, row, u - 1, v), Fade(u));
         float upper = float.Lerp(Corner(column, row + 1, u, v - 1), Corner(column + 1, row + 1, u - 1, v - 1), Fade(u));

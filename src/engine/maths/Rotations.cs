@@ -35,7 +35,7 @@ public static class Rotations
         {
             Vector3 axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
             if (axis == Vector3.Zero)
-                axis = Vector3.Cross(from, MathF.Abs(from.Normalized.X) < 0.9f ? Vector3.Right : Vector3.Up);
+                axis = Vector3.Cross(from, float.Abs(from.Normalized.X) < 0.9f ? Vector3.Right : Vector3.Up);
             return Quaternion.Around(axis, Vector3.Angle(from, to));
         }
 
@@ -46,7 +46,7 @@ public static class Rotations
         public static float Angle(Quaternion a, Quaternion b)
         {
             Quaternion turn = a.Inverted * b;
-            return 2 * MathF.Atan2(turn.AsVector4().AsVector3().Length(), MathF.Abs(turn.W)) * Scalar.ToDegrees;
+            return 2 * float.Atan2(turn.AsVector4().AsVector3().Length(), float.Abs(turn.W)) * Scalar.ToDegrees;
         }
 
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
@@ -59,13 +59,13 @@ public static class Rotations
             get
             {
                 var m = Matrix4x4.CreateFromQuaternion(rotation);
-                float level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
-                float pitch = MathF.Atan2(-m.M32, level);
+                float level = float.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+                float pitch = float.Atan2(-m.M32, level);
 
                 // Looking straight up or down, yaw and roll are the same turn; it is all given to the yaw.
                 return level < 1e-4f
-                    ? new(Wrapped(pitch), Wrapped(MathF.Atan2(-m.M13, m.M11)), 0)
-                    : new(Wrapped(pitch), Wrapped(MathF.Atan2(m.M31, m.M33)), Wrapped(MathF.Atan2(m.M12, m.M22)));
+                    ? new(Wrapped(pitch), Wrapped(float.Atan2(-m.M13, m.M11)), 0)
+                    : new(Wrapped(pitch), Wrapped(float.Atan2(m.M31, m.M33)), Wrapped(float.Atan2(m.M12, m.M22)));
             }
         }
     }
@@ -75,6 +75,6 @@ public static class Rotations
         float degrees = radians * Scalar.ToDegrees;
 
         // A rounding error just below zero must read as 0, not as 360.
-        return degrees < -1e-3f ? degrees + 360 : MathF.Max(degrees, 0);
+        return degrees < -1e-3f ? degrees + 360 : float.Max(degrees, 0);
     }
 }

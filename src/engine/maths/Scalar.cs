@@ -3,8 +3,8 @@ namespace Corvane.Engine;
 /// <summary>Number helpers that the .NET library lacks. Angles are degrees.</summary>
 public static class Scalar
 {
-    public const float ToRadians = MathF.PI / 180;
-    public const float ToDegrees = 180 / MathF.PI;
+    public const float ToRadians = float.Pi / 180;
+    public const float ToDegrees = 180 / float.Pi;
 
     /// <summary>Unlike <see cref="float.Clamp"/>, takes limits that cross: the lower one then wins.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
@@ -26,10 +26,10 @@ public static class Scalar
     }
 
     /// <summary>Wraps a value, also a negative one, into 0 to <paramref name="length"/>.</summary>
-    public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
+    public static float Repeat(float value, float length) => Clamp(value - float.Floor(value / length) * length, 0, length);
 
     public static float MoveTowards(float value, float target, float maxStep) =>
-        MathF.Abs(target - value) <= maxStep ? target : value + MathF.Sign(target - value) * maxStep;
+        float.Abs(target - value) <= maxStep ? target : value + float.Sign(target - value) * maxStep;
 
     /// <summary>The shortest turn from one angle to another, from −180 to 180.</summary>
     public static float DeltaAngle(float from, float to)

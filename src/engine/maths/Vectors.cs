@@ -15,13 +15,13 @@ public static class Vectors
         public Vector3 Normalized => vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;
 
         /// <summary>The greatest of its three parts, without their signs.</summary>
-        public float Longest => MathF.Max(MathF.Abs(vector.X), MathF.Max(MathF.Abs(vector.Y), MathF.Abs(vector.Z)));
+        public float Longest => float.Max(float.Abs(vector.X), float.Max(float.Abs(vector.Y), float.Abs(vector.Z)));
 
         /// <summary>Clamps its factor, which <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not.</summary>
         public static Vector3 Mix(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Scalar.Clamp01(t));
 
         public static float Angle(Vector3 a, Vector3 b) =>
-            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
+            float.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
 
         public Vector3 Limited(float maxLength) =>
             vector.Length() is var length && length > maxLength ? vector * (maxLength / length) : vector;

@@ -40,12 +40,12 @@ public readonly record struct EmitterShape
 
     internal (Vector3 Place, Vector3 Direction) Draw(Dice dice)
     {
-        var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
+        var (sin, cos) = float.SinCos(dice.Range(0, float.Tau));
         var outwards = new Vector3(cos, sin, 0);
         return _kind switch
         {
-            Kind.Ball => Radial(dice.OnSphere(), MathF.Cbrt(dice.Next())),
-            Kind.Cone => Fanned(outwards, MathF.Sqrt(dice.Next())),
+            Kind.Ball => Radial(dice.OnSphere(), float.Cbrt(dice.Next())),
+            Kind.Cone => Fanned(outwards, float.Sqrt(dice.Next())),
             Kind.Hoop => Radial(outwards, 1),
             Kind.Circle => Radial(new Vector3(cos, 0, sin), 1),
             Kind.Tube => ((outwards * dice.Range(_size.X, _size.Y)) with { Z = _size.Z * (dice.Next() - 0.5f) }, Vector3.Forward),
@@ -57,7 +57,7 @@ public readonly record struct EmitterShape
 
     private (Vector3, Vector3) Fanned(Vector3 outwards, float share)
     {
-        var (sin, cos) = MathF.SinCos(_degrees * Scalar.ToRadians * share);
+        var (sin, cos) = float.SinCos(_degrees * Scalar.ToRadians * share);
         return (outwards * _size * share, outwards * sin + Vector3.Forward * cos);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class ParticleEmitter
             Vector3 center = Vector3.Transform(particle.Position, space.ToWorld);
             float radius = SizeOf(particle) * space.Scale / 2;
             Vector3 tail = Stretch > 0
-                ? Vector3.TransformNormal(particle.Velocity, space.ToWorld) * MathF.Min(Stretch, particle.Age)
+                ? Vector3.TransformNormal(particle.Velocity, space.ToWorld) * float.Min(Stretch, particle.Age)
                 : default;
             Vector3 across = Vector3.Cross(tail, center - eyePosition).Normalized;
             (Vector3 right, Vector3 up) = across == Vector3.Zero
@@ -86,7 +86,7 @@ public sealed partial class ParticleEmitter
     {
         Quaternion frame = Facing == ParticleFacing.Camera ? eyeRotation : space.Rotation * particle.Frame;
         (Vector3 x, Vector3 y) = (frame * Vector3.Right, frame * (Facing == ParticleFacing.Up ? Vector3.Forward : Vector3.Up));
-        var (sin, cos) = MathF.SinCos(AngleOf(particle) * Scalar.ToRadians);
+        var (sin, cos) = float.SinCos(AngleOf(particle) * Scalar.ToRadians);
         return ((x * cos + y * sin) * radius, (y * cos - x * sin) * radius);
     }
 

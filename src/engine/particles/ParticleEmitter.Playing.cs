@@ -58,7 +58,7 @@ public sealed partial class ParticleEmitter
     {
         base.OnEnabled();
         Running.Add(this);
-        _particles.EnsureCapacity(Math.Min(Capacity, 2 * Burst + (int)(Rate * Lifetime.Most) + 1));
+        _particles.EnsureCapacity(int.Min(Capacity, 2 * Burst + (int)(Rate * Lifetime.Most) + 1));
         if (PlaysOnEnable)
             Start();
     }
@@ -109,7 +109,7 @@ public sealed partial class ParticleEmitter
 
     private void Simulate(float seconds)
     {
-        float slowing = MathF.Exp(-Drag * seconds);
+        float slowing = float.Exp(-Drag * seconds);
         int alive = 0;
         Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
         foreach (ref Particle particle in particles)
@@ -136,15 +136,15 @@ public sealed partial class ParticleEmitter
     {
         Vector3 travel = Node.Position - (_lastPosition ?? Node.Position);
         _lastPosition = Node.Position;
-        float from = MathF.Max(_clock, 0);
+        float from = float.Max(_clock, 0);
         _clock += seconds;
         if (_clock < 0)
             return;
 
         // A stream's births are spread over the frame and the way, so that a fast emitter leaves a line and not clumps.
-        for (_owed += Rate * ((Loops ? _clock : MathF.Min(_clock, Duration)) - from); _owed >= 1; _owed--)
+        for (_owed += Rate * ((Loops ? _clock : float.Min(_clock, Duration)) - from); _owed >= 1; _owed--)
         {
-            float age = MathF.Min((_owed - 1) / Rate, seconds);
+            float age = float.Min((_owed - 1) / Rate, seconds);
             Bear(age, age > 0 ? travel * (age / seconds) : Vector3.Zero);
         }
 
@@ -176,7 +176,7 @@ public sealed partial class ParticleEmitter
             TumbleAxis = Mesh is null ? default : Dice.OnSphere(),
             Seed = Dice.Next(),
         };
-        Move(ref particle, age, MathF.Exp(-Drag * age));
+        Move(ref particle, age, float.Exp(-Drag * age));
         if (particle.Age < particle.Lifetime)
             _particles.Add(particle);
     }

@@ -59,7 +59,7 @@ internal struct Sweep
         {
             (float early, float late) = (float.Lerp(low, high, 1 / 3f), float.Lerp(low, high, 2 / 3f));
             (float earlyGap, float lateGap) = (GapAt(early), GapAt(late));
-            if (MathF.Min(earlyGap, lateGap) <= 0)
+            if (float.Min(earlyGap, lateGap) <= 0)
                 return true;
 
             (low, high) = earlyGap < lateGap ? (low, late) : (early, high);
@@ -76,10 +76,10 @@ internal struct Sweep
         float reach = _mover.ExtentAlong(axis) + _other.ExtentAlong(axis);
         (float start, float speed) = (Vector3.Dot(_start, axis), Vector3.Dot(_travel, axis));
         if (speed == 0)
-            return MathF.Abs(start) <= reach;
+            return float.Abs(start) <= reach;
 
         (float a, float b) = ((-reach - start) / speed, (reach - start) / speed);
-        (_from, _to) = (MathF.Max(_from, MathF.Min(a, b)), MathF.Min(_to, MathF.Max(a, b)));
+        (_from, _to) = (float.Max(_from, float.Min(a, b)), float.Min(_to, float.Max(a, b)));
         return _from <= _to;
     }
 }

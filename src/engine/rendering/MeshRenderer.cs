@@ -32,6 +32,6 @@ public class MeshRenderer : Renderer
 
         // Materials beyond the last submesh draw it again, which is how a surface gets a second coat.
         for (int i = 0; i < Materials.Length; i++)
-            Draw(list, mesh, Materials[i], transform, Math.Min(i, mesh.SubmeshCount - 1));
+            Draw(list, mesh, Materials[i], transform, int.Min(i, mesh.SubmeshCount - 1));
     }
 }

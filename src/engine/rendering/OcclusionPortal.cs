@@ -9,11 +9,11 @@ public sealed class OcclusionPortal : Component
 
     public bool IsOpen { get; set; } = true;
 
-    internal static bool Hides(Vector3 centre, float radius, Vector3 eye)
+    internal static bool Hides(Vector3 center, float radius, Vector3 eye)
     {
         foreach (OcclusionPortal portal in Portals)
         {
-            if (!portal.IsOpen && portal.Encloses(centre, radius) && !portal.Encloses(eye, 0))
+            if (!portal.IsOpen && portal.Encloses(center, radius) && !portal.Encloses(eye, 0))
                 return true;
         }
 
@@ -24,9 +24,9 @@ public sealed class OcclusionPortal : Component
 
     protected override void OnDisabled() => Portals.Remove(this);
 
-    private bool Encloses(Vector3 centre, float radius)
+    private bool Encloses(Vector3 center, float radius)
     {
-        Vector3 offset = Node.Rotation.Inverted * (centre - Node.Position);
+        Vector3 offset = Node.Rotation.Inverted * (center - Node.Position);
         return Vector3.LessThanOrEqualAll(Vector3.Abs(offset) + new Vector3(radius), Vector3.Abs(Size * Node.WorldScale) / 2);
     }
 }

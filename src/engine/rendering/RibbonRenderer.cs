@@ -12,7 +12,7 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>The colour over the length from 0 to 1; white without one.</summary>
     public Gradient? Gradient { get; set; }
 
-    internal float WidthAt(float along) => Math.Max(float.Lerp(StartWidth, EndWidth, along), 0);
+    internal float WidthAt(float along) => float.Max(float.Lerp(StartWidth, EndWidth, along), 0);
 
     internal Color ColorAt(float along) => Gradient?.Evaluate(along) ?? Color.White;
 

@@ -15,9 +15,9 @@ public static class Guard
         {
             action?.Invoke(argument);
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Log.Error(exception);
+            Log.Error(error);
         }
     }
 

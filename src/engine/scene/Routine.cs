@@ -53,9 +53,9 @@ public sealed class Routine : Operation
             if (isFirstStep || _wait.IsOver)
                 StepToNextWait();
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Log.Error(exception);
+            Log.Error(error);
             _isStopped = HasFailed = true;
         }
 

@@ -42,7 +42,7 @@ public static class Time
         _frameStart = now;
         FrameCount++;
         UnscaledDelta = (float)elapsed;
-        Delta = MathF.Min(UnscaledDelta, LongestStep) * Scale;
+        Delta = float.Min(UnscaledDelta, LongestStep) * Scale;
         _unscaled += elapsed;
         Precise += Delta;
     }

@@ -15,7 +15,7 @@ public sealed class MeshBuilderTests
         ["tube"] = (new MeshBuilder().Tube([new(1, 0, 0), new(1, -2, 0), new(1, -5, 0)], 1, sides: 4), 10),
         ["torus"] = (new MeshBuilder().Torus(2, 0.5f, 64, 4), 6.27f),
         ["mirrored"] = (new MeshBuilder().Box(new(2, 0, 0), Vector3.One).MirrorX(), 2),
-        ["outlined"] = (new MeshBuilder().Box(Vector3.Zero, Vector3.One).Outline(MathF.Sqrt(3) / 2, Color.Black), 1 - 8),
+        ["outlined"] = (new MeshBuilder().Box(Vector3.Zero, Vector3.One).Outline(float.Sqrt(3) / 2, Color.Black), 1 - 8),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

@@ -46,7 +46,7 @@ internal sealed class FlightPlan
     /// <summary>Where a ship that is at <paramref name="x"/> at one time should be at a later one.</summary>
     public float Follow(float x, double from, double to)
     {
-        int cell = int.Clamp((int)MathF.Round((x - PlaceOf(MiddleCell)) / CellWidth) + MiddleCell, 0, Cells - 1);
+        int cell = int.Clamp((int)float.Round((x - PlaceOf(MiddleCell)) / CellWidth) + MiddleCell, 0, Cells - 1);
         for (int tick = TickAt(from) + 1; tick <= TickAt(to) && tick < _costs.GetLength(0); tick++)
             cell = BestStep(tick, cell).Cell;
         return PlaceOf(cell);
@@ -64,7 +64,7 @@ internal sealed class FlightPlan
         (double start, double end) = (chord[0].time, chord[0].time + chord.Max(beat => beat.length));
         for (int cell = 0; cell < Cells; cell++)
         {
-            float distance = chord.Min(beat => MathF.Abs(LaneUtils.GetLanePosition(beat.lane) - PlaceOf(cell)));
+            float distance = chord.Min(beat => float.Abs(LaneUtils.GetLanePosition(beat.lane) - PlaceOf(cell)));
             float clearance = isWanted ? reach - distance : distance - reach;
 
             // Safe places differ a little too, so that the ship flies through the middle of things as a player would.

@@ -29,7 +29,7 @@ public sealed class Clip : Asset
 
     public Clip Lasting(float seconds)
     {
-        Length = MathF.Max(Length, seconds);
+        Length = float.Max(Length, seconds);
         return this;
     }
 
@@ -82,7 +82,7 @@ public sealed class Clip : Asset
     {
         foreach ((float time, Action<Node> raise) in _events)
         {
-            float laps = Loops && Length > 0 ? MathF.Max(MathF.Ceiling((from - time) / Length), 0) : 0;
+            float laps = Loops && Length > 0 ? float.Max(float.Ceiling((from - time) / Length), 0) : 0;
             float due = time + laps * Length;
             if (from <= due && due < to)
                 Guard.Run(raise, root);

@@ -15,7 +15,7 @@ internal sealed class KeyedTrack(string path, Dial dial, Keyframe<Vector4>[] key
         while (next < keys.Length && keys[next].Time <= time)
             next++;
         if (next == 0 || next == keys.Length)
-            return keys[Math.Max(next - 1, 0)].Value;
+            return keys[int.Max(next - 1, 0)].Value;
 
         var (from, to) = (keys[next - 1], keys[next]);
         return Vector4.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));

@@ -19,7 +19,7 @@ public abstract class Motion
 
     private protected Motion(EngineObject owner, float seconds, Ease ease)
     {
-        (_owner, Duration, _ease) = (owner, MathF.Max(seconds, 0), ease);
+        (_owner, Duration, _ease) = (owner, float.Max(seconds, 0), ease);
         Restart();
     }
 

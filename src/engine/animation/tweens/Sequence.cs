@@ -21,7 +21,7 @@ public sealed class Sequence(EngineObject owner) : Motion(owner, 0, Ease.Linear)
         motion.Stop();
         _steps.Insert(_steps.FindLastIndex(step => step.Start <= time) + 1, (time, motion));
         _latestStart = time;
-        Duration = MathF.Max(Duration, time + motion.Duration);
+        Duration = float.Max(Duration, time + motion.Duration);
         return this;
     }
 

@@ -81,7 +81,7 @@ public sealed class SeekableAesStream : Stream
         while (!bytes.IsEmpty)
         {
             ReadOnlySpan<byte> mask = MaskOfPage(position / MaskSize)[(int)(position % MaskSize)..];
-            int count = Math.Min(mask.Length, bytes.Length);
+            int count = int.Min(mask.Length, bytes.Length);
             Xor(bytes[..count], mask);
             bytes = bytes[count..];
             position += count;

@@ -42,5 +42,5 @@ internal static class AiffFile
 
     /// <summary>An 80-bit float: a 15-bit exponent biased by 16383, then a 64-bit mantissa with its leading one.</summary>
     private static int ReadExtendedFloat(ReadOnlySpan<byte> bytes) =>
-        (int)Math.Round(Math.ScaleB(ReadUInt64BigEndian(bytes[2..]), ReadUInt16BigEndian(bytes) - 16383 - 63));
+        (int)double.Round(double.ScaleB(ReadUInt64BigEndian(bytes[2..]), ReadUInt16BigEndian(bytes) - 16383 - 63));
 }

@@ -27,7 +27,7 @@ public abstract class AudioDecoder : IDisposable
     public long Position
     {
         get => _nextSample / Format.Channels;
-        set => _nextSample = Math.Clamp(value, 0, FrameCount) * Format.Channels;
+        set => _nextSample = long.Clamp(value, 0, FrameCount) * Format.Channels;
     }
 
     public static AudioDecoder OpenWav(Stream stream) => Open(stream, WavFile.Open);
@@ -39,7 +39,7 @@ public abstract class AudioDecoder : IDisposable
     /// <summary>Returns the number of samples read, which falls short of the buffer only at the end.</summary>
     public int Read(Span<float> samples)
     {
-        int count = (int)Math.Min(samples.Length, FrameCount * Format.Channels - _nextSample);
+        int count = (int)long.Min(samples.Length, FrameCount * Format.Channels - _nextSample);
         for (int done = 0; done < count;)
         {
             int decoded = Decode(_stream, _nextSample, samples[done..count]);
@@ -54,7 +54,7 @@ public abstract class AudioDecoder : IDisposable
     /// <summary>Decodes at least one sample, starting at the given one, and returns how many.</summary>
     private protected abstract int Decode(Stream stream, long firstSample, Span<float> samples);
 
-    private protected static float InRange(float sample) => float.IsNaN(sample) ? 0 : Math.Clamp(sample, -1, 1);
+    private protected static float InRange(float sample) => float.IsNaN(sample) ? 0 : float.Clamp(sample, -1, 1);
 
     private static AudioDecoder Open(Stream stream, Func<Stream, AudioDecoder> open)
     {

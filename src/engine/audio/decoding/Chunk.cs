@@ -30,7 +30,7 @@ internal readonly record struct Chunk(long Start, long Length)
                 : BinaryPrimitives.ReadUInt32LittleEndian(header[4..]);
 
             if (Ascii.Equals(header[..4], name))
-                return new Chunk(start, Math.Min(length, end - start));
+                return new Chunk(start, long.Min(length, end - start));
             at = start + length + (length & 1);
         }
         throw new InvalidDataException($"The audio file has no \"{name}\" chunk.");
@@ -47,5 +47,5 @@ internal readonly record struct Chunk(long Start, long Length)
         return bytes;
     }
 
-    public Chunk Skip(long bytes) => new(Start + bytes, Math.Max(0, Length - bytes));
+    public Chunk Skip(long bytes) => new(Start + bytes, long.Max(0, Length - bytes));
 }

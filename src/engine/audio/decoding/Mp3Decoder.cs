@@ -20,7 +20,7 @@ internal sealed class Mp3Decoder : AudioDecoder
     private int _damagedInARow;
 
     private Mp3Decoder(Stream stream, Mp3Index index, long firstFrame, long endFrame)
-        : base(stream, FormatOf(index.Header), Math.Max(0, endFrame - firstFrame))
+        : base(stream, FormatOf(index.Header), long.Max(0, endFrame - firstFrame))
     {
         _index = index;
         _samplesPerPacket = index.Header.FramesPerPacket * Format.Channels;
@@ -40,17 +40,17 @@ internal sealed class Mp3Decoder : AudioDecoder
 
         index.Offsets.RemoveAt(0);
         frames -= index.Header.FramesPerPacket;
-        int trailing = tag.Packets == index.Offsets.Count ? Math.Max(0, tag.Padding - FilterDelay) : 0;
+        int trailing = tag.Packets == index.Offsets.Count ? int.Max(0, tag.Padding - FilterDelay) : 0;
         return new Mp3Decoder(stream, index, tag.Delay + FilterDelay, frames - trailing);
     }
 
     private protected override int Decode(Stream stream, long firstSample, Span<float> samples)
     {
-        (long packet, long skipped) = Math.DivRem(firstSample + _leadingSamples, _samplesPerPacket);
+        (long packet, long skipped) = long.DivRem(firstSample + _leadingSamples, _samplesPerPacket);
         if (packet != _decodedPacket)
             MoveTo(stream, (int)packet);
 
-        ReadOnlySpan<float> decoded = _decoded.AsSpan((int)skipped, Math.Min(samples.Length, _samplesPerPacket - (int)skipped));
+        ReadOnlySpan<float> decoded = _decoded.AsSpan((int)skipped, int.Min(samples.Length, _samplesPerPacket - (int)skipped));
         for (int i = 0; i < decoded.Length; i++)
             samples[i] = InRange(decoded[i]);
         return decoded.Length;
@@ -80,9 +80,9 @@ internal sealed class Mp3Decoder : AudioDecoder
     private int FirstPacketNeededFor(int packet)
     {
         int overhead = _index.Header.BodyStart + _index.Header.SideInfoLength;
-        int first = Math.Max(0, packet - OverlappingPackets);
+        int first = int.Max(0, packet - OverlappingPackets);
         for (long reach = 0; first > 0 && reach < LongestBitReservoir; first--)
-            reach += Math.Max(1, _index.Offsets[first] - _index.Offsets[first - 1] - overhead);
+            reach += long.Max(1, _index.Offsets[first] - _index.Offsets[first - 1] - overhead);
         return first;
     }
 

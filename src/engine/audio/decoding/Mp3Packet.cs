@@ -27,7 +27,7 @@ internal sealed class Mp3Packet : IMpegFrame
 
     /// <summary>What follows the header and the side information: sound, or an encoder's tag.</summary>
     public ReadOnlySpan<byte> Payload =>
-        _bytes.AsSpan(Math.Min(Mp3Header.Size + _header.SideInfoLength, FrameLength)..FrameLength);
+        _bytes.AsSpan(int.Min(Mp3Header.Size + _header.SideInfoLength, FrameLength)..FrameLength);
 
     public void Load(Stream stream, long offset)
     {

@@ -36,7 +36,7 @@ internal sealed class PcmDecoder : AudioDecoder
     private protected override int Decode(Stream stream, long firstSample, Span<float> samples)
     {
         int size = Format.BytesPerSample;
-        int count = Math.Min(samples.Length, _bytes.Length / size);
+        int count = int.Min(samples.Length, _bytes.Length / size);
         Span<byte> bytes = _bytes.AsSpan(0, count * size);
 
         stream.Position = _dataStart + firstSample * size;

@@ -36,7 +36,7 @@ internal sealed class ClipStream(string name, int channels, SampleReader read, A
         {
             if (frame != _nextFrame)
                 seek(frame);
-            return Math.Clamp(read(samples), 0, samples.Length);
+            return int.Clamp(read(samples), 0, samples.Length);
         }
         catch (Exception error)
         {

@@ -9,7 +9,7 @@ internal sealed class Limiter(int sampleRate)
 
     // Longer than a cycle of the deepest bass, so that the gain does not ride the waveform.
     private readonly int _holdFrames = sampleRate / 30;
-    private readonly float _recovery = MathF.Pow(2, 4f / sampleRate);
+    private readonly float _recovery = float.Pow(2, 4f / sampleRate);
     private float _gain = 1;
     private int _holdLeft;
 
@@ -21,9 +21,9 @@ internal sealed class Limiter(int sampleRate)
             if (_holdLeft > 0)
                 _holdLeft--;
             else if (_gain < 1)
-                _gain = Math.Min(1, _gain * _recovery);
+                _gain = float.Min(1, _gain * _recovery);
 
-            float peak = float.MaxNative(Math.Abs(frame.X), Math.Abs(frame.Y));
+            float peak = float.MaxNative(float.Abs(frame.X), float.Abs(frame.Y));
             if (peak * _gain > Ceiling)
                 (_gain, _holdLeft) = (Ceiling / peak, _holdFrames);
             frame *= _gain;

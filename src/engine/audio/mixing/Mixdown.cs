@@ -32,7 +32,7 @@ internal sealed class Mixdown
     public Voice Start(AudioClip clip, long firstFrame, bool loop, double time, in VoiceSetting setting)
     {
         Voice voice = FreeVoice();
-        voice.Start(clip, firstFrame, loop, (long)Math.Round(time * Output.SampleRate), setting);
+        voice.Start(clip, firstFrame, loop, (long)double.Round(time * Output.SampleRate), setting);
         if (clip.Feed is not null)
             _streamStarted.Set();
         return voice;
@@ -45,7 +45,7 @@ internal sealed class Mixdown
         {
             if (!Output.IsRealTime)
                 FillStreams();
-            RenderBlock(frames.Slice(at, Math.Min(BlockFrames, frames.Length - at)));
+            RenderBlock(frames.Slice(at, int.Min(BlockFrames, frames.Length - at)));
         }
     }
 

@@ -11,7 +11,7 @@ internal sealed class OutputHistory
     public void Write(long firstFrame, ReadOnlySpan<Vector2> frames)
     {
         int at = (int)(firstFrame % Capacity);
-        int beforeSeam = Math.Min(frames.Length, Capacity - at);
+        int beforeSeam = int.Min(frames.Length, Capacity - at);
         frames[..beforeSeam].CopyTo(_frames.AsSpan(at));
         frames[beforeSeam..].CopyTo(_frames);
     }

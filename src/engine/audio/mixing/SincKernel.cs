@@ -25,14 +25,14 @@ internal sealed class SincKernel
     private SincKernel(double stretch)
     {
         // Whole vectors of up to 16 taps.
-        Reach = (int)Math.Ceiling(BaseReach * stretch / 8) * 8;
+        Reach = (int)double.Ceiling(BaseReach * stretch / 8) * 8;
         _weights = new float[(Phases + 1) * Taps];
 
         double band = Cutoff / stretch;
         for (int i = 0; i < _weights.Length; i++)
         {
             double distance = i % Taps - (Reach - 1) - (double)(i / Taps) / Phases;
-            double sinc = distance == 0 ? band : double.SinPi(band * distance) / (Math.PI * distance);
+            double sinc = distance == 0 ? band : double.SinPi(band * distance) / (double.Pi * distance);
             _weights[i] = (float)(sinc * SpectrumWindow.Blackman.At(distance / Reach));
         }
     }
@@ -45,9 +45,9 @@ internal sealed class SincKernel
     /// <summary>Builds the kernel on first use, so it is asked for on the main thread.</summary>
     public static SincKernel For(double step)
     {
-        int size = (int)Math.Ceiling(Math.Log2(Math.Max(1, step)) * KernelsPerOctave);
+        int size = (int)double.Ceiling(double.Log2(double.Max(1, step)) * KernelsPerOctave);
         if (!Kernels.TryGetValue(size, out SincKernel? kernel))
-            Kernels[size] = kernel = new SincKernel(Math.Pow(2, (double)size / KernelsPerOctave));
+            Kernels[size] = kernel = new SincKernel(double.Pow(2, (double)size / KernelsPerOctave));
         return kernel;
     }
 

@@ -15,7 +15,7 @@ internal sealed class StereoBuffer(int frames)
     /// <summary>Writes interleaved frames; a mono sound goes to both sides.</summary>
     public void Write(int at, ReadOnlySpan<float> samples, int channels)
     {
-        int rightChannel = Math.Min(1, channels - 1);
+        int rightChannel = int.Min(1, channels - 1);
         for (int i = 0; i < samples.Length; i += channels, at++)
         {
             Left[at] = samples[i];

@@ -9,7 +9,7 @@ internal sealed class StreamBuffer(AudioClip clip, ClipStream stream, long first
     private readonly StereoBuffer _ring = new(Capacity);
     private readonly float[] _chunk = new float[ChunkFrames * clip.Channels];
     private readonly long _end = loop ? long.MaxValue : clip.FrameCount;
-    private readonly long _first = Math.Max(0, firstFrame - SincKernel.LongestReach);
+    private readonly long _first = long.Max(0, firstFrame - SincKernel.LongestReach);
     private long _decoded;
     private long _spent;
 
@@ -22,7 +22,7 @@ internal sealed class StreamBuffer(AudioClip clip, ClipStream stream, long first
 
         long inClip = frame % clip.FrameCount;
         int at = (int)(_decoded % Capacity);
-        int count = (int)Math.Min(Math.Min(ChunkFrames, Capacity - at), clip.FrameCount - inClip);
+        int count = (int)long.Min(int.Min(ChunkFrames, Capacity - at), clip.FrameCount - inClip);
         Span<float> samples = _chunk.AsSpan(0, count * clip.Channels);
 
         stream.Read(inClip, samples);
@@ -31,17 +31,17 @@ internal sealed class StreamBuffer(AudioClip clip, ClipStream stream, long first
         return true;
     }
 
-    public bool HasDecoded(long endFrame) => _first + Volatile.Read(ref _decoded) >= Math.Min(endFrame, _end);
+    public bool HasDecoded(long endFrame) => _first + Volatile.Read(ref _decoded) >= long.Min(endFrame, _end);
 
     /// <summary>Copies up to the count, stopping at the ring's seam, and returns how many frames that was.</summary>
     public int CopyTo(StereoBuffer target, int at, long frame, int count)
     {
         int from = (int)((frame - _first) % Capacity);
-        count = Math.Min(count, Capacity - from);
+        count = int.Min(count, Capacity - from);
         target.Write(at, _ring, from, count);
         return count;
     }
 
     /// <summary>Frees the room of all that a voice at this frame can no longer reach.</summary>
-    public void Pass(long frame) => Volatile.Write(ref _spent, Math.Max(0, frame - SincKernel.LongestReach - _first));
+    public void Pass(long frame) => Volatile.Write(ref _spent, long.Max(0, frame - SincKernel.LongestReach - _first));
 }

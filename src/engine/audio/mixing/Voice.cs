@@ -50,7 +50,7 @@ internal sealed class Voice(int sampleRate)
     public double ClipFrameAt(double outputFrame)
     {
         Progress mixed = _progress.Read();
-        return mixed.ClipFrame - Math.Max(0, mixed.OutputFrame - outputFrame) * mixed.Step;
+        return mixed.ClipFrame - double.Max(0, mixed.OutputFrame - outputFrame) * mixed.Step;
     }
 
     public void Mix(long outputFrame, Span<Vector2> block, StereoBuffer input, StereoBuffer resampled)
@@ -58,7 +58,7 @@ internal sealed class Voice(int sampleRate)
         if (_clip is not { } clip)
             return;
 
-        int wait = (int)Math.Clamp(_startsAt - outputFrame, 0, block.Length);
+        int wait = (int)long.Clamp(_startsAt - outputFrame, 0, block.Length);
         VoiceSetting setting = _setting.Read();
         if (wait < block.Length && TryMix(clip, setting, block[wait..], input, resampled))
             _progress.Post(new Progress(outputFrame + block.Length, _cursor, setting.Step));
@@ -101,12 +101,12 @@ internal sealed class Voice(int sampleRate)
     private void Fetch(AudioClip clip, long first, int count, StereoBuffer input)
     {
         input.Clear(0, count);
-        long end = _loop ? first + count : Math.Min(first + count, clip.FrameCount);
-        for (long frame = Math.Max(0, first); frame < end;)
+        long end = _loop ? first + count : long.Min(first + count, clip.FrameCount);
+        for (long frame = long.Max(0, first); frame < end;)
         {
             int at = (int)(frame - first);
             long inClip = frame % clip.FrameCount;
-            int run = (int)Math.Min(end - frame, clip.FrameCount - inClip);
+            int run = (int)long.Min(end - frame, clip.FrameCount - inClip);
             if (_stream is { } stream)
                 run = stream.CopyTo(input, at, frame, run);
             else

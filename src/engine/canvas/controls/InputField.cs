@@ -58,7 +58,7 @@ public sealed class InputField : Control
         float x = Canvases.ToLocal(Label.Node, pointer.Position).X - Label.Box.Shift.X;
         BeginEditing();
         int[] stops = [.. StringInfo.ParseCombiningCharacters(_text), _text.Length];
-        MoveCaret(stops.MinBy(index => Math.Abs(Label.DistanceTo(index) - x)));
+        MoveCaret(stops.MinBy(index => float.Abs(Label.DistanceTo(index) - x)));
     }
 
     public override void OnDeselected()
@@ -179,8 +179,8 @@ public sealed class InputField : Control
         (Caret.Enabled, Caret.Color, Caret.Box.Offset) = (IsEditing, Label.Color, new Vector2(x, 0));
 
         // The text slides just far enough to keep the caret in sight.
-        float room = Math.Max(0, Window.Box.Rect.Width - CaretWidth);
-        float slid = Math.Clamp(Math.Min(-Label.Box.Shift.X, Label.PreferredWidth - room), x - room, x);
-        Label.Box.Shift = new Vector2(-Math.Max(0, slid), 0);
+        float room = float.Max(0, Window.Box.Rect.Width - CaretWidth);
+        float slid = float.Clamp(float.Min(-Label.Box.Shift.X, Label.PreferredWidth - room), x - room, x);
+        Label.Box.Shift = new Vector2(-float.Max(0, slid), 0);
     }
 }

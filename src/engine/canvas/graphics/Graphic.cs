@@ -83,10 +83,10 @@ public abstract class Graphic : Behaviour, IMeasured
             Build(Mesh, rect);
             ApplyEffects();
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
             Mesh.Clear();
-            Log.Error(exception);
+            Log.Error(error);
         }
 
         MeshBounds = Mesh.Bounds();

@@ -9,7 +9,7 @@ public class Image : Graphic
 
     public FillMode Fill { get; set => Change(ref field, value); }
 
-    public float FillAmount { get; set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
+    public float FillAmount { get; set => Change(ref field, value > 0 ? float.Min(value, 1) : 0); } = 1;
 
     /// <summary>Whether the sprite keeps its shape, in the middle of the box.</summary>
     public bool KeepAspect { get; set => Change(ref field, value); }
@@ -57,7 +57,7 @@ public class Image : Graphic
 
     private static Rect Within(Rect rect, Vector2 shape)
     {
-        Vector2 half = shape * Math.Min(rect.Width / shape.X, rect.Height / shape.Y) / 2;
+        Vector2 half = shape * float.Min(rect.Width / shape.X, rect.Height / shape.Y) / 2;
         return Rect.Between(rect.Center - half, rect.Center + half);
     }
 

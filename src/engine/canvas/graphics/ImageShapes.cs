@@ -10,9 +10,9 @@ internal static class ImageShapes
         // Corners shrink on both axes together, so that a short bar keeps round ends.
         Insets border = sprite.Border;
         if (border.Horizontal > 0)
-            borderScale = Math.Min(borderScale, rect.Width / border.Horizontal);
+            borderScale = float.Min(borderScale, rect.Width / border.Horizontal);
         if (border.Vertical > 0)
-            borderScale = Math.Min(borderScale, rect.Height / border.Vertical);
+            borderScale = float.Min(borderScale, rect.Height / border.Vertical);
 
         (Vector2 scale, Vector2 uvScale) = (new(borderScale), sprite.UV.Size / sprite.Size);
         for (int row = 0; row < 4; row++)
@@ -36,10 +36,10 @@ internal static class ImageShapes
     public static void AddSector(CanvasMesh mesh, Rect rect, Color color, Rect uv, float amount)
     {
         mesh.AddVertex(rect.Center, color, uv.Center);
-        for (int i = 0; i <= Math.Ceiling(amount * Octants); i++)
+        for (int i = 0; i <= double.Ceiling(amount * Octants); i++)
         {
-            (float x, float y) = MathF.SinCos(Math.Min(amount, i / (float)Octants) * MathF.Tau);
-            Vector2 toEdge = new Vector2(x, y) / Math.Max(Math.Abs(x), Math.Abs(y)) / 2;
+            (float x, float y) = float.SinCos(float.Min(amount, i / (float)Octants) * float.Tau);
+            Vector2 toEdge = new Vector2(x, y) / float.Max(float.Abs(x), float.Abs(y)) / 2;
             mesh.AddVertex(rect.Center + rect.Size * toEdge, color, uv.Center + uv.Size * toEdge);
             if (i > 0)
                 mesh.AddTriangle(0, i, i + 1);

@@ -24,7 +24,7 @@ public sealed class SpriteSheet(float density = 2, int width = 2048)
         List<(Picture Picture, SKRectI Place)> placed =
             [.. _pictures.OrderByDescending(picture => picture.Size.Y).Select(picture => (picture, Place(picture, packer)))];
 
-        using var sheet = new SKBitmap(width, Math.Max(Margin, packer.UsedHeight), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var sheet = new SKBitmap(width, int.Max(Margin, packer.UsedHeight), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear();
         using var writer = new BinaryWriter(new DeflateStream(stream, CompressionLevel.Fastest, leaveOpen: true));
@@ -59,7 +59,7 @@ public sealed class SpriteSheet(float density = 2, int width = 2048)
 
     private SKRectI Place(Picture picture, ShelfPacker packer)
     {
-        (int across, int down) = ((int)MathF.Ceiling(picture.Size.X * density), (int)MathF.Ceiling(picture.Size.Y * density));
+        (int across, int down) = ((int)float.Ceiling(picture.Size.X * density), (int)float.Ceiling(picture.Size.Y * density));
         return packer.TryPlace(WithMargins(across), WithMargins(down), out var corner)
             ? SKRectI.Create(corner.X + Margin, corner.Y + Margin, across, down)
             : throw new InvalidOperationException($"The sprite \"{picture.Name}\" does not fit on a sheet {width} texels wide.");

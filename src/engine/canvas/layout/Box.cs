@@ -84,7 +84,7 @@ public sealed class Box : Component
 
     internal bool HasOwnHeight => Size.Y > 0 && !FitsHeight;
 
-    internal float WantedWidth => Math.Max(Item?.MinWidth ?? 0, HasOwnWidth ? Size.X : Content?.PreferredWidth ?? 0);
+    internal float WantedWidth => float.Max(Item?.MinWidth ?? 0, HasOwnWidth ? Size.X : Content?.PreferredWidth ?? 0);
 
     internal LayoutItem? Item => Node.Get<LayoutItem>() is { Enabled: true } item ? item : null;
 
@@ -133,7 +133,7 @@ public sealed class Box : Component
     }
 
     internal float WantedHeight(float width) =>
-        Math.Max(Item?.MinHeight ?? 0, HasOwnHeight ? Size.Y : Content?.PreferredHeight(width) ?? 0);
+        float.Max(Item?.MinHeight ?? 0, HasOwnHeight ? Size.Y : Content?.PreferredHeight(width) ?? 0);
 
     internal void PlaceByAnchors(Rect parent)
     {

@@ -7,7 +7,7 @@ public sealed class ColumnLayout : StackLayout
     {
         float width = 0;
         foreach (Box item in items)
-            width = Math.Max(width, item.WantedWidth);
+            width = float.Max(width, item.WantedWidth);
         return width;
     }
 
@@ -27,7 +27,7 @@ public sealed class ColumnLayout : StackLayout
         foreach (Box item in items)
         {
             float width = WidthOf(item, room.Width);
-            float height = BaseHeight(item, width) + (growth > 0 ? Math.Max(0, spare) * GrowthOf(item) / growth : 0);
+            float height = BaseHeight(item, width) + (growth > 0 ? float.Max(0, spare) * GrowthOf(item) / growth : 0);
             item.PlaceIn(new Rect(room.X + (room.Width - width) * Across.Share(), top - height, width, height));
             top -= height + Gap;
         }
@@ -37,5 +37,5 @@ public sealed class ColumnLayout : StackLayout
         item.Item is { Grow: > 0 } growing ? growing.MinHeight : item.WantedHeight(width);
 
     private float WidthOf(Box item, float room) =>
-        item.HasOwnWidth ? item.WantedWidth : item.FitsWidth ? Math.Min(room, item.WantedWidth) : room;
+        item.HasOwnWidth ? item.WantedWidth : item.FitsWidth ? float.Min(room, item.WantedWidth) : room;
 }

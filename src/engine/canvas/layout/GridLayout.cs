@@ -11,7 +11,7 @@ public sealed class GridLayout : Layout
     {
         float widest = 0;
         foreach (Box item in items)
-            widest = Math.Max(widest, item.WantedWidth);
+            widest = float.Max(widest, item.WantedWidth);
         return widest * Columns + GapsBetween(Columns);
     }
 
@@ -26,7 +26,7 @@ public sealed class GridLayout : Layout
         float width = (room.Width - GapsBetween(Columns)) / Columns;
         for (int i = 0; i < items.Count; i++)
         {
-            (int row, int column) = Math.DivRem(i, Columns);
+            (int row, int column) = int.DivRem(i, Columns);
             float top = room.Max.Y - row * (CellHeight + Gap);
             items[i].PlaceIn(new Rect(room.X + column * (width + Gap), top - CellHeight, width, CellHeight));
         }

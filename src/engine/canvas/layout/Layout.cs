@@ -21,7 +21,7 @@ public abstract class Layout : Component, IMeasured
 
     private protected abstract void Arrange(List<Box> items, Rect room);
 
-    private protected float GapsBetween(int count) => Gap * Math.Max(0, count - 1);
+    private protected float GapsBetween(int count) => Gap * int.Max(0, count - 1);
 
     private List<Box> Items()
     {

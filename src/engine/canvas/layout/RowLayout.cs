@@ -18,7 +18,7 @@ public sealed class RowLayout : StackLayout
         ShareOut(items, width);
         float height = 0;
         for (int i = 0; i < items.Count; i++)
-            height = Math.Max(height, items[i].WantedHeight(_widths[i]));
+            height = float.Max(height, items[i].WantedHeight(_widths[i]));
         return height;
     }
 
@@ -48,7 +48,7 @@ public sealed class RowLayout : StackLayout
 
         float growth = TotalGrowth(items);
         float added = spare > 0 && growth > 0 ? spare / growth : 0;
-        float taken = spare < 0 && give > 0 ? Math.Min(1, -spare / give) : 0;
+        float taken = spare < 0 && give > 0 ? float.Min(1, -spare / give) : 0;
         for (int i = 0; i < items.Count; i++)
             _widths[i] += GrowthOf(items[i]) * added - GiveOf(items[i], _widths[i]) * taken;
 

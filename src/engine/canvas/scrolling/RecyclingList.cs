@@ -14,7 +14,7 @@ public sealed class RecyclingList : ScrollView
     [Transient]
     public IListSource? Source { get; set => (field, _count) = (value, null); }
 
-    public int Columns { get; set => (field, _count) = (Math.Max(1, value), null); } = 1;
+    public int Columns { get; set => (field, _count) = (int.Max(1, value), null); } = 1;
 
     public float Gap { get; set; }
 
@@ -25,7 +25,7 @@ public sealed class RecyclingList : ScrollView
 
     private float RowHeight => CellTemplate.Box.Size.Y;
 
-    private float RowPitch => Math.Max(1, RowHeight + Gap);
+    private float RowPitch => float.Max(1, RowHeight + Gap);
 
     /// <summary>Whether a cell shows the item at an index.</summary>
     public bool Shows(int index) => _cells.Count > 0 && index >= 0 && _cells[index % _cells.Count].Index == index;
@@ -47,9 +47,9 @@ public sealed class RecyclingList : ScrollView
             if (Source is { } source)
                 Show(source, _count ?? Count(source));
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Log.Error(exception);
+            Log.Error(error);
         }
     }
 
@@ -70,7 +70,7 @@ public sealed class RecyclingList : ScrollView
     private void FitContent(int count)
     {
         int rows = (count + Columns - 1) / Columns;
-        Content.Size = new Vector2(0, Padding.Vertical + Math.Max(0, rows * RowPitch - Gap) + (Footer?.Rect.Height ?? 0));
+        Content.Size = new Vector2(0, Padding.Vertical + float.Max(0, rows * RowPitch - Gap) + (Footer?.Rect.Height ?? 0));
     }
 
     private void Show(IListSource source, int count)
@@ -78,13 +78,13 @@ public sealed class RecyclingList : ScrollView
         if (Footer is not null)
             FitContent(count);
 
-        int needed = Math.Min(count, ((int)Math.Ceiling(this.Box.Placed.Height / RowPitch) + 1) * Columns);
+        int needed = int.Min(count, ((int)double.Ceiling(this.Box.Placed.Height / RowPitch) + 1) * Columns);
         while (_cells.Count < needed)
             _cells.Add((CellTemplate.Clone(Content.Node), Nothing));
 
         // Each item has one slot in a ring of cells, so a cell is filled again only when its item has gone out of sight.
         int firstRow = (int)((Content.Offset.Y - Padding.Top) / RowPitch);
-        int first = Math.Clamp(firstRow * Columns, 0, Math.Max(0, count - _cells.Count));
+        int first = int.Clamp(firstRow * Columns, 0, int.Max(0, count - _cells.Count));
         for (int index = first; index < first + _cells.Count; index++)
         {
             int slot = index % _cells.Count;
@@ -102,7 +102,7 @@ public sealed class RecyclingList : ScrollView
     private void Place(Box cell, int index, int count)
     {
         // Items too few to fill a row stand in its middle.
-        (int row, float column) = (index / Columns, index % Columns + Math.Max(0, Columns - count) / 2f);
+        (int row, float column) = (index / Columns, index % Columns + int.Max(0, Columns - count) / 2f);
         float lost = (Padding.Horizontal + Gap * (Columns - 1)) / Columns;
         float left = Padding.Left + column * (Gap - lost);
         float top = -Padding.Top - row * RowPitch;

@@ -141,16 +141,16 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
         (Vector2 step, Vector2 stretch) = (_draggedBy * Freedom, Stretch);
         _draggedBy = Vector2.Zero;
         if (Vector2.Dot(step, stretch) > 0)
-            step *= Math.Max(0, 1 - (stretch / this.Box.Placed.Size).Length() / MostStretch) / 2;
+            step *= float.Max(0, 1 - (stretch / this.Box.Placed.Size).Length() / MostStretch) / 2;
 
         MoveBy(step);
-        Velocity = Vector2.Lerp(step / seconds, Velocity, MathF.Exp(-GripRate * seconds));
+        Velocity = Vector2.Lerp(step / seconds, Velocity, float.Exp(-GripRate * seconds));
     }
 
     private void Coast(float seconds)
     {
         float friction = _isWheeled ? WheelFriction : FlingFriction;
-        float kept = MathF.Exp(-friction * seconds);
+        float kept = float.Exp(-friction * seconds);
         MoveBy(Velocity * (1 - kept) / friction);
         Velocity *= kept;
     }
@@ -160,7 +160,7 @@ public class ScrollView : Behaviour, IDragHandler, IWheelHandler
     {
         Vector2 stretch = Stretch;
         Vector2 drift = (Velocity + stretch * SpringRate) * seconds;
-        float decay = MathF.Exp(-SpringRate * seconds);
+        float decay = float.Exp(-SpringRate * seconds);
         MoveBy((stretch + drift) * decay - stretch);
         Velocity = (Velocity - drift * SpringRate) * decay;
     }

@@ -74,7 +74,7 @@ internal sealed class DistanceField
     private void TraceLine(Vector2 from, Vector2 to)
     {
         Vector2 along = to - from;
-        Vector2 projection = along / Math.Max(along.LengthSquared(), 1e-9f);
+        Vector2 projection = along / float.Max(along.LengthSquared(), 1e-9f);
         Vector2 min = Vector2.Max(Vector2.Min(from, to) - new Vector2(_range), Vector2.Zero);
         Vector2 max = Vector2.Min(Vector2.Max(from, to) + new Vector2(_range), new Vector2(Width, Height));
         for (int y = (int)min.Y; y < max.Y; y++)
@@ -82,9 +82,9 @@ internal sealed class DistanceField
             for (int x = (int)min.X; x < max.X; x++)
             {
                 Vector2 point = new Vector2(x + 0.5f, y + 0.5f) - from;
-                Vector2 away = point - along * Math.Clamp(Vector2.Dot(point, projection), 0, 1);
+                Vector2 away = point - along * float.Clamp(Vector2.Dot(point, projection), 0, 1);
                 ref float square = ref _squares[y * Width + x];
-                square = Math.Min(square, away.LengthSquared());
+                square = float.Min(square, away.LengthSquared());
             }
         }
     }
@@ -104,8 +104,8 @@ internal sealed class DistanceField
         var texels = new byte[_squares.Length];
         for (int i = 0; i < texels.Length; i++)
         {
-            float inwards = MathF.Sqrt(_squares[i]) * (covered[i / width * stride + i % width] >= 128 ? 1 : -1) + thickening;
-            texels[i] = (byte)Math.Clamp(128 + inwards / Reach * 127.5f, 0, 255);
+            float inwards = float.Sqrt(_squares[i]) * (covered[i / width * stride + i % width] >= 128 ? 1 : -1) + thickening;
+            texels[i] = (byte)float.Clamp(128 + inwards / Reach * 127.5f, 0, 255);
         }
 
         return texels;

@@ -94,7 +94,7 @@ public class Label : Graphic
         if (_heightAt is not { } known || known.Width != width)
         {
             _block.Wrap(Wrap && width > 0 ? width / FontSize : float.PositiveInfinity);
-            _heightAt = known = (width, Math.Max(_block.Height(LineHeight), LineHeight) * FontSize);
+            _heightAt = known = (width, float.Max(_block.Height(LineHeight), LineHeight) * FontSize);
         }
 
         return known.Height;
@@ -152,7 +152,7 @@ public class Label : Graphic
     /// <summary>Breaks the text at the largest size that fits, and returns that size.</summary>
     private float FitInto(Vector2 room)
     {
-        for (float scale = 1; ; scale = Math.Max(MinScale, scale - ShrinkStep))
+        for (float scale = 1; ; scale = float.Max(MinScale, scale - ShrinkStep))
         {
             Vector2 ems = room / (FontSize * scale);
             _block.Wrap(Wrap ? ems.X : float.PositiveInfinity);

@@ -49,7 +49,7 @@ internal sealed class TextBlock
         {
             int end = EndOfLine(start, width + Slack);
             Lines.Add(Measure(start, end));
-            Width = Math.Max(Width, Lines[^1].Width);
+            Width = float.Max(Width, Lines[^1].Width);
             start = end;
         }
     }
@@ -101,7 +101,7 @@ internal sealed class TextBlock
         for (int i = start; i < end; i++)
         {
             width += Glyphs[i].Advance;
-            scale = Math.Max(scale, Glyphs[i].Style.Scale);
+            scale = float.Max(scale, Glyphs[i].Style.Scale);
         }
 
         return new TextLine(start, end, width, scale);

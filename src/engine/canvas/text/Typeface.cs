@@ -21,7 +21,7 @@ internal sealed class Typeface
     {
         _file = file;
         _slanted = cut.Italic && !file.IsItalic;
-        Thickening = Math.Max(0, (int)cut.Weight - file.FontWeight) * ThickeningPerWeight;
+        Thickening = int.Max(0, (int)cut.Weight - file.FontWeight) * ThickeningPerWeight;
 
         SKStreamAsset? stream = file.OpenStream(out int index);
         if (stream is null)

@@ -14,9 +14,9 @@ public abstract class ImageEffect : Behaviour
         {
             OnRenderImage(source, result);
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Log.Error(exception);
+            Log.Error(error);
             (source, result) = (result, source);
         }
 

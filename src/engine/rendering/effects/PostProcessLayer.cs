@@ -51,8 +51,8 @@ public sealed class PostProcessLayer : ImageEffect
 
     private void Shrink(RenderTexture source, BloomSettings bloom)
     {
-        Replacing[Threshold] = new Vector2(bloom.Threshold, bloom.Threshold + Math.Max(bloom.Softness, 0.001f));
-        for (int i = 0; i < Math.Clamp((int)bloom.Diffusion, 1, MostLevels); i++)
+        Replacing[Threshold] = new Vector2(bloom.Threshold, bloom.Threshold + float.Max(bloom.Softness, 0.001f));
+        for (int i = 0; i < int.Clamp((int)bloom.Diffusion, 1, MostLevels); i++)
         {
             int step = i == 0 ? 4 : 2;
             RenderTexture level = RenderTexture.Borrow(source.Width / step, source.Height / step);

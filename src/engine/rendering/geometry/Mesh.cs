@@ -104,7 +104,7 @@ public sealed class Mesh : Asset
     /// <summary>Sets one submesh's indices, adding submeshes up to it if need be.</summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int submesh = 0)
     {
-        SubmeshCount = Math.Max(SubmeshCount, submesh + 1);
+        SubmeshCount = int.Max(SubmeshCount, submesh + 1);
         Replace(_submeshes[submesh], indices);
     }
 

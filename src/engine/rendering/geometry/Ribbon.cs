@@ -20,12 +20,12 @@ internal sealed class Ribbon
         _uvs.Clear();
         _indices.Clear();
 
-        float length = Math.Max(Length(points), float.Epsilon);
+        float length = float.Max(Length(points), float.Epsilon);
         float travelled = 0;
         for (int i = 0; i < points.Length; i++)
         {
-            Vector3 previous = points[Math.Max(i - 1, 0)];
-            Vector3 heading = points[Math.Min(i + 1, points.Length - 1)] - previous;
+            Vector3 previous = points[int.Max(i - 1, 0)];
+            Vector3 heading = points[int.Min(i + 1, points.Length - 1)] - previous;
             travelled += Vector3.Distance(previous, points[i]);
             AddRung(points[i], Vector3.Cross(eye - points[i], heading).Normalized, travelled / length, style);
         }
@@ -36,7 +36,7 @@ internal sealed class Ribbon
         Mesh.SetTriangles(CollectionsMarshal.AsSpan(_indices));
     }
 
-    private void AddRung(Vector3 centre, Vector3 across, float along, RibbonRenderer style)
+    private void AddRung(Vector3 center, Vector3 across, float along, RibbonRenderer style)
     {
         int next = _positions.Count;
         if (next > 0)
@@ -44,7 +44,7 @@ internal sealed class Ribbon
 
         Vector3 reach = across * (style.WidthAt(along) / 2);
         Color color = style.ColorAt(along);
-        _positions.AddRange(centre - reach, centre + reach);
+        _positions.AddRange(center - reach, center + reach);
         _colors.AddRange(color, color);
         _uvs.AddRange(new Vector2(along, 0), new Vector2(along, 1));
     }

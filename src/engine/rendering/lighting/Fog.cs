@@ -25,7 +25,7 @@ public static class Fog
     private static Vector4 Falloff => Mode switch
     {
         _ when !Enabled => Vector4.Zero,
-        FogMode.Linear => new Vector4(1, -Start, 0, 0) / Math.Max(End - Start, 0.001f),
+        FogMode.Linear => new Vector4(1, -Start, 0, 0) / float.Max(End - Start, 0.001f),
         FogMode.Exponential => new Vector4(0, 0, Density, 0),
         _ => new Vector4(0, 0, 0, Density * Density),
     };

@@ -58,7 +58,7 @@ public static class Lighting
                 continue;
 
             for (int face = 0; face < ambient.Length; face++)
-                ambient[face] += light.Radiance * Math.Max(-Vector3.Dot(light.Node.Forward, Cubemap.ViewOf(face).Forward), 0);
+                ambient[face] += light.Radiance * float.Max(-Vector3.Dot(light.Node.Forward, Cubemap.ViewOf(face).Forward), 0);
         }
     }
 

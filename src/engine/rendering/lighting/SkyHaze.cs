@@ -29,7 +29,7 @@ internal sealed class SkyHaze
             return false;
 
         Cubemap to = sky[CubemapB].Texture as Cubemap ?? from;
-        float blend = from == to ? 1 : Math.Clamp(sky.GetFloat(CubemapT), 0, 1);
+        float blend = from == to ? 1 : float.Clamp(sky.GetFloat(CubemapT), 0, 1);
         ShaderGlobals.Set(CubemapA, from);
         ShaderGlobals.Set(CubemapB, to);
         ShaderGlobals.Set(CubemapT, blend);
@@ -55,7 +55,7 @@ internal sealed class SkyHaze
     private static Color Blend(Color from, Color to, float t)
     {
         Color color = Color.Lerp(from, to, t);
-        float white = -2 * t * (1 - t) * Math.Min(Math.Min(color.R, color.G), Math.Min(color.B, 0.3f));
+        float white = -2 * t * (1 - t) * float.Min(float.Min(color.R, color.G), float.Min(color.B, 0.3f));
         return color + new Color(white, white, white, 0);
     }
 

@@ -36,7 +36,7 @@ internal static class Compositor
 
     private static RenderTexture SizeFrame()
     {
-        (int width, int height) = (Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
+        (int width, int height) = (int.Max(Screen.Width, 1), int.Max(Screen.Height, 1));
         if (Frame?.Width == width && Frame.Height == height)
             return Frame;
 
@@ -97,7 +97,7 @@ internal static class Compositor
             picture = effect.Apply(picture);
 
         // Filtering is most of what a tap costs a software renderer, and a picture that fits exactly needs none.
-        bool fits = picture.Width == (int)MathF.Round(camera.PixelRect.Width);
+        bool fits = picture.Width == (int)float.Round(camera.PixelRect.Width);
         picture.Filter = fits ? TextureFilter.Point : TextureFilter.Bilinear;
         Graphics.Blit(picture, target, camera.AllowsMultisampling ? null : EdgeFilter, 0, camera.Viewport);
         if (CoversScreen(camera))

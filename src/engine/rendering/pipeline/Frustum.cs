@@ -15,8 +15,8 @@ public readonly struct Frustum
         _ends = Planes(w + z, w - z, w + z, w - z);
     }
 
-    public bool Touches(Vector3 centre, float radius) => Vector4.GreaterThanOrEqualAll(
-        Vector4.MinNative(Vector4.Transform(centre, _sides), Vector4.Transform(centre, _ends)), new Vector4(-radius));
+    public bool Touches(Vector3 center, float radius) => Vector4.GreaterThanOrEqualAll(
+        Vector4.MinNative(Vector4.Transform(center, _sides), Vector4.Transform(center, _ends)), new Vector4(-radius));
 
     private static Matrix4x4 Planes(Vector4 a, Vector4 b, Vector4 c, Vector4 d) =>
         Matrix4x4.Transpose(Matrix4x4.Create(Unit(a), Unit(b), Unit(c), Unit(d)));

@@ -48,9 +48,9 @@ internal static class RendererIndex
             if (entry.IsStale || (entry.Mesh is not null && entry.Mesh.Version != entry.MeshVersion))
                 entry.Measure();
 
-            if (frustum.Touches(entry.Centre, entry.Radius)
+            if (frustum.Touches(entry.Center, entry.Radius)
                 && camera.Sees(entry.Renderer.Node.Layer)
-                && !(usesPortals && OcclusionPortal.Hides(entry.Centre, entry.Radius, view.Position)))
+                && !(usesPortals && OcclusionPortal.Hides(entry.Center, entry.Radius, view.Position)))
             {
                 Guard.Run(static call => call.Renderer.Submit(call.list, call.camera), (entry.Renderer, list, camera));
             }
@@ -62,7 +62,7 @@ internal static class RendererIndex
         public Renderer Renderer;
         public Mesh? Mesh;
         public int MeshVersion;
-        public Vector3 Centre;
+        public Vector3 Center;
         public float Radius;
         public bool IsStale;
 
@@ -70,7 +70,7 @@ internal static class RendererIndex
         {
             Bounds bounds = Renderer.Bounds;
             Mesh = (Renderer as MeshRenderer)?.Mesh;
-            (Centre, Radius, MeshVersion, IsStale) = (bounds.Center, bounds.Size.Length() / 2, Mesh?.Version ?? 0, false);
+            (Center, Radius, MeshVersion, IsStale) = (bounds.Center, bounds.Size.Length() / 2, Mesh?.Version ?? 0, false);
         }
     }
 }

@@ -9,7 +9,7 @@ internal static class SortKey
 
     public static ulong Of(in DrawCall call, int sortingOrder, float distance, int sequence)
     {
-        ulong rank = Bits(Math.Clamp(call.Material.Queue, 0, 4095), 12) << 8 | Bits(Math.Clamp(sortingOrder, -128, 127) + 128, 8);
+        ulong rank = Bits(int.Clamp(call.Material.Queue, 0, 4095), 12) << 8 | Bits(int.Clamp(sortingOrder, -128, 127) + 128, 8);
 
         // The bits of a positive float rise with its value, so the top ones serve as a coarse distance.
         int nearness = BitConverter.SingleToInt32Bits(distance);

@@ -19,7 +19,7 @@ internal readonly record struct View(Vector3 Position, Vector3 Forward, Vector3 
     public Matrix4x4 ViewProjection => Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * Projection;
 
     /// <summary>How far the top of the view rises over a unit of distance. A view of 180 degrees has no projection.</summary>
-    public static float Slope(float fieldOfView) => MathF.Tan(float.DegreesToRadians(Math.Clamp(fieldOfView, 1, 179)) / 2);
+    public static float Slope(float fieldOfView) => float.Tan(float.DegreesToRadians(float.Clamp(fieldOfView, 1, 179)) / 2);
 
     public static Matrix4x4 Perspective(float fieldOfView, float aspect, float near, float far) => new()
     {

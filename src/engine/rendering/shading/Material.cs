@@ -89,7 +89,7 @@ public sealed class Material(Shader shader) : Asset
         Set(texture.Transform, TransformOf(texture) with { X = scale.X, Y = scale.Y });
 
     /// <summary>Takes numbers, vectors and colours from between two materials. Textures and arrays stay as they are.</summary>
-    public void Lerp(Material from, Material to, float t) => Properties.Blend(from, to, Math.Clamp(t, 0, 1));
+    public void Lerp(Material from, Material to, float t) => Properties.Blend(from, to, float.Clamp(t, 0, 1));
 
     /// <summary>What a shader is fed: the block's value, else the material's, the global one, or the shader's default.</summary>
     public ShaderValue Resolve(PropertyId id, PropertyBlock? block) =>

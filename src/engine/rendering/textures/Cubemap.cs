@@ -27,7 +27,7 @@ public sealed class Cubemap(int size) : TextureBase(size, size)
         var cubemap = new Cubemap(size);
         Parallel.For(0, FaceCount * size, row =>
         {
-            (int face, int y) = Math.DivRem(row, size);
+            (int face, int y) = int.DivRem(row, size);
             for (int x = 0; x < size; x++)
                 Rgba8.Write(colorTowards(cubemap.Direction(face, x, y)), cubemap.Pixel(face, x, y));
         });

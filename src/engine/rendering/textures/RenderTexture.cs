@@ -21,7 +21,7 @@ public sealed class RenderTexture(
     public static RenderTexture Borrow(
         int width, int height, RenderFormat format = RenderFormat.Rgba8, bool depth = false, int samples = 1)
     {
-        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        (width, height) = (int.Max(width, 1), int.Max(height, 1));
         for (int i = Idle.Count - 1; i >= 0; i--)
         {
             RenderTexture texture = Idle[i];

@@ -10,5 +10,5 @@ internal static class Rgba8
     public static void Write(Color color, Span<byte> pixel) =>
         (pixel[0], pixel[1], pixel[2], pixel[3]) = (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
+    private static byte ToByte(float value) => (byte)(float.Clamp(value, 0, 1) * 255 + 0.5f);
 }

@@ -51,7 +51,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         int rowLength = width * SizeOf(format);
         for (int row = 0; row < height; row++)
             pixels.Slice(row * rowLength, rowLength).CopyTo(_pixels.AsSpan(Offset(x, y + row)));
-        _changedRows = (Math.Min(_changedRows.First, y), Math.Max(_changedRows.End, y + height));
+        _changedRows = (int.Min(_changedRows.First, y), int.Max(_changedRows.End, y + height));
         Version++;
     }
 
@@ -60,7 +60,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     {
         (int first, int end) = _changedRows;
         _changedRows = (Height, 0);
-        return (first, Math.Max(end - first, 0));
+        return (first, int.Max(end - first, 0));
     }
 
     private int Offset(int x, int y) => (y * Width + x) * SizeOf(format);

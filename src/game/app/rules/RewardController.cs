@@ -8,8 +8,10 @@ public static class RewardController
         UserData player = ApplicationSession.UserData;
         EffectManager effects = EffectManager.Instance;
         if (def.Type == RewardType.Diamond)
+        {
             effects.ShowRewardEffect(
                 startPos, effects.GetTopDiamondPos(), RewardFloatType.Diamond, def.Num, () => player.Diamond += def.Num);
+        }
         else if (def.Type == RewardType.Item)
         {
             effects.ShowRewardEffect(

@@ -29,7 +29,7 @@ public sealed class GameTime : Behaviour
 
     /// <summary>The nearest beat; from half way, the even one.</summary>
     public static double RoundTimeToBeat(double t, double secondsPerBeat) =>
-        MathF.Round((float)(t / secondsPerBeat)) * secondsPerBeat;
+        float.Round((float)(t / secondsPerBeat)) * secondsPerBeat;
 
     public void Init() => Reset(DefaultSecondsPerBeat);
 

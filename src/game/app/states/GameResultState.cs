@@ -120,7 +120,7 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
             _ => (0, false),
         };
 
-        int At(float ratio) => (int)MathF.Ceiling(ratio * score);
+        int At(float ratio) => (int)float.Ceiling(ratio * score);
     }
 
     private void ShowBestScore(bool isNewBest)

@@ -29,7 +29,7 @@ public sealed class GameReviveState(GameState gameState, GameSession session, Tr
             return;
 
         _curTime += Time.Delta;
-        View.cd.SetCD((int)MathF.Ceiling(_maxCd - _curTime));
+        View.cd.SetCD((int)float.Ceiling(_maxCd - _curTime));
         if (_curTime >= _maxCd)
             OnGotoResult();
     }

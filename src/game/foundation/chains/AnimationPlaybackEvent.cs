@@ -30,7 +30,7 @@ public sealed class AnimationPlaybackEvent(
 
         _startTime = timeProvider.Now();
         _animationStartTime = fromStart ? First : component.Clip == _clip ? component.Position : 0;
-        duration = MathF.Abs(Last - _animationStartTime);
+        duration = float.Abs(Last - _animationStartTime);
         Prepare(_animationStartTime);
     }
 

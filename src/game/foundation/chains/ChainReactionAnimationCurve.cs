@@ -9,7 +9,7 @@ public sealed class ChainReactionAnimationCurve(Curve curve, float start, float 
     public override void Update()
     {
         position += Time.UnscaledDelta;
-        setter(Scalar.Lerp(start, end, curve.Evaluate(MathF.Min(position, duration))));
+        setter(Scalar.Lerp(start, end, curve.Evaluate(float.Min(position, duration))));
     }
 
     public override bool CheckComplete() => position >= duration;

@@ -15,7 +15,7 @@ public static class ColliderUtils
     {
         Vector3 between = sphere.Node.ToWorldPoint(sphere.Center) - box.Node.ToWorldPoint(box.Center);
         spherePos = box.Node.Position + between;
-        sphereRadius = MathF.Abs(sphere.Node.WorldScale.X * sphere.Radius);
+        sphereRadius = float.Abs(sphere.Node.WorldScale.X * sphere.Radius);
 
         Vector3 extents = Vector3.Abs(box.Size * box.Node.WorldScale) / 2;
         Vector3 gap = Vector3.Max(Vector3.Abs(box.Node.Rotation.Inverted * between) - extents, Vector3.Zero);

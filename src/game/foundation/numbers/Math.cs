@@ -12,7 +12,7 @@ public static class Math
     public static double Repeat(double t, double length) => t - WholeTurns(t / length) * length;
 
     /// <summary>The remainder with the sign of <paramref name="b"/>.</summary>
-    public static double Mod(float a, float b) => a - MathF.Floor(a / b) * b;
+    public static double Mod(float a, float b) => a - float.Floor(a / b) * b;
 
     public static double Min(double a, double b) => a < b ? a : b;
 
@@ -21,7 +21,7 @@ public static class Math
     public static double Abs(double d) => d >= 0 ? d : -d;
 
     /// <summary>Whichever lies further from zero, with its sign.</summary>
-    public static float MaxAbs(float a, float b) => MathF.Abs(a) < MathF.Abs(b) ? b : a;
+    public static float MaxAbs(float a, float b) => float.Abs(a) < float.Abs(b) ? b : a;
 
     /// <summary>Unlike the lerps of vectors and colours, this one does not clamp its factor.</summary>
     public static float Lerp(float v0, float v1, float t) => v1 * t + (1 - t) * v0;
@@ -35,7 +35,7 @@ public static class Math
     public static float InverseLerpUnclamped(float a, float b, float value) => a == b ? 0 : (value - a) / (b - a);
 
     public static bool AlmostEqual(float a, float b, float maxRelativeError) =>
-        a == b || MathF.Abs((a - b) / b) <= maxRelativeError;
+        a == b || float.Abs((a - b) / b) <= maxRelativeError;
 
     public static bool AlmostEqual(double a, double b, double maxRelativeError) => a == b || Abs((a - b) / b) <= maxRelativeError;
 

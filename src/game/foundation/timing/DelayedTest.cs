@@ -29,7 +29,7 @@ public sealed class DelayedTest : Behaviour
     {
         Write(FormattableString.Invariant($"SpawnDelay {Scaled.now}"));
         on = !on;
-        Scaled.At(on ? Scaled.now + 1 : MathF.Floor(Scaled.now) + 1, SpawnDelay);
+        Scaled.At(on ? Scaled.now + 1 : float.Floor(Scaled.now) + 1, SpawnDelay);
     }
 
     private void HeavyPass(int pass)

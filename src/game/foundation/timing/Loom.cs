@@ -26,7 +26,7 @@ public sealed class Loom : Behaviour
     }
 
     /// <summary>Whole seconds since the dispatcher was made.</summary>
-    private float OffsetTime => MathF.Floor(Time.Real - startTime);
+    private float OffsetTime => float.Floor(Time.Real - startTime);
 
     /// <summary>Blocks the caller for as long as all eight workers are busy.</summary>
     public static void RunAsync(Action action)

@@ -22,13 +22,13 @@ public sealed class MobileBloom : ImageEffect
     public float BloomThreshold;
     public float BloomSoftness;
 
-    public int numberOfPasses => int.Clamp((int)MathF.Ceiling(BloomDiffusion * 4), 1, 4);
+    public int numberOfPasses => int.Clamp((int)float.Ceiling(BloomDiffusion * 4), 1, 4);
 
     /// <summary>Widens with the diffusion, and narrows again whenever that brings in another pass.</summary>
     public float BlurAmount => (BloomDiffusion * 4) switch
     {
         <= 1 and var passes => passes,
-        <= 4 and var passes => (passes - MathF.Floor(passes - 0.001f)) * 0.5f + 0.5f,
+        <= 4 and var passes => (passes - float.Floor(passes - 0.001f)) * 0.5f + 0.5f,
         _ => BloomDiffusion,
     };
 

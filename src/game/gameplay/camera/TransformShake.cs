@@ -33,7 +33,7 @@ public sealed class TransformShake : Behaviour
             return;
         }
 
-        float damping = IsShaking ? 1 : MathF.Cos(_elapsedDecayTime / DecayTime * MathF.PI / 2);
+        float damping = IsShaking ? 1 : float.Cos(_elapsedDecayTime / DecayTime * float.Pi / 2);
         Node.LocalPosition = rest + new Vector3(Tremor.At(_phase + Speed * Time.Real) * damping * Magnitude, 0);
     }
 

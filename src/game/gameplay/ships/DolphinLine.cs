@@ -57,8 +57,8 @@ public sealed class DolphinLine : ValidateBehaviour
     {
         float now = Time.Now;
         Vector2 rest = _defaultPos.AsVector2() + _randomOffset;
-        Vector2 sway = MoveRange * new Vector2(MathF.Sin(now + _defaultPos.Y), MathF.Sin(now + _defaultPos.Z)) / 2;
-        float z = Scalar.Lerp(Node.LocalPosition.Z, _targetZ + SinScale * MathF.Sin(now + _defaultPos.X), factor);
+        Vector2 sway = MoveRange * new Vector2(float.Sin(now + _defaultPos.Y), float.Sin(now + _defaultPos.Z)) / 2;
+        float z = Scalar.Lerp(Node.LocalPosition.Z, _targetZ + SinScale * float.Sin(now + _defaultPos.X), factor);
         Node.LocalPosition = new Vector3(Vector2.Mix(rest, rest + sway, factor), z);
     }
 

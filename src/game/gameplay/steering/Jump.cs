@@ -6,7 +6,7 @@ public sealed class Jump : Behaviour
     private const double LongAgo = -1000;
 
     // The jump starts straight up, and tips towards a slope of one in four.
-    private static readonly float FullTilt = MathF.Atan2(1, 0.25f);
+    private static readonly float FullTilt = float.Atan2(1, 0.25f);
     private static readonly Vector3 LandingOffset = new(0, -0.4f, 2);
 
     /// <summary>How quickly the jump tips over and so loses height.</summary>
@@ -49,7 +49,7 @@ public sealed class Jump : Behaviour
     {
         jumpDir = Scalar.Lerp(jumpDir, 1, jumpSteer * GameTime.Instance.deltaFixed);
         float progress = (float)GetPercentInJump();
-        float height = MathF.Cos(jumpDir * FullTilt) * jumpCurve.Evaluate(progress) * jumpHeight;
+        float height = float.Cos(jumpDir * FullTilt) * jumpCurve.Evaluate(progress) * jumpHeight;
         if (progress < 1)
         {
             isBoostJump |= isBoosting;

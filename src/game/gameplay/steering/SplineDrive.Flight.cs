@@ -111,9 +111,9 @@ public sealed partial class SplineDrive
 
     private static Vector2 NearestWithin(FlyArea area, Vector2 place)
     {
-        Vector2 centre = area.position.AsVector2();
+        Vector2 center = area.position.AsVector2();
         place.Y = float.Max(place.Y, area.groundY);
-        return Vector2.Distance(centre, place) > area.radius ? centre + (place - centre).Normalized * area.radius : place;
+        return Vector2.Distance(center, place) > area.radius ? center + (place - center).Normalized * area.radius : place;
     }
 
     private void Bank(Vector2 towards, float seconds)

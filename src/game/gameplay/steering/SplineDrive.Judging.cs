@@ -16,16 +16,16 @@ public sealed partial class SplineDrive
     public bool IsInPosition(int lane, ModeType mode, Pickup pickup)
     {
         if (mode == ModeType.Fly)
-            return Vector2.Distance(RingCentre(pickup), targetLocalPos) <= RingReach;
+            return Vector2.Distance(RingCenter(pickup), targetLocalPos) <= RingReach;
 
         bool isFirstLesson = pickup.spawnIndex == 1 && player.gameSession.isGuide;
         return isFirstLesson
             || pickup.track.type is EntityType.BoostStart or EntityType.BoostEnd
-            || MathF.Abs(LaneUtils.GetLanePosition(lane) - ShipLocalPosition.X) <= pickup.radius + collectRadius;
+            || float.Abs(LaneUtils.GetLanePosition(lane) - ShipLocalPosition.X) <= pickup.radius + collectRadius;
     }
 
     /// <summary>Where a ring of free flight hangs, measured like <see cref="targetLocalPos"/>.</summary>
-    public Vector2 RingCentre(Pickup ring) =>
+    public Vector2 RingCenter(Pickup ring) =>
         new(ring.posInSpline.X, ring.posInSpline.Y - player.placePickups.verticalOffset - RingSag);
 
     /// <summary>Settles an item, once. To fail an obstacle is to avoid it.</summary>

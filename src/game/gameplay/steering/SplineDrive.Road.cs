@@ -31,7 +31,7 @@ public sealed partial class SplineDrive
         if (isAutoMove)
         {
             targetLocalPos.X = Scalar.Lerp(targetLocalPos.X, autoMoveX, GameTime.Instance.deltaUpdate * AutoMoveRate);
-            isAutoMove = MathF.Abs(targetLocalPos.X - autoMoveX) >= AutoMoveTolerance;
+            isAutoMove = float.Abs(targetLocalPos.X - autoMoveX) >= AutoMoveTolerance;
             return;
         }
 

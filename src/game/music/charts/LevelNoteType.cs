@@ -18,5 +18,5 @@ internal enum LevelNoteType
     RotateRight = 14,
 
     /// <summary>Every type from <see cref="Jump"/> to this one lies in the middle lane.</summary>
-    LastCentred = 16,
+    LastCentered = 16,
 }

@@ -60,7 +60,7 @@ public static class ModesDataSerializer
 
     private static int Slot(LevelNoteType type, int position) => type switch
     {
-        LevelNoteType.BoostStart or LevelNoteType.BoostEnd or (>= LevelNoteType.Jump and <= LevelNoteType.LastCentred) =>
+        LevelNoteType.BoostStart or LevelNoteType.BoostEnd or (>= LevelNoteType.Jump and <= LevelNoteType.LastCentered) =>
             LaneUtils.MiddleSlot,
         LevelNoteType.Pickup or LevelNoteType.Obstacle or LevelNoteType.Star or LevelNoteType.MoveLeft or LevelNoteType.MoveRight
             when position is >= 1 and <= 5 => LaneUtils.SlotsLeftToRight[position - 1],

@@ -61,7 +61,7 @@ internal sealed class BeatLayout(LevelPlan plan, float averageEnergy, Dice rng)
         {
             if (onset.IsPlain && withObstacles)
                 AddObstacles(onset, Array.FindAll(ObstacleIndexes, IsFar));
-            AddPickup(_beats, onset.Time, onset.IsCentred ? Middle : _column, onset.Color);
+            AddPickup(_beats, onset.Time, onset.IsCentered ? Middle : _column, onset.Color);
         }
     }
 
@@ -71,7 +71,7 @@ internal sealed class BeatLayout(LevelPlan plan, float averageEnergy, Dice rng)
         walk.MoveNext();
         foreach (NoteInfo onset in onsets)
         {
-            if (onset.IsCentred)
+            if (onset.IsCentered)
             {
                 AddPickup(_beats, onset.Time, Middle, onset.Color);
                 continue;

@@ -23,5 +23,5 @@ public sealed class NoteInfo
     internal bool IsStar => Color == EntityType.Star;
 
     /// <summary>Jumps and boosts always lie in the middle of the road.</summary>
-    internal bool IsCentred => Color is EntityType.Jump or EntityType.BoostStart or EntityType.BoostEnd;
+    internal bool IsCentered => Color is EntityType.Jump or EntityType.BoostStart or EntityType.BoostEnd;
 }

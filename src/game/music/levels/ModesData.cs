@@ -20,7 +20,7 @@ public sealed class ModesData
     public bool hasStrum => beats.Exists(beat => beat.type == BeatType.Strum);
 
     public static double roundToBeat(double t, double secondsPerBeat) =>
-        MathF.Round((float)t / (float)secondsPerBeat) * secondsPerBeat;
+        float.Round((float)t / (float)secondsPerBeat) * secondsPerBeat;
 
     public static int SortByTime(ModeInTime a, ModeInTime b) => a.StartAtTime.CompareTo(b.StartAtTime);
 

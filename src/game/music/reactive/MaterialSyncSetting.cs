@@ -55,7 +55,7 @@ public sealed class MaterialSyncSetting : PRDataAsset, ISyncComponent
         if (UseParticleTintColor)
             material.Set(TintColor, Color.Lerp(FromTintColor, ToTintColor, value));
         if (UseParticleEmissiveGain)
-            material.Set(EmissionGain, MathF.Max(0, float.Lerp(FromParticleEmissionGain, ToParticleEmissionGain, value)));
+            material.Set(EmissionGain, float.Max(0, float.Lerp(FromParticleEmissionGain, ToParticleEmissionGain, value)));
         if (UseSize)
             material.Set(Size, float.Lerp(FromSize, ToSize, value));
         if (UseGameEmissionGain)

@@ -9,7 +9,7 @@ public record struct SinWave(float Length, float Offset, float Speed, float Size
 
     public float Calc(float input, float time)
     {
-        Length = MathF.Max(Length, ShortestLength);
-        return Size * MathF.Sin(Offset + input / Length + Speed * time);
+        Length = float.Max(Length, ShortestLength);
+        return Size * float.Sin(Offset + input / Length + Speed * time);
     }
 }

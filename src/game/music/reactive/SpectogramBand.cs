@@ -35,7 +35,7 @@ public sealed class SpectogramBand : Behaviour
         int last = int.Min((int)(range.Y * samples.Length), samples.Length - 1);
         float peak = 0;
         for (int i = (int)(range.X * samples.Length); i <= last; i++)
-            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+            peak = float.Max(peak, float.Abs(samples[i]));
         return peak;
     }
 }

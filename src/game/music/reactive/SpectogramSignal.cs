@@ -45,8 +45,8 @@ public sealed class SpectogramSignal : Behaviour
         source.GetSpectrumData(samples, 0, SpectrumWindow.Blackman);
         for (int i = 0; i < samples.Length; i++)
         {
-            float value = MathF.Abs(samples[i]) * ScaleLog + AddToLog;
-            previousValue[i] = samples[i] = Sink ? MathF.Max(previousValue[i] - SinkSpeed * Time.Delta, value) : value;
+            float value = float.Abs(samples[i]) * ScaleLog + AddToLog;
+            previousValue[i] = samples[i] = Sink ? float.Max(previousValue[i] - SinkSpeed * Time.Delta, value) : value;
         }
     }
 }

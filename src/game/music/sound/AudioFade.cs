@@ -19,7 +19,7 @@ public sealed class AudioFade : Behaviour
         startAt = Time.Real;
         volumeAtStart = _audioSource.Volume;
         volumeDelta = pToVolume - volumeAtStart;
-        this.duration = MathF.Max(ShortestDuration, duration);
+        this.duration = float.Max(ShortestDuration, duration);
     }
 
     protected override void OnFrame()

@@ -7,7 +7,7 @@ public sealed partial class AudioManager
     public const string SFXVolumeGroup = "SFXVolume";
 
     // Half volume, until the saved settings have been read.
-    private static readonly float FirstVolume = 20 * MathF.Log10(0.5f);
+    private static readonly float FirstVolume = 20 * float.Log10(0.5f);
 
     private readonly Dictionary<string, AudioMixer> _audioMixerCollection = [];
     private bool _isFirst = true;

@@ -12,7 +12,7 @@ public class MusicSyncSignal : SignalObject
     protected IMusicSync? musicSync;
     protected float _strength;
 
-    public float SignalStrength => MathF.Max(_strength, 0);
+    public float SignalStrength => float.Max(_strength, 0);
 
     public double PlayedTime => musicSync?.PlayedTime ?? 0;
 

@@ -43,7 +43,7 @@ public sealed class StrumEventSignal : MusicSyncSignal
     public void OnEvent(BeatItem beatItem, BeatItem nextBeatItem, double targetTime)
     {
         float halfGap = (float)(nextBeatItem.time - beatItem.time) / 2;
-        _fadeTime = _curFadeInterval = halfGap > 0 ? MathF.Min(halfGap, fadeInterval) : fadeInterval;
+        _fadeTime = _curFadeInterval = halfGap > 0 ? float.Min(halfGap, fadeInterval) : fadeInterval;
         _phase = Phase.Rising;
         if (_strength == 0)
             return;
@@ -71,7 +71,7 @@ public sealed class StrumEventSignal : MusicSyncSignal
             return;
         }
 
-        _fadeTime = MathF.Max(0, _fadeTime - deltaTime);
+        _fadeTime = float.Max(0, _fadeTime - deltaTime);
         _strength = float.Lerp(_strength, _phase == Phase.Rising ? 1 : minStrength, 1 - _fadeTime / _curFadeInterval);
     }
 }

@@ -17,10 +17,10 @@ public abstract class MediationAds(IAdService service, AdKind kind, string adId)
             service.LoadPlugins(Unit);
             furtherSteps?.Invoke();
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
             Log.Info($"The initialisation of {kind} ads failed.");
-            Log.Error(exception);
+            Log.Error(error);
         }
     }
 }

@@ -37,9 +37,9 @@ public sealed class ServiceAnalyticsProvider : IAnalyticsProvider
             else
                 Log.Error($"Analytics stay off: the service is {status}.");
         }
-        catch (Exception exception)
+        catch (Exception error)
         {
-            Log.Error(exception);
+            Log.Error(error);
         }
     }
 }

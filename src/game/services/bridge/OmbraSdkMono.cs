@@ -16,9 +16,9 @@ public sealed class OmbraSdkMono : Behaviour, IHostMessageReceiver
         {
             OmbraSdkMgr.instance.Raise(ResponceMessage.Parse(returnStr));
         }
-        catch (JsonException exception)
+        catch (JsonException error)
         {
-            Log.Error($"The host's answer is not understood: {exception.Message}");
+            Log.Error($"The host's answer is not understood: {error.Message}");
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class GetNotchSizeMgr
 
     public void OnGetNotchSize(float nSize, float hSize)
     {
-        (notchSize, homeSize) = (MathF.Max(nSize, SmallestNotch), hSize);
+        (notchSize, homeSize) = (float.Max(nSize, SmallestNotch), hSize);
         if (OnNotchSizeChangedAction is null)
             return;
 

@@ -19,7 +19,7 @@ public sealed class CircleImage : BaseImage
     public override bool Contains(Vector2 point) =>
         overrideSprite is null || (Crossings(innerVertices, point) + Crossings(outterVertices, point)) % 2 == 1;
 
-    protected override void OnFrame() => thickness = float.Clamp(thickness, 0, MathF.Max(this.Box.Rect.Width / 2, 0));
+    protected override void OnFrame() => thickness = float.Clamp(thickness, 0, float.Max(this.Box.Rect.Width / 2, 0));
 
     protected override void Build(CanvasMesh mesh, Rect rect)
     {
@@ -52,7 +52,7 @@ public sealed class CircleImage : BaseImage
         outterVertices.Clear();
         for (int k = 0; k < (int)(segements * fillPercent); k++)
         {
-            var (sin, cos) = MathF.SinCos(k * MathF.Tau / segements);
+            var (sin, cos) = float.SinCos(k * float.Tau / segements);
             outterVertices.Add(new Vector2(cos, sin) * radius);
             if (!fill)
                 innerVertices.Add(new Vector2(cos, sin) * (radius - thickness));

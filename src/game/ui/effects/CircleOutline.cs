@@ -17,7 +17,7 @@ public sealed class CircleOutline : ModifiedShadow
             float stagger = circle % 2 * 0.5f;
             for (int k = 0; k < samples; k++)
             {
-                var (sin, cos) = MathF.SinCos((k + stagger) * MathF.Tau / samples);
+                var (sin, cos) = float.SinCos((k + stagger) * float.Tau / samples);
                 AddCopy(triangles, count, new Vector2(cos, sin) * circle / circleCount);
             }
         }

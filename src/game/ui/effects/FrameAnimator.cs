@@ -44,8 +44,8 @@ public sealed class FrameAnimator : Behaviour
         }
 
         float rate = curve.Evaluate((float)currentFrameIndex / Frames.Length) * Framerate;
-        if (rate != 0 && Clock - timer > MathF.Abs(1 / rate))
-            DoUpdate(currentFrameIndex + MathF.Sign(rate));
+        if (rate != 0 && Clock - timer > float.Abs(1 / rate))
+            DoUpdate(currentFrameIndex + float.Sign(rate));
     }
 
     private void DoUpdate(int next)

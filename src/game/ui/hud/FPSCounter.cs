@@ -12,12 +12,12 @@ public sealed class FPSCounter : Behaviour
 
     protected override void OnFrame()
     {
-        float fps = 1 / MathF.Max(Time.UnscaledDelta, ShortestFrame);
+        float fps = 1 / float.Max(Time.UnscaledDelta, ShortestFrame);
         framesPassed++;
         fpsTotal += fps;
 
         Span<char> text = stackalloc char[16];
-        text.TryWrite($"{(int)fps}/{(int)MathF.Round(fpsTotal / framesPassed)}", out int length);
+        text.TryWrite($"{(int)fps}/{(int)float.Round(fpsTotal / framesPassed)}", out int length);
         fpsDisplay.SetText(text[..length]);
     }
 }

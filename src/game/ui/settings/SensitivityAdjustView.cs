@@ -25,7 +25,7 @@ public sealed class SensitivityAdjustView : View
 
     protected override void OnEnabled() => Show(Settings.Sensitivity);
 
-    private void Step(int tenths) => Show(float.Clamp(MathF.Floor(Settings.Sensitivity * 10 + tenths) / 10, Lowest, Highest));
+    private void Step(int tenths) => Show(float.Clamp(float.Floor(Settings.Sensitivity * 10 + tenths) / 10, Lowest, Highest));
 
     private void Show(float sensitivity) => (Settings.Sensitivity, txtNum.Text) = (sensitivity, $"{sensitivity:0.0#}");
 }

@@ -31,8 +31,8 @@ public static class BezierEditorHelper
     {
         foreach (FlyArea area in areas)
         {
-            (Vector3 centre, Quaternion rotation) = spline.GetTransformWithXYOffset(area.position);
-            drawing.Circle(centre, rotation, area.radius, Cyan);
+            (Vector3 center, Quaternion rotation) = spline.GetTransformWithXYOffset(area.position);
+            drawing.Circle(center, rotation, area.radius, Cyan);
         }
     }
 

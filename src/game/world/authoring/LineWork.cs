@@ -8,7 +8,7 @@ internal sealed class LineWork
     public LineWork(WallMode mode, float halfWidth, float borderWidth, int lanes, float laneBorderWidth)
     {
         // A triangle is centred on its centroid, so that it rolls in place.
-        float top = mode == WallMode.Triangle ? 2 * halfWidth / MathF.Sqrt(3) : halfWidth;
+        float top = mode == WallMode.Triangle ? 2 * halfWidth / float.Sqrt(3) : halfWidth;
         float bottom = mode == WallMode.Triangle ? -top / 2 : -halfWidth;
         Vector3[] corners = mode switch
         {
@@ -51,10 +51,10 @@ internal sealed class LineWork
         AddStrip(right, -floorReach, Points.Count - first, isReversed: true);
     }
 
-    private void AddStrip(Vector3 centre, Vector3 reach, int number, bool isReversed)
+    private void AddStrip(Vector3 center, Vector3 reach, int number, bool isReversed)
     {
         _strips.Add((Points.Count, Points.Count + 1, isReversed));
-        Points.AddRange(centre - reach, centre + reach);
+        Points.AddRange(center - reach, center + reach);
         Uvs.AddRange(new Vector2(number, 0), new Vector2(number + 1, 1));
     }
 }

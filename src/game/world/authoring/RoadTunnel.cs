@@ -56,7 +56,7 @@ public class RoadTunnel : StartListener
     private protected virtual void Build(Sweep sweep, Mesh template, float length)
     {
         Vector3[] shape = [.. template.Positions.ToArray().Select(point => point * size * new Vector3(widthScale, 1, 1))];
-        float halfWidth = shape.Select(point => MathF.Abs(point.X)).DefaultIfEmpty().Max();
+        float halfWidth = shape.Select(point => float.Abs(point.X)).DefaultIfEmpty().Max();
         var lines = new LineWork(wallMode, halfWidth, borderWidth, lane, laneBorderWidth);
         sweep.Extrude(splineInterval, lines.Points, (point, _) => lines.Uvs[point], lines.Joints);
         if (UseTriangles && length > 0)
@@ -66,7 +66,7 @@ public class RoadTunnel : StartListener
     private void Decorate(Sweep sweep, Vector3[] shape, int[] triangles, float length)
     {
         int[] bothWays = [.. triangles.Chunk(3).SelectMany(face => (int[])[face[1], face[0], face[2], .. face])];
-        float count = intervalTriangle > 0 ? MathF.Max(MathF.Round(length / intervalTriangle), 1) : length / 100;
+        float count = intervalTriangle > 0 ? float.Max(float.Round(length / intervalTriangle), 1) : length / 100;
         for (int i = 0; i < count; i++)
             sweep.Place(i * length / count, shape, point => new Vector2(0, point % 2), bothWays);
     }

@@ -47,7 +47,7 @@ public sealed class SplineEditor : Behaviour
     /// <summary>Handles reach a third of their node's z scale, in its own units. The last child repeats the first.</summary>
     public void UpdateNodePositions()
     {
-        targetLength = MathF.Max(targetLength, 1);
+        targetLength = float.Max(targetLength, 1);
         if (Node.Children.Count < 3)
             return;
 

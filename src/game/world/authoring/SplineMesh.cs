@@ -92,7 +92,7 @@ public sealed class SplineMesh : Behaviour
         for (int i = 0; i < points.Length; i++)
         {
             Vector3 offset = cursor + scale * points[i] + Vector3.Up * splineOffsetY;
-            depths[i].X = offset.Z = MathF.Min(offset.Z, Track.totalLength + z);
+            depths[i].X = offset.Z = float.Min(offset.Z, Track.totalLength + z);
             points[i] = Track.GetTransformWithXYOffset(offset).position;
             if (!IsSliceOver)
                 continue;

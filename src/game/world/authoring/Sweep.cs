@@ -45,7 +45,7 @@ internal sealed class Sweep(Spline spline, Vector2 anchorOffset)
     {
         (Vector3 anchor, Quaternion rotation) = spline.GetTransformWithXYOffset(new Vector3(anchorOffset, z));
         Vector3 axis = rotation.AsVector4().AsVector3();
-        float angle = 2 * MathF.Atan2(axis.Length(), rotation.W);
+        float angle = 2 * float.Atan2(axis.Length(), rotation.W);
         int first = _positions.Count;
 
         _indices.AddRange(triangles.Select(point => first + point));

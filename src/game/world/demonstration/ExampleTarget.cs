@@ -7,5 +7,5 @@ public sealed class ExampleTarget : Behaviour
 
     public Vector3 direction { get; set; } = Vector3.Right;
 
-    protected override void OnFrame() => Node.Position = direction * MathF.Sin(Time.FixedNow * speed);
+    protected override void OnFrame() => Node.Position = direction * float.Sin(Time.FixedNow * speed);
 }

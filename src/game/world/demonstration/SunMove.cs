@@ -16,7 +16,7 @@ public sealed class SunMove : Behaviour
     protected override void OnFixedStep()
     {
         Node.Turn(Vector3.Right * (Time.FixedStep * SunMove_Angle));
-        float height = MathF.Sin((Time.Now - (Node.Scene?.OpenedAt ?? 0)) * SunMove_Angle * Scalar.ToRadians);
+        float height = float.Sin((Time.Now - (Node.Scene?.OpenedAt ?? 0)) * SunMove_Angle * Scalar.ToRadians);
         Fog.Density = Scalar.Clamp01(height) * 0.003f + 0.001f;
         Fog.Color = Color.Lerp(fogC_night, fogC_day, height + 0.25f);
     }

@@ -45,7 +45,7 @@ public sealed class SplineGuideLine : Behaviour
 
     private void Pulse()
     {
-        SetAlpha(Scalar.Lerp(Faint, Color.A, (1 - MathF.Cos(MathF.Tau * _timer / PulseTime)) / 2));
+        SetAlpha(Scalar.Lerp(Faint, Color.A, (1 - float.Cos(float.Tau * _timer / PulseTime)) / 2));
         if (_timer > PulseTime)
             (_isDown, _timer, _downTime) = (true, 0, Dice.Shared.Range(1.6f, 4f));
     }

@@ -14,16 +14,16 @@ public sealed class SkyTurner : Behaviour
     private static readonly PropertyId FrameId = "SkyFrame";
 
     /// <summary>The middle of a ring that is flown clockwise, as seen from above.</summary>
-    public Vector3 Centre;
+    public Vector3 Center;
 
     protected override void OnFrame()
     {
         if (LevelSceneRoot.Instance is not { player: { } player, fallbackSkyMaterial: { } sky })
             return;
 
-        Vector3 outwards = ((player.Node.Position - Centre) with { Y = 0 }).Normalized;
-        float heading = MathF.Atan2(outwards.Z, -outwards.X) - Give * Vector3.Dot(player.gameCamera.Node.Forward, outwards);
+        Vector3 outwards = ((player.Node.Position - Center) with { Y = 0 }).Normalized;
+        float heading = float.Atan2(outwards.Z, -outwards.X) - Give * Vector3.Dot(player.gameCamera.Node.Forward, outwards);
         Node.Rotation = Quaternion.Around(Vector3.Up, heading * Scalar.ToDegrees);
-        sky[FrameId] = sky.GetVector(FrameId) with { X = MathF.Cos(heading), Y = MathF.Sin(heading) };
+        sky[FrameId] = sky.GetVector(FrameId) with { X = float.Cos(heading), Y = float.Sin(heading) };
     }
 }

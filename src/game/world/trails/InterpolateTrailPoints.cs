@@ -49,10 +49,10 @@ public sealed class InterpolateTrailPoints : Behaviour
         DrawUnitCube(drawing, Predict4th(a.Position, b.Position, c.Position), new Color(1, 0, 0));
     }
 
-    private static void DrawUnitCube(ILineDrawing drawing, Vector3 centre, Color color)
+    private static void DrawUnitCube(ILineDrawing drawing, Vector3 center, Color color)
     {
         Vector3[] corners = [new(-1, -1, -1), new(-1, 1, -1), new(1, 1, -1), new(1, -1, -1)];
-        Vector3[] face = [.. corners.Select(corner => centre + corner / 2)];
+        Vector3[] face = [.. corners.Select(corner => center + corner / 2)];
         drawing.Loop(face, color);
         drawing.Loop([.. face.Select(corner => corner + Vector3.Forward)], color);
         foreach (Vector3 corner in face)

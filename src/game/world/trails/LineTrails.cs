@@ -123,7 +123,7 @@ public sealed class LineTrails : SamplingTrail
     private bool TryTrace(Span<Vector3> line)
     {
         float step = 1f / (InterpolatedPoints + 1);
-        float reach = MathF.Sqrt(uvAdjustment);
+        float reach = float.Sqrt(uvAdjustment);
         float along = step * maxVertexDistance;
         line[0] = points[0];
         int next = 1;

@@ -44,7 +44,7 @@ public sealed class TrailRendererValueChanger : Behaviour
         if (show)
             Apply(trail, progress * startWidth, progress * endWidth, progress);
         else
-            Apply(trail, MathF.Max(startWidth - progress, 0), MathF.Max(endWidth - progress, 0), 1 - progress);
+            Apply(trail, float.Max(startWidth - progress, 0), float.Max(endWidth - progress, 0), 1 - progress);
     }
 
     private static void Apply(TrailRenderer trail, float start, float end, float alpha)

@@ -6,5 +6,5 @@ public readonly record struct SkyLightIntensity(float Main, float Fill, float gr
     private const float LeastRimPower = 0.01f;
 
     public void SetRimPowerToMaterial(Material material) =>
-        material[ShaderId.FLOAT_Game_RimPower] = MathF.Max(groundRimPower, LeastRimPower);
+        material[ShaderId.FLOAT_Game_RimPower] = float.Max(groundRimPower, LeastRimPower);
 }

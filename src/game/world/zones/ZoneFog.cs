@@ -24,6 +24,6 @@ public sealed class ZoneFog
     {
         if (originalFarClipPlane == NotRecorded)
             originalFarClipPlane = farClipPlane;
-        farClipPlane = MathF.Min(limit, originalFarClipPlane);
+        farClipPlane = float.Min(limit, originalFarClipPlane);
     }
 }

@@ -23,7 +23,7 @@ public sealed class TracksTests
     public void The_lane_two_seconds_ahead_is_well_on_screen_and_not_behind_a_crest(int world)
     {
         const float Ahead = 200;
-        float halfView = MathF.Tan(32.5f * Scalar.ToRadians) * 9 / 16;
+        float halfView = float.Tan(32.5f * Scalar.ToRadians) * 9 / 16;
         Spline spline = Load(world).Spline;
         for (float z = 0; z < spline.totalLength; z += 10)
         {
@@ -31,13 +31,13 @@ public sealed class TracksTests
             Vector3 eye = ship + facing * (CameraRig.Seat + Vector3.Up * TrackSizes.Hover);
             Vector3 item = spline.GetTransformWithXYOffset(new Vector3(0, TrackSizes.Hover, z + Ahead)).position;
             Vector3 seen = facing.Inverted * (item - eye);
-            Assert.True(MathF.Abs(seen.X / seen.Z) < 0.75f * halfView, $"At depth {z} the lane is {seen.X / seen.Z / halfView:P0} of the way to the edge.");
+            Assert.True(float.Abs(seen.X / seen.Z) < 0.75f * halfView, $"At depth {z} the lane is {seen.X / seen.Z / halfView:P0} of the way to the edge.");
 
             for (float t = 0.3f; t < 1; t += 0.1f)
             {
                 (Vector3 axis, Quaternion section) = spline.GetTransform(float.Lerp(z + CameraRig.Seat.Z, z + Ahead, t));
                 Vector3 sight = section.Inverted * (Vector3.Lerp(eye, item, t) - axis);
-                Assert.True(sight.Y > TrackSizes.Floor || MathF.Abs(sight.X) > 14, $"At depth {z} the floor hides the lane.");
+                Assert.True(sight.Y > TrackSizes.Floor || float.Abs(sight.X) > 14, $"At depth {z} the floor hides the lane.");
             }
         }
     }

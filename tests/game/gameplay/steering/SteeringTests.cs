@@ -21,7 +21,7 @@ public sealed class SteeringTests
         {
             game.Send(InputKind.PointerMove, finger += new Vector2(share * width, 0));
             game.Step();
-            return MathF.Round(game.Ship.ShipHolder.Node.LocalPosition.X, 2);
+            return float.Round(game.Ship.ShipHolder.Node.LocalPosition.X, 2);
         }
     });
 

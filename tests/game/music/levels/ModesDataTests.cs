@@ -9,9 +9,9 @@ public sealed class ModesDataTests
     [InlineData(true, new[] { RotateRight, RotateRight, RotateRight, EntityType.Star }, new[] { 0, 1, 2, 0 })]
     [InlineData(false, new[] { RotateLeft, Obstacle, RotateLeft, EntityType.Star }, new[] { 0, 3, 3, 2 })]
     [InlineData(true, new[] { RotateLeft, EntityType.Star }, new[] { 0, 2 })]
-    public void A_turn_applies_from_the_next_beat_on(bool triangle, EntityType[] colours, int[] rotations)
+    public void A_turn_applies_from_the_next_beat_on(bool triangle, EntityType[] colors, int[] rotations)
     {
-        var chart = new ModesData { beats = [.. colours.Select(colour => new BeatItem { color = colour })] };
+        var chart = new ModesData { beats = [.. colors.Select(color => new BeatItem { color = color })] };
         chart.CheckRotationsAndDelay(triangle, 0);
 
         Assert.Equal(rotations, chart.beats.Select(beat => beat.rotation));

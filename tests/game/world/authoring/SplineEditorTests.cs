@@ -12,7 +12,7 @@ public sealed class SplineEditorTests
 
         track.Node.Children[3].Position += Vector3.Up;
         track.UpdateNodePositions();
-        Assert.Equal([0, 0, 1, 1, 1, 0], track.spline.pos[..6].Select(point => MathF.Round(point.Y)));
+        Assert.Equal([0, 0, 1, 1, 1, 0], track.spline.pos[..6].Select(point => float.Round(point.Y)));
         Assert.Equal(["Node 0", "c1", "c2", "Node 1"], track.Node.Children.Take(4).Select(child => child.Name));
     }
 

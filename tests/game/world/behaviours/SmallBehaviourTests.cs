@@ -48,7 +48,7 @@ public sealed class SmallBehaviourTests
         var (main, second) = (new Camera { FieldOfView = 80 }, new Camera());
         Node.Spawn("Main", main, new RotationLocalY { speed = 90 }).Tag = Camera.MainTag;
         Node.Spawn("Second", second, new RotateWithMainCamera { followFOV = true });
-        Node pendulum = Node.Spawn("Pendulum", new ExampleTarget { speed = MathF.PI / 2 });
+        Node pendulum = Node.Spawn("Pendulum", new ExampleTarget { speed = float.Pi / 2 });
         stage.StepFrames(60);
 
         Assert.All([upended.Forward, second.Node.Forward, pendulum.Position], way => Near.Equal(Vector3.Right, way, 0.05f));
@@ -75,7 +75,7 @@ public sealed class SmallBehaviourTests
         Assert.Equal(new Vector4(1, 2, 3, 0), material.GetVector("_target3"));
         Assert.Equal(new Vector4(0.02f, 0.2f, 7, 0), ShaderGlobals.Get("ExponentialFogParameters").Vector);
         Assert.Equal(0.1f, ShaderGlobals.Get("_STime").Vector.X, tolerance: 0.002f);
-        Assert.Equal((0.004f, Color.White), (MathF.Round(Fog.Density, 4), Fog.Color));
+        Assert.Equal((0.004f, Color.White), (float.Round(Fog.Density, 4), Fog.Color));
     });
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class SplineTests
     [InlineData(3.5f, -100, 0)]
     public void Depth_is_the_distance_along_the_track_and_wraps(float laps, float x, float z)
     {
-        Assert.Equal(MathF.Tau * 100, _ring.totalLength, 0.05f);
+        Assert.Equal(float.Tau * 100, _ring.totalLength, 0.05f);
         Near.Equal(new Vector3(x, 0, z), _ring.GetPosition(laps * _ring.totalLength), 0.01f);
     }
 
@@ -25,7 +25,7 @@ public sealed class SplineTests
 
         spline.rot = [Quaternion.Identity, Quaternion.Euler(0, 0, 80)];
         Assert.Equal(10, spline.GetTransform(2.5f).quaternion.EulerAngles.Z, 0.1f);
-        Near.Equal(new Vector3(2 * MathF.Cos(40 * Scalar.ToRadians), 2 * MathF.Sin(40 * Scalar.ToRadians), 5),
+        Near.Equal(new Vector3(2 * float.Cos(40 * Scalar.ToRadians), 2 * float.Sin(40 * Scalar.ToRadians), 5),
             spline.GetTransformWithXYOffset(new Vector3(2, 0, 5)).position, 0.01f);
     }
 
@@ -63,7 +63,7 @@ public sealed class SplineTests
     public void Splitting_keeps_the_shape_up_to_the_seam_and_gives_every_node_a_roll()
     {
         SplineEditor track = TestTracks.Ring(100, nodes: 4);
-        (track.split, track.targetLength) = (true, MathF.Tau * 100 / 19.9f);
+        (track.split, track.targetLength) = (true, float.Tau * 100 / 19.9f);
         track.UpdateNodePositions();
 
         Spline spline = track.spline;

@@ -14,7 +14,7 @@ internal static class TestTracks
         for (int i = 0; i < nodes; i++)
         {
             var heading = Quaternion.Euler(0, -360f * i / nodes, 0);
-            var reach = new Vector3(1, 1, MathF.Sqrt(4 * radius * MathF.Tan(MathF.PI / 2 / nodes)));
+            var reach = new Vector3(1, 1, float.Sqrt(4 * radius * float.Tan(float.Pi / 2 / nodes)));
             track.With(new Node("") { LocalPosition = heading * Vector3.Right * radius, LocalRotation = heading, LocalScale = reach }, new Node(""), new Node(""));
         }
 
@@ -26,7 +26,7 @@ internal static class TestTracks
     {
         var spline = new Spline { pos = points };
         spline.CalculateLengths();
-        spline.totalLength = MathF.Round(spline.totalLength);
+        spline.totalLength = float.Round(spline.totalLength);
         return new Node("Track", spline).Add<SplineEditor>();
     }
 }

@@ -63,7 +63,7 @@ public abstract class GeneratorSettings : PRDataAsset
     {
         float step = secondsPerBeat > 0 ? 2 * secondsPerBeat : RingStepWithoutTempo;
         var ring = new TrackEntity { type = EntityType.BeatCircle, removalOffset = spawnSettings.removalOffsetBeatline };
-        double first = MathF.Round((float)fromTime / step) * step;
+        double first = float.Round((float)fromTime / step) * step;
         for (double time = first < fromTime ? first + step : first; time <= toTime; time += step)
         {
             if (!UseUpStrumsUntil(time) && time > FirstRingAfter)

@@ -24,7 +24,7 @@ public sealed class HUDSpectrum : ValidateBehaviour
         Array.Fill(state, Playing);
         SpectrumUtil.GetAverageInBuckets(spectogram, _spectogramValues);
         for (int i = 0; i < amount.Length; i++)
-            amount[i] = MathF.Max(amount[i] - falloffSpeed, baseScale + MathF.Abs(_spectogramValues[i] * size));
+            amount[i] = float.Max(amount[i] - falloffSpeed, baseScale + float.Abs(_spectogramValues[i] * size));
         spectrumSprite?.SetShaderData(state, amount);
     }
 

@@ -84,7 +84,7 @@ public sealed class UISpectogramProgressBar : ValidateBehaviour
     private void Show(float share)
     {
         progress = Scalar.Clamp01(share);
-        float lit = MathF.Round(progress * bars.Count, MidpointRounding.ToEven);
+        float lit = float.Round(progress * bars.Count, MidpointRounding.ToEven);
         for (int i = 0; i < bars.Count; i++)
             bars[i].SetIsBarActive(i < lit);
     }
