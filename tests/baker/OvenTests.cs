@@ -14,7 +14,8 @@ public sealed class OvenTests
         Assert.Empty(oven.Bake(recipes));
 
         File.WriteAllText(folder["b"], "changed");
-        Assert.Throws<AggregateException>(() => oven.Bake([recipes[0], recipes[1] with { Bake = _ => throw new FormatException() }]));
+        Assert.Throws<AggregateException>(() =>
+            oven.Bake([recipes[0], recipes[1] with { Bake = _ => throw new FormatException() }]));
 
         Assert.Equal(["b"], oven.Bake(recipes));
         Assert.Equal("changed"u8, new Bundle(folder["bundles/b.bundle"], Baked.Cipher).Read("copy"));

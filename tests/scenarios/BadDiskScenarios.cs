@@ -15,8 +15,11 @@ public sealed class BadDiskScenarios
         {
             game.Boot();
             DoAllThatWrites(game);
-            foreach (string complaint in (string[])["Load user data failed", "Inner:", "StackTrace:", "imported songs cannot be used"])
+            string[] complaints = ["Load user data failed", "Inner:", "StackTrace:", "imported songs cannot be used"];
+            foreach (string complaint in complaints)
+            {
                 game.Log.Expect(complaint);
+            }
         }, home["file/Corvane"]);
     }
 
@@ -77,7 +80,8 @@ public sealed class BadDiskScenarios
     private static string[] OnSmallDisk(string folder)
     {
         string[] launcher = ["unshare", "-rm", "sh", "-c", $"mount -t tmpfs -o size=256k none '{folder}' && exec \"$0\" \"$@\""];
-        Assert.SkipUnless(OperatingSystem.IsLinux() && Works([.. launcher, "true"]), "A full disk needs Linux's user namespaces.");
+        Assert.SkipUnless(
+            OperatingSystem.IsLinux() && Works([.. launcher, "true"]), "A full disk needs Linux's user namespaces.");
         return launcher;
 
         static bool Works(string[] command)

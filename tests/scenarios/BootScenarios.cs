@@ -1,5 +1,6 @@
 namespace Corvane.Tests;
 
+/// <summary>From the start of the program to the first ready screen, for new and returning players.</summary>
 public sealed class BootScenarios
 {
     [Fact]
@@ -15,7 +16,8 @@ public sealed class BootScenarios
             Assert.Equal(
                 [
                     "i_start_game", "i_load_addressable", "i_load_language", "i_load_config", "i_load_module", "i_load_module",
-                    "i_load_module", "i_load_uiscene", "i_load_song", "i_load_world", "i_enter_ready", "p_song_play", "b_step_1_start",
+                    "i_load_module", "i_load_uiscene", "i_load_song", "i_load_world", "i_enter_ready", "p_song_play",
+                    "b_step_1_start",
                 ],
                 game.Events);
 

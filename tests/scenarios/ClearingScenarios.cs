@@ -28,7 +28,7 @@ public sealed class ClearingScenarios
     {
         game.BootToHome();
         MySongItem song = MySongsManager.Instance.ImportMySong(Export(file));
-        ((StateModuleBase)game.State!).GotoGame(song);
+        game.Menu.GotoGame(song);
         game.WaitFor<GameReadyView>();
         game.Swipe();
 

@@ -3,6 +3,7 @@ using static Corvane.Tests.Sketch;
 
 namespace Corvane.Tests;
 
+/// <summary>What meeting an obstacle costs, and the ways back from it.</summary>
 public sealed class CrashScenarios
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Corvane.Tests.Sketch;
 
 namespace Corvane.Tests;
 
+/// <summary>A run stands still when it is paused, and goes on as it was.</summary>
 public sealed class PauseScenarios
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Corvane.Tests.Sketch;
 
 namespace Corvane.Tests;
 
+/// <summary>The end of a run: what is counted, what is kept, and where the player goes next.</summary>
 public sealed class ResultScenarios
 {
     [Theory]

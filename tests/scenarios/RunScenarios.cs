@@ -2,7 +2,7 @@ using static Corvane.Tests.Sketch;
 
 namespace Corvane.Tests;
 
-/// <summary>Where one part of a run hands over to the next: the ready screen, the pre-roll, the outro and the run after.</summary>
+/// <summary>Where one part of a run hands over to the next: the ready screen, the pre-roll, the outro and the next run.</summary>
 public sealed class RunScenarios
 {
     [Theory]

@@ -2,15 +2,16 @@ using static Corvane.Tests.Sketch;
 
 namespace Corvane.Tests;
 
+/// <summary>The passage that the ship flies through in space.</summary>
 public sealed class WarpScenarios
 {
     private const double Entry = 10;
 
-    private static StarsNav Stars => Scene.Find<StarsNav>()!;
+    private static StarsNav Stars => Scene.Require<StarsNav>();
 
     private static PassingNav Passage => Stars.PassingNav;
 
-    /// <summary>A gate is put up eight seconds ahead, so the exit of the longer flight is not there yet when the ship enters.</summary>
+    /// <summary>A gate is put up eight seconds ahead, so the longer flight has no exit yet as the ship enters.</summary>
     [Theory]
     [InlineData(16)]
     [InlineData(24)]
@@ -62,7 +63,8 @@ public sealed class WarpScenarios
 
         game.PlayUntil(() => Stars.Scalcondition, patience: 60);
 
-        static object Look() => (Lighting.Sky, Passage.Node.LocalScale, Passage.mat.GetColor(PassingNav.ColorId), Stars.Prop.Active);
+        static object Look() =>
+            (Lighting.Sky, Passage.Node.LocalScale, Passage.mat.GetColor(PassingNav.ColorId), Stars.Prop.Active);
     });
 
     private static void StartInSpace(Scenario game, double exit)

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Corvane.Tests;
 
+/// <summary>Songs played in each world, and the changes from one world to another.</summary>
 public sealed class WorldScenarios
 {
     private const int MostDrawCalls = 150, MostTriangles = 60_000;
@@ -28,7 +29,8 @@ public sealed class WorldScenarios
     public void Each_tab_of_the_home_screen_has_its_own_view_and_a_run_has_none() => Scenario.Play(game =>
     {
         game.BootToHome();
-        foreach ((string tab, string view, int ships) in new[] { ("shop", "Shop", 1), ("settings", "Settings", 0), ("songs", "Songs", 1) })
+        (string, string, int)[] pages = [("shop", "Shop", 1), ("settings", "Settings", 0), ("songs", "Songs", 1)];
+        foreach ((string tab, string view, int ships) in pages)
         {
             game.Choose($"home.nav.{tab}");
             game.StepUntil(() => Scene.FindAll<PreviewShip>().Count() == ships);
@@ -53,7 +55,8 @@ public sealed class WorldScenarios
         game.Swipe();
         game.PlayUntil(() =>
         {
-            Assert.True(Graphics.LastFrame is { DrawCalls: <= MostDrawCalls, Triangles: <= MostTriangles }, $"{Graphics.LastFrame}");
+            Assert.True(
+                Graphics.LastFrame is { DrawCalls: <= MostDrawCalls, Triangles: <= MostTriangles }, $"{Graphics.LastFrame}");
             return game.State is not GameState;
         });
         game.LetGo();

@@ -1,12 +1,13 @@
 namespace Corvane.Tests;
 
-/// <summary>Reads and touches the interface as a player can: only what was drawn in the last frame, and only with the pointer.</summary>
+/// <summary>Reads and touches the interface as a player can: what the last frame drew, and with the pointer.</summary>
 internal static class CanvasPlayer
 {
     extension(Stage stage)
     {
         /// <summary>The texts on the screen, back to front.</summary>
-        public IEnumerable<string> Texts => Canvases.Visible.Select(shown => shown.Graphic).OfType<Label>().Select(label => label.Text);
+        public IEnumerable<string> Texts =>
+            Canvases.Visible.Select(shown => shown.Graphic).OfType<Label>().Select(label => label.Text);
 
         public bool Sees(string text) => stage.Texts.Contains(text);
 
@@ -16,7 +17,8 @@ internal static class CanvasPlayer
         public Label LabelShowing(string text, Node? within = null) =>
             Canvases.Visible.Select(shown => shown.Graphic).OfType<Label>()
                 .LastOrDefault(label => label.Text == text && (within is null || label.Node.IsWithin(within)))
-            ?? throw new Xunit.Sdk.XunitException($"\"{text}\" is not on the screen, which shows: {string.Join(" | ", stage.Texts)}");
+            ?? throw new Xunit.Sdk.XunitException(
+                $"\"{text}\" is not on the screen, which shows: {string.Join(" | ", stage.Texts)}");
 
         public void Tap(string text, Node? within = null) => stage.Tap(MiddleOf(stage.LabelShowing(text, within).Node));
 

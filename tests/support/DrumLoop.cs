@@ -36,7 +36,7 @@ internal sealed record DrumLoop(double Seconds, int Rate = 44100, int Channels =
         return path;
     }
 
-    /// <summary>Needs the LAME encoder on the path, and throws <see cref="System.ComponentModel.Win32Exception"/> without it.</summary>
+    /// <summary>Needs the LAME encoder on the path; without it, starting the process throws.</summary>
     public string WriteMp3(string path)
     {
         string wav = WriteWav($"{path}.wav");

@@ -22,7 +22,8 @@ internal static class Isolation
     /// <param name="variables">Additions to the process's environment.</param>
     /// <param name="launcher">A command that is given the process's own as its last arguments, to run on its terms.</param>
     public static void Run<TBody>(
-        Action<TBody> setting, TBody body, string? dataFolder, Dictionary<string, string>? variables = null, string[]? launcher = null)
+        Action<TBody> setting, TBody body, string? dataFolder, Dictionary<string, string>? variables = null,
+        string[]? launcher = null)
         where TBody : Delegate
     {
         using var scratch = new TempFolder();
@@ -41,7 +42,8 @@ internal static class Isolation
     /// <summary>How to start the process, with its output redirected, for a test that has to watch or end it itself.</summary>
     public static ProcessStartInfo Prepare<TBody>(Action<TBody> setting, TBody body, string dataFolder) where TBody : Delegate
     {
-        string order = JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
+        string order =
+            JsonSerializer.Serialize(new Order(setting.Method.MetadataToken, body.Method.MetadataToken, Pack(body.Target)));
         return Redirected(Path.ChangeExtension(typeof(Isolation).Assembly.Location, null), [Flag, order, dataFolder]);
     }
 
@@ -81,7 +83,8 @@ internal static class Isolation
         bool ended = process.WaitForExit(Patience);
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
-        return (ended && process.ExitCode == 0, string.Join('\n', lines.TakeLast(200)) + (ended ? "" : "\nThe test never ended."));
+        string output = string.Join('\n', lines.TakeLast(200));
+        return ended ? (process.ExitCode == 0, output) : (false, $"{output}\nThe test never ended.");
 
         void Keep(object sender, DataReceivedEventArgs line)
         {
@@ -95,7 +98,8 @@ internal static class Isolation
     private static Dictionary<string, string> Pack(object? closure) =>
         closure is null ? [] : Captures(closure.GetType()).ToDictionary(field => field.Name, field => Serialize(field, closure));
 
-    private static string Serialize(FieldInfo field, object closure) => JsonSerializer.Serialize(field.GetValue(closure), field.FieldType, Json);
+    private static string Serialize(FieldInfo field, object closure) =>
+        JsonSerializer.Serialize(field.GetValue(closure), field.FieldType, Json);
 
     private static object Unpack(Type type, Dictionary<string, string> captured)
     {
@@ -106,7 +110,8 @@ internal static class Isolation
     }
 
     private static IEnumerable<FieldInfo> Captures(Type closure) =>
-        closure.GetFields(BindingFlags.Instance | BindingFlags.Public).Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
+        closure.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => !field.FieldType.IsAssignableTo(typeof(Delegate)));
 
     private sealed record Order(int Setting, int Body, Dictionary<string, string> Captured);
 }

@@ -21,7 +21,10 @@ internal sealed class LogWatch
     public void Expect(string words)
     {
         lock (_entries)
-            Assert.True(_unexpected.RemoveAll(entry => entry.Message.Contains(words)) > 0, $"Nothing has complained of \"{words}\".");
+        {
+            Assert.True(
+                _unexpected.RemoveAll(entry => entry.Message.Contains(words)) > 0, $"Nothing has complained of \"{words}\".");
+        }
     }
 
     /// <summary>Forgives every complaint so far, for a test that feeds the game rubbish on purpose.</summary>
@@ -48,7 +51,11 @@ internal sealed class LogWatch
     public void AssertClean()
     {
         lock (_entries)
-            Assert.True(_unexpected.Count == 0, $"The log complains:\n{string.Join('\n', _unexpected.Select(entry => entry.Message).Distinct().Take(5))}");
+        {
+            Assert.True(
+                _unexpected.Count == 0,
+                $"The log complains:\n{string.Join('\n', _unexpected.Select(entry => entry.Message).Distinct().Take(5))}");
+        }
     }
 
     private void Keep(LogEntry entry)

@@ -6,7 +6,8 @@ namespace Corvane.Tests;
 internal static class Pictures
 {
     /// <summary>The colour at a point from 0 to 1 each way, counted from the bottom left.</summary>
-    public static Color At(this Texture picture, float x, float y) => picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height));
+    public static Color At(this Texture picture, float x, float y) =>
+        picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height));
 
     public static void Save(this Texture picture, string path)
     {

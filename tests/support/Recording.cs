@@ -9,7 +9,7 @@ internal sealed class Recording(float[] samples, int sampleRate)
 
     public float Peak => samples.Max(float.Abs);
 
-    /// <summary>The largest jump between neighbouring samples on the left: a click, if the sound itself has none so large.</summary>
+    /// <summary>The largest jump between neighbouring samples on the left: a click, if the sound has none so large.</summary>
     public float LargestStep => Left.Zip(Left.Skip(1), (a, b) => float.Abs(b - a)).Max();
 
     public double FirstSoundTime => (double)(Array.FindIndex(samples, sample => float.Abs(sample) > 0.01f) / 2) / sampleRate;

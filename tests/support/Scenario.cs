@@ -2,7 +2,7 @@ using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
-/// <summary>The whole game on the headless host. A scenario may look at anything, but touches the game only as a player can.</summary>
+/// <summary>The whole game on the headless host. A scenario may look at anything, but touches it only as a player can.</summary>
 internal sealed class Scenario : Stage
 {
     private IGraphics? _camera;
@@ -87,7 +87,7 @@ internal sealed class Scenario : Stage
     {
         StepUntil(() => Shows<T>() && State is not null && UI.blackImage is { Node.Active: false }, patience);
         Step();
-        return Scene.Find<T>()!;
+        return Scene.Require<T>();
     }
 
     /// <summary>Starts the run from the ready screen.</summary>
@@ -114,7 +114,9 @@ internal sealed class Scenario : Stage
     private static void PerformOnFilm(Action<Scenario> story)
     {
         using var window = new GameWindow();
-        new Scenario(Isolation.DataFolder) { _camera = new GlGraphics(GameWindow.FindGLFunction, () => window.OutputSize) }.Tell(story);
+        var game = new Scenario(Isolation.DataFolder);
+        game._camera = new GlGraphics(GameWindow.FindGLFunction, () => window.OutputSize);
+        game.Tell(story);
     }
 
     private void Tell(Action<Scenario> story)

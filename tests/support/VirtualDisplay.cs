@@ -7,7 +7,10 @@ namespace Corvane.Tests;
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+        })!;
 
     public VirtualDisplay()
     {
@@ -22,7 +25,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>The environment that sends a process to this display.</summary>
     public Dictionary<string, string> Variables { get; }
 
-    public static void SkipUnlessAvailable() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests in a real window need Xvfb and xdotool.");
+    public static void SkipUnlessAvailable() =>
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests in a real window need Xvfb and xdotool.");
 
     /// <summary>Does what a window manager does when a window's close button is pressed.</summary>
     public void CloseWindow(string title)

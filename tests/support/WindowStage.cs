@@ -3,7 +3,7 @@ using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
-/// <summary>The engine in a real window on a display of its own, in real time, with the game's catalogue but an empty scene.</summary>
+/// <summary>The engine in a real window on a display of its own, in real time, with the catalogue but an empty scene.</summary>
 internal sealed class WindowStage(DesktopHost host, LogWatch log)
 {
     public DesktopHost Host => host;

@@ -52,7 +52,10 @@ public sealed class CanvasWindowTests
         int rebuilds = Canvases.RebuildCount;
 
         foreach (FontWeight weight in Enum.GetValues<FontWeight>())
-            new Label { Font = new Font(weight), FontSize = 200 }.Warm(string.Concat(Enumerable.Range('!', 90).Select(c => (char)c)));
+        {
+            new Label { Font = new Font(weight), FontSize = 200 }
+                .Warm(string.Concat(Enumerable.Range('!', 90).Select(c => (char)c)));
+        }
 
         Assert.DoesNotContain(before.Zip(stage.Screenshot().Pixels.ToArray()), pair => int.Abs(pair.First - pair.Second) > 8);
         Assert.True(Canvases.RebuildCount > rebuilds);

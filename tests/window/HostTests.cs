@@ -24,7 +24,8 @@ public sealed class HostTests
     {
         VirtualDisplay.SkipUnlessAvailable();
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardError = true };
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) = (null, null, "/nowhere");
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) =
+            (null, null, "/nowhere");
 
         using Process game = Process.Start(start)!;
         string complaint = game.StandardError.ReadToEnd();

@@ -26,7 +26,7 @@ public sealed class KitWindowTests
         stage.StepFrames(2);
         stage.Click(CanvasPlayer.MiddleOf(offer.Node));
         stage.StepFrames(3);
-        stage.Click(CanvasPlayer.MiddleOf(Scene.Find<PlaceholderAd>()!.Node.GetInChildren<Button>()!.Node));
+        stage.Click(CanvasPlayer.MiddleOf(Scene.Require<PlaceholderAd>().Node.GetInChildren<Button>()!.Node));
         stage.StepFrames(5);
         Assert.Equal((1, null), (rewards, Scene.Find<PlaceholderAd>()));
     });
@@ -44,10 +44,19 @@ public sealed class KitWindowTests
             Theme.Padding,
             [
                 Logo(360),
-                Row(Theme.Gap, BackButton(), Counter(Art.Diamond, Number()), Counter(Art.Star, Number()), Counter(Art.Shield, Number())),
+                Row(
+                    Theme.Gap,
+                    BackButton(),
+                    Counter(Art.Diamond, Number()),
+                    Counter(Art.Star, Number()),
+                    Counter(Art.Shield, Number())),
                 .. icons.Chunk(11).Select(row => Row(8, row)),
                 Row(Theme.Gap, PrimaryButton("pause.resume").Growing(), VideoButton("revive.video").Growing()),
-                Row(Theme.Gap, VioletButton("ready.skin", Icons.Skin).Growing(), QuietButton("pause.quit").Growing(), disabled.Growing()),
+                Row(
+                    Theme.Gap,
+                    VioletButton("ready.skin", Icons.Skin).Growing(),
+                    QuietButton("pause.quit").Growing(),
+                    disabled.Growing()),
                 Row(8, Badge("result.best", Theme.Hot, Icons.Hot), DifficultyBadge("result.next", rank: 2), Spinner(60)),
                 Row(0, Picture(Art.Perfect).Sized(400, 72), Picture(Art.Miss).Sized(400, 72)),
                 Tabs(tab, Tab("result.next")),

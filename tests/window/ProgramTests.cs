@@ -15,7 +15,7 @@ public sealed class ProgramTests
         stage.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 60), moves: 3);
         stage.Xdotool("mousedown", "1");
 
-        Player ship = Scene.Find<Player>()!;
+        Player ship = Scene.Require<Player>();
         float lane = LaneUtils.GetLanePosition(ship.gameSession.Level.Modes.beats[0].lane);
         SteerTo(lane > 0 ? -4 : 4);
         SteerTo(lane);
@@ -34,7 +34,11 @@ public sealed class ProgramTests
         VirtualDisplay.SkipUnlessAvailable();
         using var display = new VirtualDisplay();
         using var home = new TempFolder();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardOutput = true, WorkingDirectory = "/" };
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane"))
+        {
+            RedirectStandardOutput = true,
+            WorkingDirectory = "/",
+        };
         foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
             start.Environment[name] = value;
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));

@@ -77,7 +77,8 @@ public sealed class RenderingTests
         Lighting.Sky[ShaderId.TEX_CubemapB] = Cubemap.Paint(1, _ => Red);
 
         // Half way the mean is (0.75, 0.25, 0.5), less half of the white in it.
-        foreach ((float blend, Color seen) in new[] { (0, new Color(0.5f, 0.5f, 1)), (0.5f, new Color(0.625f, 0.125f, 0.375f)), (1, Red) })
+        (float, Color)[] blends = [(0, new Color(0.5f, 0.5f, 1)), (0.5f, new Color(0.625f, 0.125f, 0.375f)), (1, Red)];
+        foreach ((float blend, Color seen) in blends)
         {
             Lighting.Sky[ShaderId.FLOAT_CubemapT] = blend;
             Near.Equal(seen, Middle(stage));
@@ -193,7 +194,8 @@ public sealed class RenderingTests
         page.Write(0, 0, 1, 1, [0, 255, 0, 255]);
         var book = new FrameAnimator { Frames = [new Sprite { Texture = page, Size = new Vector2(100) }] };
         Node.Spawn("Book", new SpriteRenderer(), book).Position = new Vector3(-2, 0, 10);
-        var sign = new Node("Sign", Box.Sized(200, 100), new Canvas(), new WorldCanvas(), new Node("Face", new Image { Color = Blue }));
+        var sign =
+            new Node("Sign", Box.Sized(200, 100), new Canvas(), new WorldCanvas(), new Node("Face", new Image { Color = Blue }));
         (sign.LocalPosition, sign.LocalScale) = (new Vector3(2, 0, 10), new Vector3(0.01f));
         Scene.Main.Add(sign);
         stage.StepFor(0.2f);

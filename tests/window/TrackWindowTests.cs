@@ -33,7 +33,8 @@ public sealed class TrackWindowTests
     public void A_tunnel_rolled_by_a_step_looks_as_it_did_and_one_rolled_by_less_does_not() => WindowStage.Run(stage =>
     {
         ShaderGlobals.SetKeyword("ROAD_ROTATION", true);
-        foreach ((Track track, float step) in ((Track, float)[])[(Tracks.World2(), float.Tau / 3), (Tracks.World3(), float.Tau / 4)])
+        (Track, float)[] tunnels = [(Tracks.World2(), float.Tau / 3), (Tracks.World3(), float.Tau / 4)];
+        foreach ((Track track, float step) in tunnels)
         {
             Material tunnel = Watch(track, []).Geometry.RoadTunnelRipple.targetMaterial;
             byte[] level = stage.Screenshot().Pixels.ToArray();
@@ -60,7 +61,8 @@ public sealed class TrackWindowTests
 
     private static Color Seen(Texture shot, Track track, float x, float z)
     {
-        Vector3 place = Camera.Main!.WorldToViewport(track.Spline.GetTransformWithXYOffset(new Vector3(x, TrackSizes.Floor, z)).position);
+        Vector3 place =
+            Camera.Main!.WorldToViewport(track.Spline.GetTransformWithXYOffset(new Vector3(x, TrackSizes.Floor, z)).position);
         return shot.At(place.X, place.Y);
     }
 }

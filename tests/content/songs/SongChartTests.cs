@@ -38,7 +38,8 @@ public sealed class SongChartTests
             beat.time < gate.StartAtTime + 1 && beat.time + beat.length > gate.StartAtTime - 1));
         Assert.All(In(chart, ModeType.Fly).Concat(In(chart, ModeType.Bounce)), beat =>
             Assert.Equal((BeatType.Pickup, EntityType.PickupDefault), (beat.type, beat.color)));
-        Assert.All(chart.beats.Where(beat => beat.length > 0 || beat.color is EntityType.MoveLeft or EntityType.MoveRight), beat =>
+        static bool IsHoldOrMove(BeatItem beat) => beat.length > 0 || beat.color is EntityType.MoveLeft or EntityType.MoveRight;
+        Assert.All(chart.beats.Where(IsHoldOrMove), beat =>
             Assert.InRange(beat.lane, 0, LaneUtils.MAX_LANE - 1));
 
         chart.CheckRotationsAndDelay(true, 0);
@@ -59,7 +60,8 @@ public sealed class SongChartTests
             double travel = (right - left) / LaneUtils.LANE_WIDTH * SecondsPerLane;
             Assert.True(travel == 0 || last.FreeAt + travel <= item.time, $"{item} is out of reach");
             Assert.DoesNotContain(isObstacle[true], obstacle => obstacle.time > last.Time && obstacle.time < item.time
-                && XOf(obstacle.lane) > left - LaneUtils.HALF_LANE_WIDTH && XOf(obstacle.lane) < right + LaneUtils.HALF_LANE_WIDTH);
+                && XOf(obstacle.lane) > left - LaneUtils.HALF_LANE_WIDTH
+                && XOf(obstacle.lane) < right + LaneUtils.HALF_LANE_WIDTH);
             Assert.DoesNotContain(isObstacle[true], obstacle => obstacle.lane == item.lane
                 && double.Abs(obstacle.time - item.time) < 0.15);
 
@@ -99,7 +101,8 @@ public sealed class SongChartTests
         ModesData chart = Songs.ChartOf(Songs.Rows().Single(row => row.Id == 1001).File);
         double flight = chart.ModesInTime.Single(change => change.mode.modeType == ModeType.Fly).StartAtTime;
 
-        Assert.All(chart.beats.Take(2), beat => Assert.Equal((BeatType.Pickup, EntityType.PickupDefault), (beat.type, beat.color)));
+        Assert.All(chart.beats.Take(2), beat =>
+            Assert.Equal((BeatType.Pickup, EntityType.PickupDefault), (beat.type, beat.color)));
         Assert.True(chart.beats[0].time > 4 && chart.beats[1].time > chart.beats[0].time + 2);
         Assert.Equal([true, false, false], chart.GetStars().Select(star => star.time < flight));
         Assert.InRange(chart.beats.Count(beat => beat.color == EntityType.Obstacle), 1, 8);

@@ -59,7 +59,8 @@ public sealed class SoundtrackTests
 
         int[] named = [.. typeof(AudioSFXHash).GetFields().Select(field => field.GetValue(null)).OfType<int>()];
         Assert.Equal(23, named.Length);
-        Assert.All([.. named, StableHash.Of("Explosion"), StableHash.Of("LevelDown")], hash => Assert.True(AudioModule.Play(hash)));
+        Assert.All(
+            [.. named, StableHash.Of("Explosion"), StableHash.Of("LevelDown")], hash => Assert.True(AudioModule.Play(hash)));
     });
 
     [Fact]

@@ -16,7 +16,9 @@ public sealed class RunViewTests
                 texts.ForEach(text => text.Node.SetActiveParentsUntilThisIsActive());
                 game.StepFor(0.4f);
 
-                Assert.Empty(texts.Where(text => text.label.Text == "" || text.label.IsTruncated).Select(text => (language, text.StringID)));
+                Assert.Empty(texts
+                    .Where(text => text.label.Text == "" || text.label.IsTruncated)
+                    .Select(text => (language, text.StringID)));
                 view.DestroyNow();
             }
         }

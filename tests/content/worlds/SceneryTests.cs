@@ -21,17 +21,22 @@ public sealed class SceneryTests
         Spline spline = Level.spline;
         Vector3[] axis = [.. Enumerable.Range(0, (int)spline.totalLength / 4).Select(i => spline.GetPosition(i * 4))];
 
-        foreach (MeshRenderer piece in Level.Node.GetAllInChildren<MeshRenderer>().Where(piece => piece.Material == Level.transitionHub.GroundMaterial))
+        Material? rock = Level.transitionHub.GroundMaterial;
+        foreach (MeshRenderer piece in Level.Node.GetAllInChildren<MeshRenderer>().Where(piece => piece.Material == rock))
         {
-            Vector3[] near = [.. axis.Where(point => Vector3.Distance(point, piece.Bounds.Center) < piece.Bounds.Extents.Length() + 20)];
+            Vector3[] near =
+                [.. axis.Where(point => Vector3.Distance(point, piece.Bounds.Center) < piece.Bounds.Extents.Length() + 20)];
             foreach (Vector3 corner in near.Length > 0 ? piece.Mesh!.Positions : [])
             {
                 Vector3 place = piece.Node.ToWorldPoint(corner);
-                Assert.True(near.All(point => Vector3.Distance(point, place) > 20), $"{piece.Name} at {place} is too near the track.");
+                Assert.True(
+                    near.All(point => Vector3.Distance(point, place) > 20), $"{piece.Name} at {place} is too near the track.");
             }
         }
 
-        Vector3[] rings = [.. Enumerable.Range(0, axis.Length).Select(i => spline.GetTransformWithXYOffset(spline.GetFlyArea(i * 4).position).position)];
-        Assert.All(Level.FreeflyObjects!.Children, mine => Assert.True(rings.Min(ring => Vector3.Distance(ring, mine.Position)) > 10));
+        Vector3[] rings = [.. Enumerable.Range(0, axis.Length)
+            .Select(i => spline.GetTransformWithXYOffset(spline.GetFlyArea(i * 4).position).position)];
+        Assert.All(Level.FreeflyObjects!.Children, mine =>
+            Assert.True(rings.Min(ring => Vector3.Distance(ring, mine.Position)) > 10));
     });
 }

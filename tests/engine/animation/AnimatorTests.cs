@@ -69,7 +69,9 @@ public sealed class AnimatorTests
     {
         List<string> heard = [];
         Clip Ticking(string name) =>
-            new Clip(name).Call<ClipPlayer>(0, _ => heard.Add($"{name} start")).Call<ClipPlayer>(0.5f, _ => heard.Add($"{name} end"));
+            new Clip(name)
+                .Call<ClipPlayer>(0, _ => heard.Add($"{name} start"))
+                .Call<ClipPlayer>(0.5f, _ => heard.Add($"{name} end"));
         Node.Spawn("Once", new ClipPlayer(Ticking("once")));
         Node.Spawn("Loop", new ClipPlayer(Ticking("loop").Looping()));
         for (int i = 0; i < 5; i++)

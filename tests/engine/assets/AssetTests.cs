@@ -9,7 +9,8 @@ public sealed class AssetTests
             .Add("Ship", () => new Node("Ship", new Probe()))
             .Add("Ping", () => new TextAsset("ping"), "SFX")
             .AddScene("Level", () => new Node("Root")));
-        var (probe, ship, sounds) = (Assets.Load<Probe>("ship"), Assets.Instantiate("Ship"), Assets.LoadLabelled<TextAsset>("SFX"));
+        var (probe, ship, sounds) =
+            (Assets.Load<Probe>("ship"), Assets.Instantiate("Ship"), Assets.LoadLabelled<TextAsset>("SFX"));
         Assets.LoadScene("Level");
         Assert.False(probe.IsDone);
 
@@ -34,7 +35,8 @@ public sealed class AssetTests
         byte[] file = File.ReadAllBytes(path);
         file[50] ^= 1;
         File.WriteAllBytes(path, key == "Cut" ? file[..^3] : file);
-        Assets.Install(new AssetCatalog().Add(key == "Missing" ? "Other" : key, () => new Bundle(path, Baked.Cipher).Read("song")));
+        Assets.Install(
+            new AssetCatalog().Add(key == "Missing" ? "Other" : key, () => new Bundle(path, Baked.Cipher).Read("song")));
 
         AssetHandle? told = null;
         Assets.Load<byte[]>(key).Completed += handle => told = handle;

@@ -31,7 +31,8 @@ public sealed class ControlTests
     [Fact]
     public void The_pointer_meets_canvases_in_their_sort_order() => Stage.Run(stage =>
     {
-        Node cover = new("Cover", new Canvas { SortOrder = 1 }, new Image()), button = Sheet.ButtonNode("Play", Box.Sized(200, 100));
+        var cover = new Node("Cover", new Canvas { SortOrder = 1 }, new Image());
+        Node button = Sheet.ButtonNode("Play", Box.Sized(200, 100));
         stage.Show(cover, button);
         Node? Hit()
         {
@@ -60,7 +61,8 @@ public sealed class ControlTests
         List<string> changes = [];
         first.Changed += on => changes.Add($"first {on}");
         second.Changed += on => changes.Add($"second {on}");
-        stage.Show(new Node("Tabs", new ToggleGroup(), new Node("A", Box.Top(100), first), new Node("B", Box.Bottom(100), second)));
+        stage.Show(
+            new Node("Tabs", new ToggleGroup(), new Node("A", Box.Top(100), first), new Node("B", Box.Bottom(100), second)));
 
         stage.Tap(second);
         stage.Tap(second);

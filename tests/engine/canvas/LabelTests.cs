@@ -19,7 +19,8 @@ public sealed class LabelTests
         foreach ((string text, string room, int lines) in cases)
         {
             var label = new Label { Text = text, Wrap = true, FontSize = 20, LineHeight = 1 };
-            Assert.Equal((text, lines * 20f), (text, label.PreferredHeight(new Label { Text = room, FontSize = 20 }.PreferredWidth)));
+            Assert.Equal(
+                (text, lines * 20f), (text, label.PreferredHeight(new Label { Text = room, FontSize = 20 }.PreferredWidth)));
         }
     });
 

@@ -33,7 +33,8 @@ public sealed class LayoutTests
             new Node("Roomy", Box.Sized(380, 100), new RowLayout { Gap = 10, Padding = 10 }, icon, one, two),
             new Node("Tight", Box.Sized(300, 50), new RowLayout(), title, tag));
 
-        Assert.Equal([new(10, 30, 40, 40), new(60, 10, 100, 80), new(170, 10, 200, 80)], new[] { icon.Place(), one.Place(), two.Place() });
+        Assert.Equal(
+            [new(10, 30, 40, 40), new(60, 10, 100, 80), new(170, 10, 200, 80)], new[] { icon.Place(), one.Place(), two.Place() });
         Assert.Equal([new(0, 0, 240, 50), new(240, 15, 60, 20)], new[] { title.Place(), tag.Place() });
     });
 

@@ -47,7 +47,13 @@ public sealed class ScrollTests
     public void A_long_list_fills_a_few_cells_as_they_come_into_view(int columns) => Stage.Run(stage =>
     {
         var rows = new Sheet.Rows(1000);
-        var list = new RecyclingList { CellTemplate = Sheet.ButtonNode("", Box.Sized(0, 90)), Gap = 10, Columns = columns, Source = rows };
+        var list = new RecyclingList
+        {
+            CellTemplate = Sheet.ButtonNode("", Box.Sized(0, 90)),
+            Gap = 10,
+            Columns = columns,
+            Source = rows,
+        };
         stage.Show(new Node("List", Box.Sized(620, 500), list));
         Assert.Equal(Enumerable.Range(0, 5 * columns).Select(i => $"Row {i}"), stage.Texts);
         Assert.Equal(620, stage.LabelShowing($"Row {columns - 1}").Node.Parent!.Place().Max.X);

@@ -10,7 +10,8 @@ public sealed class InputTests
         stage.Send(InputKind.PointerMove, new(30, 0));
         stage.Send(InputKind.PointerUp, new(30, 0));
 
-        Touch?[] expected = [new(TouchPhase.Began, new(10, 0)), new(TouchPhase.Moved, new(30, 0)), new(TouchPhase.Ended, new(30, 0)), null];
+        Touch?[] expected =
+            [new(TouchPhase.Began, new(10, 0)), new(TouchPhase.Moved, new(30, 0)), new(TouchPhase.Ended, new(30, 0)), null];
         foreach (Touch? touch in expected)
         {
             stage.Step();

@@ -40,7 +40,8 @@ public sealed class ParticleTests
 
         Particle[] line = motes.Particles.ToArray();
         Assert.InRange(line.Length, 19, 21);
-        Assert.All(line.Zip(line.Skip(1)), pair => Near.Equal(Vector3.Forward, pair.Second.Position - pair.First.Position, 0.01f));
+        Assert.All(line.Zip(line.Skip(1)), pair =>
+            Near.Equal(Vector3.Forward, pair.Second.Position - pair.First.Position, 0.01f));
     });
 
     [Fact]
@@ -50,7 +51,15 @@ public sealed class ParticleTests
         var graph = new AnimatorGraph().State("Idle", new Clip("Bob").Move("", Vector3.Up, (0, 0), (1, 5)).Looping());
         foreach (ParticleLook look in Enum.GetValues<ParticleLook>())
         {
-            var emitter = new ParticleEmitter { Look = look, Burst = 50, Loops = true, Duration = 0.25f, Speed = (1, 5), Lifetime = 0.4f };
+            var emitter = new ParticleEmitter
+            {
+                Look = look,
+                Burst = 50,
+                Loops = true,
+                Duration = 0.25f,
+                Speed = (1, 5),
+                Lifetime = 0.4f,
+            };
             Node node = Node.Spawn($"{look}", emitter, new Animator(graph), new SphereCollider(), new KinematicBody());
             node.ScaleTo(2, 0.5f).Looping();
         }

@@ -27,7 +27,7 @@ public sealed class TriggerTests
     [Fact]
     public void Shapes_touch_only_where_they_really_do() => Stage.Run(stage =>
     {
-        // The mover flies along z past an obstacle at the origin. Both are two units across; a box obstacle is rolled by 45 degrees.
+        // The mover flies along z past an obstacle at the origin. Both are two units across; a box is rolled by 45 degrees.
         (bool MoverIsBox, bool ObstacleIsBox, float X, float Y, bool Touches)[] cases =
         [
             (false, false, 1.9f, 0, true), (false, false, 1.5f, 1.5f, false),
@@ -69,7 +69,8 @@ public sealed class TriggerTests
         Assert.Equal(["+Visitor", "+Visitor"], gate.Seen);
     });
 
-    private static Collider Shape(bool isBox) => isBox ? new BoxCollider { Size = new Vector3(2) } : new SphereCollider { Radius = 1 };
+    private static Collider Shape(bool isBox) =>
+        isBox ? new BoxCollider { Size = new Vector3(2) } : new SphereCollider { Radius = 1 };
 
     private static Witness Gate(string name, float z)
     {

@@ -48,7 +48,10 @@ public sealed class SuddenDeathTests
         try
         {
             while (!reports.Contains(Started) || Reported(reports, Imported).Count() < afterImports)
-                reports.Add(victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException(victim.StandardError.ReadToEnd()));
+            {
+                reports.Add(
+                    victim.StandardOutput.ReadLine() ?? throw new InvalidOperationException(victim.StandardError.ReadToEnd()));
+            }
             Thread.Sleep(andThen);
             Assert.False(victim.HasExited);
         }
@@ -68,7 +71,8 @@ public sealed class SuddenDeathTests
         Assert.True(data.raceCount >= Reported(reports, Saved).Select(int.Parse).DefaultIfEmpty().Max());
         Assert.Equal((data.raceCount, data.raceCount), (data.Diamond, data.GetSongItemDataById(1001).Score));
         Assert.Empty(Directory.GetFiles(Platform.DataFolder, "save.dat.damaged*"));
-        Assert.Empty(Reported(reports, Imported).Except(new MySongsManager(Platform.DataFolder).SongList.Select(song => song.FileName)));
+        Assert.Empty(
+            Reported(reports, Imported).Except(new MySongsManager(Platform.DataFolder).SongList.Select(song => song.FileName)));
     }
 
     private static IEnumerable<string> Reported(List<string> reports, string kind) =>

@@ -1,5 +1,6 @@
 namespace Corvane.Tests;
 
+/// <summary>The hidden panel of the developers.</summary>
 public sealed class DeveloperPanelScenarios
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Corvane.Tests;
 
+/// <summary>The player's own songs, from the file picker to a run.</summary>
 public sealed class ImportScenarios
 {
     private static readonly DrumLoop Song = new(31, Rate: 22050, Channels: 1);
@@ -99,7 +100,7 @@ public sealed class ImportScenarios
         game.StepUntil(game.Shows<ImportLoadingPanel>);
         game.Press(Key.Back);
         game.Host.NextFileChoice = new FileChoice([music["Second.wav"]]);
-        game.Tap(CanvasPlayer.MiddleOf(Scene.Find<ImportMySong>()!.btnImport.Node));
+        game.Tap(CanvasPlayer.MiddleOf(Scene.Require<ImportMySong>().btnImport.Node));
 
         game.AwaitImport();
         Assert.Single(game.Events, "p_song_import_start");

@@ -1,5 +1,6 @@
 namespace Corvane.Tests;
 
+/// <summary>Each setting is changed on its page, and kept.</summary>
 public sealed class SettingsPageScenarios
 {
     [Fact]

@@ -2,6 +2,7 @@ using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
+/// <summary>Videos, rewards and skins in the shop.</summary>
 public sealed class ShopScenarios
 {
     [Fact]
@@ -10,7 +11,7 @@ public sealed class ShopScenarios
         game.BootToHome();
         game.Choose("home.nav.shop", "shop.tab.items");
         int top = Xls.Instance.globalSet.videoDiamondCount;
-        Button[] offers = [Scene.Find<TopUI>()!.btnDiamondReward, .. Scene.FindAll<ShopItemUI>().Select(item => item.btnVideo)];
+        Button[] offers = [Scene.Require<TopUI>().btnDiamondReward, .. Scene.FindAll<ShopItemUI>().Select(item => item.btnVideo)];
         (int Diamonds, int Shields)[] totals = [(top, 0), (top + 100, 0), (top + 100, 2)];
 
         foreach ((Button offer, (int Diamonds, int Shields) total) in offers.Zip(totals))

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Corvane.Tests;
 
+/// <summary>Finding, hearing and choosing songs on the home screen.</summary>
 public sealed class SongPageScenarios
 {
     private static SongDataDef[] Catalogue => Xls.Instance.songDataConfig.GetList();
@@ -32,7 +33,8 @@ public sealed class SongPageScenarios
     {
         string[] names = [.. Enumerable.Range(1, 500).Select(number => $"Take {number}")];
         File.WriteAllText(
-            Path.Combine(Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "MySongs")).FullName, "MySongList.manifest"),
+            Path.Combine(
+                Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "MySongs")).FullName, "MySongList.manifest"),
             JsonSerializer.Serialize(new { songs = names.Select(name => new MySongItem(name, ".mp3", name, 60)) }));
         game.BootToHome(saved => saved.GetSongItemDataById(1002).FavTime = 1);
         game.Choose("songs.tab.self");

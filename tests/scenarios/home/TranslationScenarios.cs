@@ -3,6 +3,7 @@ using static Corvane.Globalizer;
 
 namespace Corvane.Tests;
 
+/// <summary>Every screen speaks all four languages.</summary>
 public sealed partial class TranslationScenarios
 {
     [Fact]
@@ -23,7 +24,8 @@ public sealed partial class TranslationScenarios
         {
             string[] texts =
             [
-                .. Enum.GetValues<Language>().Select(language => table.FindAll(entry => entry.code == key, language).SingleOrDefault("")),
+                .. Enum.GetValues<Language>()
+                    .Select(language => table.FindAll(entry => entry.code == key, language).SingleOrDefault("")),
             ];
             Assert.False(texts.Contains(""), $"\"{key}\" lacks a text.");
             Assert.True(
@@ -40,14 +42,18 @@ public sealed partial class TranslationScenarios
     public void No_menu_cuts_a_text_short_or_shows_a_key(Language language) => Scenario.Play(game => new HomeTour(game, screen =>
     {
         foreach (Label label in Canvases.Visible.Select(shown => shown.Graphic).OfType<Label>())
-            Assert.False(label.IsTruncated || DottedLiteral().IsMatch($"\"{label.Text}\""), $"{screen} shows \"{label.Text}\" badly.");
+        {
+            Assert.False(
+                label.IsTruncated || DottedLiteral().IsMatch($"\"{label.Text}\""), $"{screen} shows \"{label.Text}\" badly.");
+        }
     }).Take(language));
 
     private static IEnumerable<string> KeysOfTemplates() => typeof(UIPath).GetFields()
         .Select(field => ((UIInfo)field.GetValue(null)!).loadPath)
         .Where(key => !string.IsNullOrEmpty(key))
         .Select(key => Assets.Get<Node>(key))
-        .Concat([.. RunViews.Templates(), .. HomeScreens.Templates(), SongCells.Catalogue(), SongCells.Imported(), new AdScreen().Node])
+        .Concat([.. RunViews.Templates(), .. HomeScreens.Templates()])
+        .Concat([SongCells.Catalogue(), SongCells.Imported(), new AdScreen().Node])
         .SelectMany(template => template.GetAllInChildren<LocalizedLabel>(includeInactive: true))
         .Select(label => label.StringID);
 

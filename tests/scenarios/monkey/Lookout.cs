@@ -22,7 +22,8 @@ internal sealed class Lookout(Scenario game)
 
     private static readonly Type[] Pages =
     [
-        typeof(SongListPanel), typeof(MySongPanel), typeof(ShopPanel), typeof(ShopItemUI), typeof(SettingsPanel), typeof(LogConsole),
+        typeof(SongListPanel), typeof(MySongPanel), typeof(ShopPanel), typeof(ShopItemUI), typeof(SettingsPanel),
+        typeof(LogConsole),
         typeof(PlaceholderAd),
     ];
 

@@ -32,7 +32,8 @@ internal sealed class Monkey
         [
             (36, () => Click(Target(), times: 1)), (8, () => Click(Target(), times: 2)), (5, () => Click(Target(), times: 7)),
             (6, () => Click(Anywhere(), times: 1)), (10, Drag), (3, Wheel), (4, Type), (5, () => Strike(Key.Back)),
-            (3, () => Strike(AnyOf(Enum.GetValues<Key>()))), (3, LookAway), (2, Resize), (2, Stall), (6, AnswerPicker), (6, Linger),
+            (3, () => Strike(AnyOf(Enum.GetValues<Key>()))), (3, LookAway), (2, Resize), (2, Stall), (6, AnswerPicker),
+            (6, Linger),
             (7, RunErrand),
         ];
 
@@ -212,7 +213,8 @@ internal sealed class Monkey
         if (reachable is [])
             return Anywhere();
 
-        Node target = Enumerable.Range(0, 3).Select(_ => AnyOf(reachable)).MinBy(node => _presses.GetValueOrDefault(KindOf(node)))!;
+        Node target =
+            Enumerable.Range(0, 3).Select(_ => AnyOf(reachable)).MinBy(node => _presses.GetValueOrDefault(KindOf(node)))!;
         _presses[KindOf(target)] = _presses.GetValueOrDefault(KindOf(target)) + 1;
         return CanvasPlayer.MiddleOf(target);
     }

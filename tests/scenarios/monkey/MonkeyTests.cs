@@ -33,7 +33,8 @@ public sealed class MonkeyTests
 
         var visits = Lookout.Everywhere
             .ToDictionary(place => place, place => sittings.Sum(each => each.Visits.GetValueOrDefault(place)));
-        TestContext.Current.TestOutputHelper?.WriteLine($"{Hours():0.0} hours, {sittings.Count} starts: {string.Join(", ", visits)}");
+        TestContext.Current.TestOutputHelper?.WriteLine(
+            $"{Hours():0.0} hours, {sittings.Count} starts: {string.Join(", ", visits)}");
         Assert.DoesNotContain(visits, place => place.Value == 0);
 
         double Hours() => sittings.Sum(sitting => sitting.Seconds) / 3600;

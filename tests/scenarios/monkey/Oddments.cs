@@ -12,7 +12,8 @@ internal sealed class Oddments(string folder)
         new DrumLoop(6, 8000, 1).WriteWav(Path.Combine(folder, Songs[2]));
         new DrumLoop(31, 8000, 1) { Level = 0 }.WriteWav(Path.Combine(folder, Songs[3]));
         File.WriteAllText(Path.Combine(folder, Songs[4]), "This is no music.");
-        File.WriteAllText(Path.Combine(folder, "Short.txt"), "*---- HEADER FIELD\n#BPM 120\n*---- MAIN DATA FIELD\n#00114:01010101\n");
+        File.WriteAllText(
+            Path.Combine(folder, "Short.txt"), "*---- HEADER FIELD\n#BPM 120\n*---- MAIN DATA FIELD\n#00114:01010101\n");
     }
 
     /// <summary>The developer panel has only the log in which to refuse a choice.</summary>

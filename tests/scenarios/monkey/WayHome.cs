@@ -10,7 +10,8 @@ internal static class WayHome
         {
             for (int tries = 0; Platform.ExitCode is null && !game.TurnsEveryHomePage(); tries++)
             {
-                Assert.True(tries < 400, $"There is no way home from {game.State}, which shows: {string.Join(" | ", game.Texts)}");
+                Assert.True(
+                    tries < 400, $"There is no way home from {game.State}, which shows: {string.Join(" | ", game.Texts)}");
                 game.MakeForHome();
                 game.StepFor(0.6f);
             }

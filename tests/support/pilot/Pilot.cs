@@ -19,7 +19,7 @@ internal sealed class Pilot(Action<InputEvent> send)
     public static float PixelsPerUnit =>
         SplineDrive.DragPerUnit / (2 * InputHelper.Sensitivity) * Screen.Width / TouchManager.ReferenceWidth;
 
-    /// <summary>Plays the coming frame, which is expected to take so long. Unless a run is under way, the finger is lifted.</summary>
+    /// <summary>Plays the coming frame, expected to take so long. Unless a run is under way, the finger is lifted.</summary>
     public void Steer(float seconds)
     {
         if (ShipInFlight is not { } ship)
@@ -45,7 +45,8 @@ internal sealed class Pilot(Action<InputEvent> send)
     }
 
     private static float Reach(Player ship, EntityType kind) =>
-        ModuleManager.Instance.EntityDatabase.Pickups.First(item => item.entityType == kind).radius + ship.splineDrive.collectRadius;
+        ModuleManager.Instance.EntityDatabase.Pickups.First(item => item.entityType == kind).radius
+            + ship.splineDrive.collectRadius;
 
     private Vector2 Course(Player ship, float seconds) =>
         ship.splineDrive.steerMode == SteerMode.Fly ? ThroughRings(ship) : new Vector2(AlongPlan(ship, seconds), 0);
@@ -74,5 +75,6 @@ internal sealed class Pilot(Action<InputEvent> send)
         return _prepared.Value.Plan;
     }
 
-    private static FlightPlan Plan(Player ship, Flying style) => new(ship.gameSession.Level.Modes, kind => Reach(ship, kind), style);
+    private static FlightPlan Plan(Player ship, Flying style) =>
+        new(ship.gameSession.Level.Modes, kind => Reach(ship, kind), style);
 }

@@ -12,7 +12,8 @@ internal static class Piloting
         /// <param name="style">What the pilot aims for.</param>
         /// <param name="frameTime">Gives the length of each frame, if they are not to be even.</param>
         /// <param name="patience">Seconds after which the test fails.</param>
-        public void PlayUntil(Func<bool> condition, Flying style = Flying.Clean, Func<float>? frameTime = null, float patience = 400)
+        public void PlayUntil(
+            Func<bool> condition, Flying style = Flying.Clean, Func<float>? frameTime = null, float patience = 400)
         {
             _pilot ??= new Pilot(stage.Host.Inputs.Enqueue);
             _pilot.Style = style;

@@ -15,7 +15,7 @@ internal static class Sketch
 
     extension(Scenario game)
     {
-        /// <summary>Boots, puts the beats in the place of the song's own, and starts the run; in the tunnel unless modes are given.</summary>
+        /// <summary>Boots, puts the beats in place of the song's own, and starts the run, by default in the tunnel.</summary>
         public void StartSketch(BeatItem[] beats, ModeInTime[]? modes = null, int shields = 0, int world = 1)
         {
             game.BootReturning(shields: shields, arrange: saved => saved.worldSkinId = world);

@@ -31,7 +31,9 @@ public sealed class TracksTests
             Vector3 eye = ship + facing * (CameraRig.Seat + Vector3.Up * TrackSizes.Hover);
             Vector3 item = spline.GetTransformWithXYOffset(new Vector3(0, TrackSizes.Hover, z + Ahead)).position;
             Vector3 seen = facing.Inverted * (item - eye);
-            Assert.True(float.Abs(seen.X / seen.Z) < 0.75f * halfView, $"At depth {z} the lane is {seen.X / seen.Z / halfView:P0} of the way to the edge.");
+            Assert.True(
+                float.Abs(seen.X / seen.Z) < 0.75f * halfView,
+                $"At depth {z} the lane is {seen.X / seen.Z / halfView:P0} of the way to the edge.");
 
             for (float t = 0.3f; t < 1; t += 0.1f)
             {

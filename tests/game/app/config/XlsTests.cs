@@ -31,7 +31,8 @@ public sealed class XlsTests
     {
         Xls tables = Read("\"Score\": [", """ "Score": [{ "Id": "1", "Base": "100", "Combo": "10", "Max": "20" }], "Old": [""");
 
-        Assert.Equal([130, 300, 0], new[] { (0, 3), (0, 25), (1, 3) }.Select(hit => tables.scoreConfig.GetScore(hit.Item1, hit.Item2)));
+        Assert.Equal(
+            [130, 300, 0], new[] { (0, 3), (0, 25), (1, 3) }.Select(hit => tables.scoreConfig.GetScore(hit.Item1, hit.Item2)));
     }
 
     [Theory]
@@ -52,7 +53,8 @@ public sealed class XlsTests
     [InlineData("""{ "Id": "7", "Name": "B" }""", "row 2, column \"Id\": an earlier row")]
     public void A_fault_names_its_file_table_row_and_column(string row, string place)
     {
-        var fault = Assert.Throws<TableException>(() => Read("\"World\": [", $$""" "World": [{ "Id": "7", "Name": "A" }, {{row}},"""));
+        var fault =
+            Assert.Throws<TableException>(() => Read("\"World\": [", $$""" "World": [{ "Id": "7", "Name": "A" }, {{row}},"""));
 
         Assert.StartsWith($"configs.json, table \"World\", {place}", fault.Message);
     }
@@ -66,7 +68,8 @@ public sealed class XlsTests
     public void Search_ignores_letter_case_and_the_dashes_of_titles(string query, int[] found)
     {
         var tables = new Xls();
-        tables.ReadSongs($$"""[{ "SongId": "1", "Name": "HIP-HOP Mix", {{Song}} }, { "SongId": "2", "Name": "CANCIÓN", {{Song}} }]""");
+        tables.ReadSongs(
+            $$"""[{ "SongId": "1", "Name": "HIP-HOP Mix", {{Song}} }, { "SongId": "2", "Name": "CANCIÓN", {{Song}} }]""");
 
         Assert.Equal(found, tables.songDataConfig.QueryListByLikeName(query).Select(song => song.Id));
     }

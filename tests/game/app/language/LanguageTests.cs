@@ -24,7 +24,8 @@ public sealed class LanguageTests
 
         Assert.Equal([(4, 0), (5, 4)], faults);
         Assert.Equal(
-            ["Hello, you", "你好", "妳好", "Hola"], Enum.GetValues<Language>().Select(language => table.GetString("greet", language)));
+            ["Hello, you", "你好", "妳好", "Hola"],
+            Enum.GetValues<Language>().Select(language => table.GetString("greet", language)));
         Assert.Equal(["Hola", ""], table.GetAllMatches("greet", Language.Spanish));
         Assert.Equal("", table.GetString("note", Language.English));
     }
@@ -42,7 +43,8 @@ public sealed class LanguageTests
             Assert.Single(entry.texts.DistinctBy(Placeholders));
         });
 
-        static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order());
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order());
     }
 
     [Theory]

@@ -32,7 +32,8 @@ public sealed class MySongsTests
         MySongsManager store = Restart();
         store.ImportMySong(Pick("Song.wav"));
         string[] files = StoredFiles();
-        Refusal? Import(string path) => (Assert.ThrowsAny<Exception>(() => store.ImportMySong(path)) as ImportMySongException)?.Reason;
+        Refusal? Import(string path) =>
+            (Assert.ThrowsAny<Exception>(() => store.ImportMySong(path)) as ImportMySongException)?.Reason;
 
         Assert.Equal(Refusal.AlreadyImported, Import(Pick("Song.wav")));
         Assert.Equal(Refusal.FilenameDuplicate, Import(Pick("SONG.wav", Shortest with { Clicks = true })));
@@ -99,7 +100,8 @@ public sealed class MySongsTests
     public void An_entry_that_leads_outside_the_folder_is_ignored() => Stage.Run(stage =>
     {
         MySongItem song = Restart().ImportMySong(Pick("Song.wav"));
-        MySongItem[] songs = [song with { FileName = "../Song" }, song with { FileName = "x", Extension = "/../../Song.wav" }, song];
+        MySongItem[] songs =
+            [song with { FileName = "../Song" }, song with { FileName = "x", Extension = "/../../Song.wav" }, song];
         File.WriteAllText(Manifest, JsonSerializer.Serialize(new { songs }));
 
         Assert.Equal([song], Restart().SongList);

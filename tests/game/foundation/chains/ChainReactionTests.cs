@@ -56,7 +56,8 @@ public sealed class ChainReactionTests
     [Fact]
     public void A_group_ends_each_member_once_and_waits_for_the_slowest()
     {
-        _chain.Add(new ChainReactionGroupEvent(new ChainReactionDelayEvent(2), new ChainReactionEvent { OnEnd = () => Note("quick") }));
+        _chain.Add(
+            new ChainReactionGroupEvent(new ChainReactionDelayEvent(2), new ChainReactionEvent { OnEnd = () => Note("quick") }));
         _chain.AddAction(() => Note("after"));
 
         Assert.Equal(["quick at 0", "after at 3"], RunOut());

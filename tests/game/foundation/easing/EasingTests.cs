@@ -28,7 +28,8 @@ public sealed class EasingTests
     [InlineData(2, 12, 6, true)]
     [InlineData(2, 9, 6, true)]
     [InlineData(0, 10, 6, true)]
-    public void A_tween_ends_when_its_time_is_up_or_its_clock_goes_back(double duration, double time, float value, bool isCompleted)
+    public void A_tween_ends_when_its_time_is_up_or_its_clock_goes_back(
+        double duration, double time, float value, bool isCompleted)
     {
         var tween = new Tween();
         tween.Start(4, 6, now: 10, duration);

@@ -78,7 +78,8 @@ public sealed class HelperTests
         var point = new Vector3(0.5f, 1, 4);
 
         Near.Equal(new Vector3(0.5f, 0.5f, -1), camera.WorldToNormalizedViewportPoint(Vector3.Forward));
-        Near.Equal(new Vector3(0.5f, 1, 1), camera.WorldToNormalizedViewportPoint(new(0, camera.FrustumHeightAtDistance(9) / 2, 9)));
+        Near.Equal(
+            new Vector3(0.5f, 1, 1), camera.WorldToNormalizedViewportPoint(new(0, camera.FrustumHeightAtDistance(9) / 2, 9)));
         Near.Equal(point, camera.NormalizedViewportToWorldPoint(camera.WorldToNormalizedViewportPoint(point)));
     });
 

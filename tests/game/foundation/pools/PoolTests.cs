@@ -71,7 +71,8 @@ public sealed class PoolTests
         var pool = new CustomPool();
         string story = "";
         int made = 0;
-        pool.AddTemplate("t", "key", (item, _) => story += $"+{item}", item => story += $"-{item}", template => template + ++made, 2);
+        pool.AddTemplate(
+            "t", "key", (item, _) => story += $"+{item}", item => story += $"-{item}", template => template + ++made, 2);
 
         Assert.Equal("t2", pool.GetOrCreate<string>("key"));
         Assert.Equal("+t1+t2-t1-t2+t2", story);

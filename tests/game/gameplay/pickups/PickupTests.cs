@@ -18,14 +18,17 @@ public sealed class PickupTests
 
         Pickup?[] taken =
         [
-            pool.GetOrCreatePickup(PickupDefault, PlatformType.Android), pool.GetOrCreatePickup(PickupDefault, PlatformType.Default),
+            pool.GetOrCreatePickup(PickupDefault, PlatformType.Android),
+            pool.GetOrCreatePickup(PickupDefault, PlatformType.Default),
             pool.GetOrCreatePickup(PickupDefault, 0.99f), pool.GetOrCreatePickup(PickupDefault, 1f),
             pool.GetOrCreatePickup(PickupStrum, ModeType.Line, PlatformType.Android),
             pool.GetOrCreatePickup(PickupStrum, ModeType.Fly, PlatformType.Android),
             pool.GetOrCreatePickup(PickupStrum, ModeType.Fly), pool.GetOrCreatePickup(Hole, 0f),
         ];
 
-        Assert.Equal(["android", "any", "third", "third", "line", "road", null, null], taken.Select(pickup => pickup?.Name.Replace("(Clone)", "")));
+        Assert.Equal(
+            ["android", "any", "third", "third", "line", "road", null, null],
+            taken.Select(pickup => pickup?.Name.Replace("(Clone)", "")));
     });
 
     [Fact]
@@ -81,7 +84,8 @@ public sealed class PickupTests
     [Fact]
     public void The_trail_of_a_boost_flies_off_after_it_and_serves_the_next() => Scenario.Play(game =>
     {
-        game.StartSketch([Item(1, Middle, BoostStart), Item(2, Middle, BoostEnd), Item(3.1, Middle, BoostStart), Item(4, Middle, BoostEnd)]);
+        game.StartSketch(
+            [Item(1, Middle, BoostStart), Item(2, Middle, BoostEnd), Item(3.1, Middle, BoostStart), Item(4, Middle, BoostEnd)]);
         game.CoastTo(3);
         Node trail = Scene.FindNode("BoostTrail(Clone)")!;
         Assert.InRange(Vector3.Distance(trail.Position, game.Ship.Node.Position), 90, 110);
@@ -93,6 +97,7 @@ public sealed class PickupTests
         Assert.Null(Scene.FindNode(trail.Name));
     });
 
-    private static Pickup Template(string name, EntityType kind, ModeType mode = ModeType.Line, PlatformType platform = PlatformType.Default) =>
+    private static Pickup Template(
+        string name, EntityType kind, ModeType mode = ModeType.Line, PlatformType platform = PlatformType.Default) =>
         new Node(name).Add(new Pickup { entityType = kind, mode = mode, platformType = platform });
 }

@@ -43,7 +43,8 @@ public sealed class TrackSpanTests
     [InlineData(100, 100, null, null)]
     [InlineData(44, 39, null, null)]
     [InlineData(43, 41, null, null)]
-    public void A_flight_has_obstacles_from_two_seconds_after_its_start_to_two_before_its_end(double end, double now, double? from, double? to)
+    public void A_flight_has_obstacles_from_two_seconds_after_its_start_to_two_before_its_end(
+        double end, double now, double? from, double? to)
     {
         var zones = new FlyZones();
         zones.Set([(40, end)]);

@@ -8,7 +8,12 @@ public sealed class ShipTests
     public void Tiers_show_only_the_level_and_only_when_they_may() => Stage.Run(stage =>
     {
         Node low = new("Low"), high = new("High"), flight = new("Flight"), burst = new("LevelUp") { Active = false };
-        var tiers = new ShipPickupStreakSettings { PickupStreakTier1 = [low], PickupStreakTier3 = [high], FreeFlyTier3 = [flight] };
+        var tiers = new ShipPickupStreakSettings
+        {
+            PickupStreakTier1 = [low],
+            PickupStreakTier3 = [high],
+            FreeFlyTier3 = [flight],
+        };
         Node.Spawn("Ship", tiers, low, high, flight, burst);
         stage.Step();
         Assert.Equal([low], Shown());
@@ -55,7 +60,7 @@ public sealed class ShipTests
     {
         game.BootReturning();
         GameReadyView view = game.WaitFor<GameReadyView>();
-        ShipMatContorl first = Scene.Find<ShipMatContorl>()!;
+        ShipMatContorl first = Scene.Require<ShipMatContorl>();
         game.Tap(view.skinBtn);
         game.StepFor(0.5f);
 
@@ -68,7 +73,8 @@ public sealed class ShipTests
 
         object levels = game.Record.PlayerScore.LevelController;
         var listeners = (Delegate)levels.GetType()
-            .GetField(nameof(PlayerLevelController.OnLevelChange), BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(levels)!;
+            .GetField(nameof(PlayerLevelController.OnLevelChange), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(levels)!;
         Assert.DoesNotContain(listeners.GetInvocationList(), listener => listener.Target == first);
     });
 
@@ -93,7 +99,8 @@ public sealed class ShipTests
         Assert.Equal(2, lines.DistinctBy(line => line.Color).Count());
 
         game.CoastTo(10 * GameTime.Instance.secondsPerBeat);
-        Assert.Equal(2, lines.Count(line => !line.isHidden && Vector3.Distance(line.Node.Position, game.Ship.Node.Position) < 15));
+        Assert.Equal(
+            2, lines.Count(line => !line.isHidden && Vector3.Distance(line.Node.Position, game.Ship.Node.Position) < 15));
     });
 
     private static float Shine(Scenario game) =>

@@ -44,7 +44,10 @@ public sealed class SteeringTests
     [Fact]
     public void Markers_carry_the_ship_to_the_next_lane_and_turn_the_tunnel_under_it() => Scenario.Play(game =>
     {
-        game.StartSketch([Item(1, Middle, EntityType.MoveRight), Item(2, Right, EntityType.MoveRight), Item(3, Right, EntityType.RotateRight)]);
+        game.StartSketch(
+        [
+            Item(1, Middle, EntityType.MoveRight), Item(2, Right, EntityType.MoveRight), Item(3, Right, EntityType.RotateRight),
+        ]);
         SplineDrive steering = game.Ship.splineDrive;
 
         game.CoastTo(2.9);

@@ -23,7 +23,8 @@ public sealed class AnalysisTests : IDisposable
         using var reader = AudioFileReader.Create(format == "wav" ? loop.WriteWav(_folder["loop.WAV"]) : Encode(loop));
         var analysis = new SpectralFluxAnalyzer(reader);
 
-        double[] starts = [.. analysis.Onsets.Index().Where(frame => frame.Item > 0).Select(frame => frame.Index * 1536.0 / rate)];
+        double[] starts =
+            [.. analysis.Onsets.Index().Where(frame => frame.Item > 0).Select(frame => frame.Index * 1536.0 / rate)];
         Assert.Equal(1536f / rate, analysis.TimePerSample);
         Assert.Equal(loop.Hits.Count(), starts.Length);
 

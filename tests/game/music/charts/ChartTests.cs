@@ -38,8 +38,9 @@ public sealed class ChartTests
         Assert.Equal([("Line", 0), ("Fly", 8), ("Line", 9.5)], level.ModesInTime.Select(mode => (mode.name, mode.StartAtTime)));
         Assert.Equal(
             [
-                (2f, 3, PickupDefault), (3.333f, 3, Obstacle), (5, 1, PickupDefault), (8.5f, 0, PickupDefault), (9, 0, PickupDefault),
-                (10, 1, BoostStart), (10.4f, 1, BoostEnd), (10.8f, 1, EntityType.Jump), (11.2f, 1, RotateLeft), (11.6f, 1, RotateRight),
+                (2f, 3, PickupDefault), (3.333f, 3, Obstacle), (5, 1, PickupDefault), (8.5f, 0, PickupDefault),
+                (9, 0, PickupDefault), (10, 1, BoostStart), (10.4f, 1, BoostEnd), (10.8f, 1, EntityType.Jump),
+                (11.2f, 1, RotateLeft), (11.6f, 1, RotateRight),
                 (12, 2, EntityType.Star),
             ],
             level.beats.Select(beat => ((float)beat.time, beat.lane, beat.color)));
@@ -114,7 +115,8 @@ public sealed class ChartTests
             Exception? refusal = Record.Exception(() =>
             {
                 List<BeatItem> beats = ModesDataSerializer.Load(ChartParser.CreateLevelXml(path, throwWhenError: true)).beats;
-                Assert.All(beats, beat => Assert.True(double.IsFinite(beat.time) && beat is { length: >= 0, lane: >= 0 and <= 4 }));
+                Assert.All(beats, beat =>
+                    Assert.True(double.IsFinite(beat.time) && beat is { length: >= 0, lane: >= 0 and <= 4 }));
                 Assert.Equal(beats.Order(), beats);
             });
             Assert.True(refusal is null or InvalidDataException or FormatException or ArgumentOutOfRangeException, $"{refusal}");

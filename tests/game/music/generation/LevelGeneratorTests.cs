@@ -44,7 +44,8 @@ public sealed class LevelGeneratorTests
     public void The_longest_phrase_is_flown_and_the_next_longest_boosted()
     {
         // Phrases start at 3 s, 8 s, 13 s, 21.5 s, 28 s and 33 s; the third holds the stars of onsets 14 and 24.
-        ModesData level = Generate([.. new[] { 5, 5, 12, 8, 5, 13 }.SelectMany(size => Enumerable.Repeat(4, size - 1).Prepend(24))], 1);
+        ModesData level =
+            Generate([.. new[] { 5, 5, 12, 8, 5, 13 }.SelectMany(size => Enumerable.Repeat(4, size - 1).Prepend(24))], 1);
         double[] Times(EntityType color) => [.. level.beats.Where(beat => beat.color == color).Select(beat => beat.time)];
 
         Assert.Equal([("Line", 0), ("Fly", 13), ("Line", 17.5)], level.ModesInTime.Select(mode => (mode.name, mode.StartAtTime)));

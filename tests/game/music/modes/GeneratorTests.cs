@@ -51,7 +51,8 @@ public sealed class GeneratorTests
     {
         List<TrackEntity> items = Generate(new GeneratorFly(), 0, [Obstacle(1, Left), Hold(1.5, Left, 1), Item(2, Right)]);
 
-        Assert.Equal([(EntityType.PickupAir, 1, 0), (EntityType.PickupAir, 2, 0)], items.Select(item => (item.type, item.time, item.x)));
+        Assert.Equal(
+            [(EntityType.PickupAir, 1, 0), (EntityType.PickupAir, 2, 0)], items.Select(item => (item.type, item.time, item.x)));
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public sealed class TimelineTests
     {
         game.StartSketch(
             [Item(1, Middle)],
-            [ModeInTime.At(12, Line), ModeInTime.At(0, Line), ModeInTime.At(2, Line), ModeInTime.At(4, Fly), ModeInTime.At(8, Bounce)]);
+            [
+                ModeInTime.At(12, Line), ModeInTime.At(0, Line), ModeInTime.At(2, Line),
+                ModeInTime.At(4, Fly), ModeInTime.At(8, Bounce),
+            ]);
         PlacePickupsOnPath placer = game.Ship.placePickups;
         Assert.Equal(
             [(GateType.StartLevel, 0), (GateType.FlyGate, 4), (GateType.BounceGate, 8), (GateType.NormalGate, 12),

@@ -30,7 +30,7 @@ public sealed class AdTests
 
         videos.ShowAds(VideoType.Shop);
         stage.StepFor(2.9f);
-        Scene.Find<PlaceholderAd>()!.Close();
+        Scene.Require<PlaceholderAd>().Close();
         stage.StepFor(1);
 
         Assert.Equal([false], ends);

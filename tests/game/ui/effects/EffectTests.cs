@@ -66,7 +66,8 @@ public sealed class EffectTests
     public void A_custom_image_tells_its_material_and_its_corners_on_a_canvas_that_outlives_its_scene() => Stage.Run(stage =>
     {
         var image = new CustomImage { Material = new Material(Shader.Load("canvas")) };
-        var (scaler, byWidth) = (new CanvasScaler { ReferenceSize = new Vector2(270, 960), Match = 1 }, new CanvasScalerAspectRatio());
+        var (scaler, byWidth) =
+            (new CanvasScaler { ReferenceSize = new Vector2(270, 960), Match = 1 }, new CanvasScalerAspectRatio());
         var canvas = new Node(
             "Canvas", new Canvas(), scaler, byWidth, new DontDestroyOnload(), new Node("Image", image, new DontDestroyOnload()));
         Scene.Open("Passing", canvas);

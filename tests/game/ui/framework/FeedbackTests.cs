@@ -23,7 +23,7 @@ public sealed class FeedbackTests
         UIManager.instance.ShowFloat("{0} again", isLocal: false, "Song {1}");
         stage.StepFor(0.5f);
         Assert.Equal(["Song {1} again"], stage.Texts);
-        Assert.Equal(1, Scene.Find<FloatTextAnimator>()!.Node.LocalPosition.Y);
+        Assert.Equal(1, Scene.Require<FloatTextAnimator>().Node.LocalPosition.Y);
     });
 
     [Fact]
@@ -35,7 +35,8 @@ public sealed class FeedbackTests
         foreach ((int reward, int expected) in ((int, int)[])[(25, 10), (1, 1), (0, 0)])
         {
             int finishes = 0;
-            effects.ShowRewardEffect(Vector3.Zero, effects.GetTopItemIconPos(), RewardFloatType.GameItem, reward, () => finishes++);
+            effects.ShowRewardEffect(
+                Vector3.Zero, effects.GetTopItemIconPos(), RewardFloatType.GameItem, reward, () => finishes++);
             List<RewardIcon> icons = [.. Scene.FindAll<RewardIcon>()];
             stage.StepFor(2);
 

@@ -7,7 +7,8 @@ public sealed class LoaderTests
     {
         Assets.Install(new AssetCatalog().Add("Thing", () => new Node("Thing")));
         List<Node?> made = [];
-        AssetHandle<Node> Ask(string key) => AddressableResLoader.InstantiateAsync(key, checkLoading: true, (_, node) => made.Add(node));
+        AssetHandle<Node> Ask(string key) =>
+            AddressableResLoader.InstantiateAsync(key, checkLoading: true, (_, node) => made.Add(node));
 
         AssetHandle<Node> first = Ask("Thing");
         Ask("THING");

@@ -131,7 +131,7 @@ public sealed class PanelTests
     {
         Prepare();
         Open(stage, UIPath.FakeVideoPanel);
-        FakeVideoPanel panel = Scene.Find<FakeVideoPanel>()!;
+        FakeVideoPanel panel = Scene.Require<FakeVideoPanel>();
         Assert.Equal(("视频广告倒计时1s", false), (panel.txtDesc.Text, panel.btnClose.Node.Active));
 
         stage.StepFor(1.1f);

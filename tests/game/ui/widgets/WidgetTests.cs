@@ -63,9 +63,11 @@ public sealed class WidgetTests
     [Fact]
     public void The_spectrum_bar_lights_its_share_of_thirty_columns() => Stage.Run(stage =>
     {
-        Node columns = Row(2, new Node("SpectrumBar", new Image(), new LayoutItem(), new UISpectogramBar())).Named("World Progress Bar");
+        Node columns = Row(2, new Node("SpectrumBar", new Image(), new LayoutItem(), new UISpectogramBar()))
+            .Named("World Progress Bar");
         Node cells = Row(2, new Node("BackgroundBar", new Image())).Named("World Progress Bar Background");
-        UISpectogramProgressBar bar = Piece(new UISpectogramProgressBar { barBlip = Art.Disc, storyBlip = Art.Disc }, cells, columns);
+        UISpectogramProgressBar bar =
+            Piece(new UISpectogramProgressBar { barBlip = Art.Disc, storyBlip = Art.Disc }, cells, columns);
         Label text = Plain();
         stage.Show(bar.Node);
         int Lit() => columns.GetAllInChildren<Image>().Count(column => column.Enabled);

@@ -21,7 +21,9 @@ public sealed class CombiningTests
         Node[] combined = [.. new Node("X", Rock(10, 3), Rock(70_000, 3), Rock(10, 3)).Add<CombineChildrenExtended>().Combine()];
 
         stage.Log.Expect("Mesh does not fit vertexLimit 65000 adding anyway");
-        Assert.Equal([IndexFormat.UInt16, IndexFormat.UInt32, IndexFormat.UInt16], combined.Select(node => node.Require<MeshRenderer>().Mesh!.IndexFormat));
+        Assert.Equal(
+            [IndexFormat.UInt16, IndexFormat.UInt32, IndexFormat.UInt16],
+            combined.Select(node => node.Require<MeshRenderer>().Mesh!.IndexFormat));
     });
 
     [Fact]
@@ -29,7 +31,8 @@ public sealed class CombiningTests
     {
         (Node outer, Node inner) = (Rock(3, 3), Rock(3, 3));
         outer.With(inner).LocalPosition = inner.LocalPosition = Vector3.Up;
-        Node.Spawn("X", new CombineChildrenExtended { combineOnStart = true, frameToWait = 2, destroyAfterOptimized = true }, outer);
+        Node.Spawn(
+            "X", new CombineChildrenExtended { combineOnStart = true, frameToWait = 2, destroyAfterOptimized = true }, outer);
         stage.Step();
         Assert.True(outer.IsAlive());
 
@@ -52,7 +55,10 @@ public sealed class CombiningTests
     public void The_optimiser_places_its_templates_once_and_never_mirrored() => Stage.Run(_ =>
     {
         var place = new TemplatePlace(Vector3.Up, Quaternion.Identity, new Vector3(-1, 2, -0.5f));
-        var optimizer = new TemplateOptimizer { templates = [new(new Node("Tree"), [place, place]), new(null, [place]), new(new Node("Rock"), [place])] };
+        var optimizer = new TemplateOptimizer
+        {
+            templates = [new(new Node("Tree"), [place, place]), new(null, [place]), new(new Node("Rock"), [place])],
+        };
         Node scenery = Node.Spawn("Scenery", optimizer);
         optimizer.Place(scenery);
 

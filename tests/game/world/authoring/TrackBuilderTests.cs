@@ -7,7 +7,8 @@ public sealed class TrackBuilderTests
     [InlineData(9, new float[] { 0, 2, 4, 6, 9 })]
     [InlineData(0, new float[] { 0 })]
     public void The_last_section_lies_at_the_very_end(float length, float[] depths) =>
-        Assert.Equal(depths, Built(new RoadTunnelWalls(), TestTracks.Straight(length)).Uvs(1).ToArray().Select(uv => uv.Z).Distinct());
+        Assert.Equal(
+            depths, Built(new RoadTunnelWalls(), TestTracks.Straight(length)).Uvs(1).ToArray().Select(uv => uv.Z).Distinct());
 
     [Theory]
     [InlineData(WallMode.Flat, 1, 8, 24, -3)]
@@ -15,7 +16,8 @@ public sealed class TrackBuilderTests
     [InlineData(WallMode.Quad, 3, 24, 72, -3)]
     public void Each_profile_has_its_lines(WallMode mode, int lanes, int vertices, int indices, float floor)
     {
-        Mesh mesh = Built(new RoadTunnel { wallMode = mode, lane = lanes, borderWidth = 0, laneBorderWidth = 0 }, TestTracks.Straight(10));
+        Mesh mesh = Built(
+            new RoadTunnel { wallMode = mode, lane = lanes, borderWidth = 0, laneBorderWidth = 0 }, TestTracks.Straight(10));
         Assert.Equal((6 * vertices, 5 * indices), (mesh.VertexCount, mesh.IndexCount));
         Assert.Equal(floor, Bounds.Around(mesh.Positions).Min.Y, 0.001f);
     }
@@ -24,11 +26,16 @@ public sealed class TrackBuilderTests
     public void A_vertex_carries_the_pose_that_puts_it_on_the_track()
     {
         SplineEditor track = TestTracks.Ring(100);
-        Mesh mesh = Built(new RoadTunnelWalls { wallMode = WallMode.Quad, xOffset = 2, yOffset = -1, splineInterval = 50 }, track);
+        Mesh mesh =
+            Built(new RoadTunnelWalls { wallMode = WallMode.Quad, xOffset = 2, yOffset = -1, splineInterval = 50 }, track);
         for (int i = 0; i < mesh.VertexCount; i++)
         {
-            Vector3 placed = mesh.Uvs(0)[i].AsVector3() + Quaternion.CreateFromAxisAngle(mesh.Normals[i], mesh.Uvs(0)[i].W) * mesh.Positions[i];
-            Near.Equal(track.spline.GetTransformWithXYOffset(mesh.Positions[i] + new Vector3(2, -1, mesh.Uvs(1)[i].Z)).position, placed, 0.001f);
+            Vector3 placed = mesh.Uvs(0)[i].AsVector3()
+                + Quaternion.CreateFromAxisAngle(mesh.Normals[i], mesh.Uvs(0)[i].W) * mesh.Positions[i];
+            Near.Equal(
+                track.spline.GetTransformWithXYOffset(mesh.Positions[i] + new Vector3(2, -1, mesh.Uvs(1)[i].Z)).position,
+                placed,
+                0.001f);
         }
     }
 
@@ -39,7 +46,8 @@ public sealed class TrackBuilderTests
     [InlineData(20, 1)]
     public void Decorations_divide_the_lap_evenly(float length, int count) => Assert.Equal(
         count * 6,
-        Built(new RoadTunnel { UseTriangles = true }, TestTracks.Straight(length)).IndexCount - Built(new RoadTunnel(), TestTracks.Straight(length)).IndexCount);
+        Built(new RoadTunnel { UseTriangles = true }, TestTracks.Straight(length)).IndexCount
+            - Built(new RoadTunnel(), TestTracks.Straight(length)).IndexCount);
 
     [Fact]
     public void An_interval_of_zero_is_refused() =>
@@ -70,9 +78,13 @@ public sealed class TrackBuilderTests
     [Fact]
     public void Portals_hide_things_only_from_cameras_within_the_chain_of_areas() => Stage.Run(stage =>
     {
-        Node chain = Node.Spawn("Areas", new SplineOcclusionArea { feed = TestTracks.Straight(1000), scale = new Vector3(50), ForceUpdate = true });
+        Node chain = Node.Spawn(
+            "Areas", new SplineOcclusionArea { feed = TestTracks.Straight(1000), scale = new Vector3(50), ForceUpdate = true });
         Node eye = Node.Spawn("Eye", new Camera { UsesOcclusionCulling = true });
-        Node.Spawn("Room", new OcclusionPortal { IsOpen = false, Size = new Vector3(10) }, new MeshRenderer { Mesh = Meshes.Cube, Material = Materials.Unlit() })
+        Node.Spawn(
+            "Room",
+            new OcclusionPortal { IsOpen = false, Size = new Vector3(10) },
+            new MeshRenderer { Mesh = Meshes.Cube, Material = Materials.Unlit() })
             .Position = new Vector3(0, 0, 300);
         stage.Step();
         int whileHidden = Graphics.LastFrame.Triangles;

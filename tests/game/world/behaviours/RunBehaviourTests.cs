@@ -32,7 +32,7 @@ public sealed class RunBehaviourTests
     {
         game.StartSketch([Item(6, Middle), Item(80, Middle)], [ModeInTime.At(0, ModeType.Line), ModeInTime.At(3, ModeType.Fly)]);
         var (pool, light) = (new MeshRenderer { Material = Materials.Additive(), Enabled = false }, new Node("Glow"));
-        game.Ship.ShipHolder!.Node.With(light.With(pool, new DrummelGlow(), new ToggleRendererOnButtonDown()));
+        game.Ship.ShipHolder.Node.With(light.With(pool, new DrummelGlow(), new ToggleRendererOnButtonDown()));
         var prop = new Node("Prop", new FovLocalSpaceLerp { LocalPositionAtFov110 = Vector3.Up * 50 });
         game.Ship.Node.With(prop);
 
@@ -50,7 +50,8 @@ public sealed class RunBehaviourTests
     [InlineData(3, 1, null)]
     [InlineData(1, 0.5f, 1.5f)]
     [InlineData(-1, 9, 2f)]
-    public void A_holds_trail_rides_up_to_two_seconds_ahead(double startsIn, float length, float? secondsAhead) => Scenario.Play(game =>
+    public void A_holds_trail_rides_up_to_two_seconds_ahead(
+        double startsIn, float length, float? secondsAhead) => Scenario.Play(game =>
     {
         game.StartSketch([Item(80, Middle)]);
         game.CoastTo(2);

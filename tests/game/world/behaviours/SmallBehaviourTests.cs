@@ -63,7 +63,8 @@ public sealed class SmallBehaviourTests
         var scroller = new TimedScrollingUVs { TimeOffset = 1, uvAnimateDirection = new Vector2(5, -0.5f) };
         var targets = new ShowcaseEffectControl { Target3 = Node.Spawn("Target") };
         targets.Target3.Position = new Vector3(1, 2, 3);
-        Node.Spawn("Surface", surface, scroller, targets, new SetMaterialArray { material = surface.OwnMaterial, valueCount = 6 });
+        Node.Spawn(
+            "Surface", surface, scroller, targets, new SetMaterialArray { material = surface.OwnMaterial, valueCount = 6 });
         Node.Spawn("Air", new ShaderTime(), new ExponentialHeightFog { fogHeight = 7 }, new SunMove { SunMove_Angle = 45 });
         scroller.Init(new MusicPlayer { PlayedTime = 3 });
         stage.StepFor(2);
@@ -134,9 +135,10 @@ public sealed class SmallBehaviourTests
         game.StartSketch([Sketch.Item(2, Sketch.Right), Sketch.Item(80, Sketch.Right)]);
         (Player ship, var guide, var scroll) = (game.Ship, new SplineGuideLineManager { zOffset = 50 }, new SplineMeshUvScroll());
         var sign = new Node(
-            "Sign", new Canvas { Camera = ship.gameCamera.Camera }, new WorldCanvas(), new CanvasCameraFOVMover { normalFov = 0 });
+            "Sign", new Canvas { Camera = ship.gameCamera.Camera }, new WorldCanvas(),
+            new CanvasCameraFOVMover { normalFov = 0 });
         ship.Node.With(sign, new Node("Guide", guide, scroll));
-        SplineMesh road = Scene.Find<RoadTransition>()!.road;
+        SplineMesh road = Scene.Require<RoadTransition>().road;
         road.Node.Active = true;
         scroll.Setup(ship, road);
         guide.ShowFlybyLines();

@@ -12,7 +12,9 @@ public sealed class LevelSceneRootTests
             new Node("Mine", new Node("Body")) { LocalPosition = level.spline.GetPosition(share * lap) }));
         level.SetupFlyObstacles();
 
-        foreach ((float from, float to, string shown) in ((float, float, string)[])[(0.1f, 0.9f, "-x-"), (0.9f, 0.1f, "x-x"), (1.9f, 2.6f, "xxx"), (-0.1f, 0.02f, "--x")])
+        (float, float, string)[] stretches =
+            [(0.1f, 0.9f, "-x-"), (0.9f, 0.1f, "x-x"), (1.9f, 2.6f, "xxx"), (-0.1f, 0.02f, "--x")];
+        foreach ((float from, float to, string shown) in stretches)
         {
             level.ShowFlyObjectsInSpan(from * lap, to * lap);
             Assert.Equal(shown, Shown());
@@ -36,7 +38,9 @@ public sealed class LevelSceneRootTests
         var pulsing = new Node("Pulsing", new ScaleOnBeat()) { Active = false };
         var door = new Node("Door");
         level.Node.With(extra, substitute, pulsing, door, new Node("Sparks", sparks, new ParticlesReducedByQuality()));
-        level.Node.With(new Node("Switch", new SetActiveTrigger { Objects = [null, door], ActiveStateOnStart = SetActiveTrigger.StartAction.Inactivate }));
+        level.Node.With(new Node(
+            "Switch",
+            new SetActiveTrigger { Objects = [null, door], ActiveStateOnStart = SetActiveTrigger.StartAction.Inactivate }));
         level.Validate(null);
 
         level.StartGame(game.Session);

@@ -89,7 +89,8 @@ public sealed class TrackPresentationTests
         geometry.SetStrumActive(true);
 
         Assert.Equal(3, Scene.ActiveNodes().Count(node => node.Name == "WallListFailed"));
-        Assert.Equal(geometry.WallsList.Select(wall => wall.meshRenderer.Mesh), geometry.WallsListFailed.Select(wall => wall.Mesh));
+        Assert.Equal(
+            geometry.WallsList.Select(wall => wall.meshRenderer.Mesh), geometry.WallsListFailed.Select(wall => wall.Mesh));
         Assert.Distinct(geometry.WallsListFailed.Select(wall => wall.Material));
     });
 

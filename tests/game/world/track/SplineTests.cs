@@ -77,7 +77,10 @@ public sealed class SplineTests
     {
         Vector3[] curve = [Vector3.Zero, new(0, 0, 5), new(10, 0, 30), new(30, 0, 30)];
         float length = BezierUtil.BezierApproxLength(curve, 0, 0, 1);
-        Assert.Equal(BezierUtil.FindSplitPosition(curve, 20, length, 0), BezierUtil.FindSplitPosition_second(curve, 20, length, 0), 0.001f);
+        Assert.Equal(
+            BezierUtil.FindSplitPosition(curve, 20, length, 0),
+            BezierUtil.FindSplitPosition_second(curve, 20, length, 0),
+            0.001f);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Corvane.Tests;
 internal static class TestTracks
 {
     /// <summary>Along +z from the origin, in ten curves.</summary>
-    public static SplineEditor Straight(float length) => Editor([.. Enumerable.Range(0, 31).Select(i => Vector3.Forward * (length * i / 30))]);
+    public static SplineEditor Straight(float length) =>
+        Editor([.. Enumerable.Range(0, 31).Select(i => Vector3.Forward * (length * i / 30))]);
 
     /// <summary>Round the origin, starting at +x and heading along +z.</summary>
     public static SplineEditor Ring(float radius, int nodes = 12)
@@ -15,7 +16,10 @@ internal static class TestTracks
         {
             var heading = Quaternion.Euler(0, -360f * i / nodes, 0);
             var reach = new Vector3(1, 1, float.Sqrt(4 * radius * float.Tan(float.Pi / 2 / nodes)));
-            track.With(new Node("") { LocalPosition = heading * Vector3.Right * radius, LocalRotation = heading, LocalScale = reach }, new Node(""), new Node(""));
+            track.With(
+                new Node("") { LocalPosition = heading * Vector3.Right * radius, LocalRotation = heading, LocalScale = reach },
+                new Node(""),
+                new Node(""));
         }
 
         editor.UpdateNodePositions();

@@ -58,7 +58,8 @@ public sealed class TrailTests
     public void A_fading_trail_stops_at_no_width() => Stage.Run(stage =>
     {
         GameTime.Instance.StartGameTime();
-        (var trail, var fader) = (new TrailRenderer { StartWidth = 0.4f, Material = Materials.Unlit() }, new TrailRendererValueChanger());
+        var trail = new TrailRenderer { StartWidth = 0.4f, Material = Materials.Unlit() };
+        var fader = new TrailRendererValueChanger();
         Node.Spawn("Wing tip", trail, fader);
 
         fader.Show(true, 0);

@@ -6,7 +6,11 @@ public sealed class VisibilityTests
     public void Triggers_answer_only_to_the_tags_that_they_know() => Stage.Run(stage =>
     {
         var portal = new OcclusionPortal { IsOpen = false };
-        Node.Spawn("Trigger", new BoxCollider(), new LayerOcclusionTrigger { Vis0 = true, Vis3 = true }, new OccluderTrigger { Portals = [portal] });
+        Node.Spawn(
+            "Trigger",
+            new BoxCollider(),
+            new LayerOcclusionTrigger { Vis0 = true, Vis3 = true },
+            new OccluderTrigger { Portals = [portal] });
         int others = Layers.Mask("Default", "Player0");
         var camera = new Camera { CullingMask = others | Layers.Mask("Vis1", "Vis3") };
 
@@ -36,7 +40,11 @@ public sealed class VisibilityTests
     {
         var scenery = new Node("Scenery", ((float[])[0, 8, 30]).Select(x =>
             new Node("Rock", new MeshRenderer { Mesh = Meshes.Cube }) { LocalPosition = new Vector3(x, 0, 0), Layer = 9 }));
-        var turned = new Node("Wide", new BoxCollider { Size = new Vector3(2, 2, 20) }) { Layer = 6, LocalEulerAngles = new Vector3(0, 90, 0) };
+        var turned = new Node("Wide", new BoxCollider { Size = new Vector3(2, 2, 20) })
+        {
+            Layer = 6,
+            LocalEulerAngles = new Vector3(0, 90, 0),
+        };
         var sorter = new LayerOcclusion { parentsOfOccludees = [scenery] };
         Assert.NotNull(new Node("Volumes", sorter, new Node("Small", new BoxCollider()) { Layer = 5 }, turned));
 

@@ -27,8 +27,14 @@ public sealed class ZoneTests
         GameTime.Instance.Resume();
         game.Step();
         Assert.Equal(0.5, Lighting.Sky!.GetFloat(ShaderId.FLOAT_CubemapT), tolerance: 0.01);
-        Assert.Equal((from.lights.directionalLightFill.G + to.lights.directionalLightFill.G) / 2, Level.sky.directionalLightFill!.Color.G, tolerance: 0.01);
-        Assert.Equal((from.ground!.groundColor.R + to.ground!.groundColor.R) / 2, Hub.GroundMaterial!.GetColor(ShaderId.COLOR_Game_MainColor).R, tolerance: 0.01);
+        Assert.Equal(
+            (from.lights.directionalLightFill.G + to.lights.directionalLightFill.G) / 2,
+            Level.sky.directionalLightFill!.Color.G,
+            tolerance: 0.01);
+        Assert.Equal(
+            (from.ground!.groundColor.R + to.ground!.groundColor.R) / 2,
+            Hub.GroundMaterial!.GetColor(ShaderId.COLOR_Game_MainColor).R,
+            tolerance: 0.01);
         Assert.Equal((farClip + 1000) / 2, game.Ship.gameCamera.Camera.FarClip, tolerance: 10.0);
 
         traveller.LocalPosition = new Vector3(0, 400, 0);
@@ -71,7 +77,9 @@ public sealed class ZoneTests
         foreach ((int level, bool isFlying) in ((int, bool)[])[(2, false), (4, false), (-1, false), (0, true)])
         {
             Hub.ApplyLevel(level, isFlying);
-            Assert.Equal((0.2f, 8f), (Level.sky.directionalLightMain!.Intensity, Hub.GroundMaterial!.GetFloat(ShaderId.FLOAT_Game_RimPower)));
+            Assert.Equal(
+                (0.2f, 8f),
+                (Level.sky.directionalLightMain!.Intensity, Hub.GroundMaterial!.GetFloat(ShaderId.FLOAT_Game_RimPower)));
         }
     });
 
@@ -83,7 +91,8 @@ public sealed class ZoneTests
         Level.UpdateEnvironment();
         (Cubemap a, Cubemap b) = (new(1), new(1));
 
-        foreach ((Cubemap? to, float t, Cubemap shown) in ((Cubemap?, float, Cubemap)[])[(b, 0.99f, a), (b, 1, b), (null, 1, MusicFog.DefaultCubemap)])
+        (Cubemap?, float, Cubemap)[] blends = [(b, 0.99f, a), (b, 1, b), (null, 1, MusicFog.DefaultCubemap)];
+        foreach ((Cubemap? to, float t, Cubemap shown) in blends)
         {
             Level.sky.UpdateCubemapToReflectionProbe(a, to, t);
             Assert.Same(shown, probe.Cubemap);
