@@ -118,6 +118,23 @@ public sealed class SmallBehaviourTests
     });
 
     [Fact]
+    public void Only_the_ship_sets_off_an_animation() => Stage.Run(stage =>
+    {
+        var door = new Animator(
+            new AnimatorGraph().State("Shut", new Clip("Shut")).State("Open", new Clip("Open")).On("Knock", to: "Open"));
+        var mat = new AnimationTrigger { animator = door, startTrigger = "Knock", enterTrigger = "Knock" };
+        Node.Spawn("Door", door, mat, new BoxCollider());
+        door.SetTrigger("Knock");
+        mat.OnStartGame(new GameSession());
+        foreach ((string visitor, AnimatorId state) in new[] { (Pickup.Tag, "Shut"), (WorldTags.Player, "Open") })
+        {
+            Node.Spawn("Visitor", new SphereCollider(), new KinematicBody()).Tag = visitor;
+            stage.StepFrames(2);
+            Assert.Equal(state, door.State);
+        }
+    });
+
+    [Fact]
     public void The_viewer_walks_where_it_looks_and_keeps_below_its_ceiling() => Stage.Run(stage =>
     {
         Node viewer = Node.Spawn("Viewer", new MoveCam(), new Node("Eye", new Camera()) { Tag = Camera.MainTag });

@@ -107,6 +107,17 @@ public sealed class TrackPresentationTests
         Assert.Equal(0.1f, renderer.Material.GetColor(ShaderId.COLOR_TintColor).A, 0.01f);
     });
 
+    [Fact]
+    public void A_copied_transition_takes_over_with_a_road_of_its_own() => Stage.Run(stage =>
+    {
+        RoadTransition original = Run(stage, seconds: 0).Geometry.Node.GetInChildren<RoadTransition>()!;
+        RoadTransition copy = original.Copy();
+        copy.Setup(() => []);
+        copy.ShowHideInstantly(true);
+
+        Assert.Equal((true, false, false), (copy.road.Node.ActiveInHierarchy, original.road.Node.Active, original.Node.Active));
+    });
+
     private static (SplineGeometry Geometry, MeshRenderer Road) Run(Stage stage, float seconds)
     {
         Track track = Tracks.World1();

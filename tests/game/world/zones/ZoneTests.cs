@@ -116,6 +116,27 @@ public sealed class ZoneTests
         }
     }
 
+    [Fact]
+    public void A_zone_is_photographed_once_in_its_own_light_and_low_mist() => WindowStage.Run(stage =>
+    {
+        string[] lights = ["Light North", "Light South", "Light West", "Directional Light Fill"];
+        var wall = new MeshRenderer { Mesh = Meshes.Quad, Material = Materials.Lit() };
+        Node.Spawn("Wall", wall).Position = Vector3.Forward * 5;
+        Scene.Main.Add(new Node("Sky", [.. lights.Select(name => new Node(name, new Light()))])
+            .With(
+                new Node("Directional Light Main", new Light { Intensity = 1 }),
+                new Node("Camera", new Camera()),
+                new MusicSky()));
+        Node.Spawn("Mist", new ExponentialHeightFog { fogDensity = 100, fogColor = new Color(0, 0, 1), fogMaxOpacity = 0.5f });
+        Lighting.AmbientColor = Color.Black;
+        stage.Step();
+
+        var zone = new ZoneLight { directionalLightMain = new Color(1, 0, 0) };
+        zone.GetOrCreateCubemap();
+        zone.directionalLightMain = Color.White;
+        Near.Equal(new Color(0.5f, 0, 0.5f), zone.GetOrCreateCubemap().GetPixel(face: 4, 128, 128));
+    });
+
     private static LevelSceneDefinition OpenWorld()
     {
         LevelSceneDefinition world = Assets.Get<LevelSceneDefinition>("World1");
