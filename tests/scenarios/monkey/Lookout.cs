@@ -7,7 +7,7 @@ namespace Corvane.Tests;
 internal sealed class Lookout(Scenario game)
 {
     private const double SettlingTime = 2;
-    private const int FramesPerGlance = 10;
+    private const int FramesPerGlance = 15;
 
     private static readonly Dictionary<Type, Type> ViewsByState = new()
     {
@@ -59,6 +59,9 @@ internal sealed class Lookout(Scenario game)
         return _state;
     }
 
+    /// <summary>Much cheaper than searching the scene.</summary>
+    public bool HasJustSeen<T>() => _places.Contains(typeof(T).Name);
+
     private static bool IsPlace(Type type) =>
         type.IsSubclassOf(typeof(View)) || type.IsSubclassOf(typeof(UIBase)) || Pages.Contains(type);
 
@@ -78,14 +81,15 @@ internal sealed class Lookout(Scenario game)
             views = [.. views.Except([typeof(GameInView)])];
 
         bool isViewRight = ownView is null || views.SequenceEqual([ownView]) || (hasPanel && views is []);
-        bool isBlack = Scene.FindNode("BlackImage") is not null || Scene.FindNode("FadeToBlack") is not null;
+        bool isBlack = !isLoading
+            && (game.UI.blackImage is { Node.Active: true } || Scene.Main.Roots.Any(root => root.Name == "FadeToBlack"));
         Forbid("an endless load", isLoading, patience: 600);
         Forbid("the wrong views", !isLoading && !isViewRight);
         Forbid("a panel away from home", hasPanel && _state is not HomeState);
         Forbid("a video over a run", isFlying && shown.Contains(typeof(PlaceholderAd)), patience: 0);
         Forbid("a ship in the menus", _state is HomeState or GameResultState && game.Shows<Player>());
         Forbid("stopped time", Time.Scale != 1 && _state is not GamePauseState);
-        Forbid("a black screen", !isLoading && isBlack, patience: 5);
+        Forbid("a black screen", isBlack, patience: 5);
         Forbid("music that stands still", isFlying && _musicTime == (_musicTime = game.MusicTime), patience: 4);
     }
 

@@ -241,7 +241,7 @@ internal sealed class Monkey
             return;
 
         // Work on other threads takes real time, in which this clock would run on for minutes.
-        if (Assets.IsBusy || _game.Shows<ImportLoadingPanel>())
+        if (Assets.IsBusy || Lookout.HasJustSeen<ImportLoadingPanel>())
             Thread.Sleep(IsImpatient ? 1 : 10);
 
         if (IsImpatient)
