@@ -10,10 +10,14 @@ internal sealed class VirtualDisplay : IDisposable
         new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
         })!;
 
     public VirtualDisplay()
     {
+        // The server tries each display number in turn, and complains of every one that is taken.
+        _server.ErrorDataReceived += (_, _) => { };
+        _server.BeginErrorReadLine();
         Variables = new()
         {
             ["DISPLAY"] = ":" + _server.StandardOutput.ReadLine(),

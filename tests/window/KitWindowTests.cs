@@ -1,5 +1,4 @@
 using Corvane.Desktop;
-using Corvane.Services;
 using static Corvane.Content.Kit;
 
 namespace Corvane.Tests;

@@ -1,7 +1,7 @@
 using Corvane.Engine.Animation;
+using Corvane.Engine.Audio;
 using Corvane.Engine.Particles;
 using Corvane.Engine.Physics;
-using Corvane.Engine.Audio;
 using Corvane.Engine.Rendering;
 using Corvane.Engine.UI;
 

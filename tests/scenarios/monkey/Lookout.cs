@@ -1,5 +1,4 @@
 using Corvane.Desktop;
-using UIFramework;
 
 namespace Corvane.Tests;
 

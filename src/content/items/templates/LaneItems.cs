@@ -53,7 +53,7 @@ internal static class LaneItems
             activeMesh = new Node("ActiveMesh", Model("Block", ObstacleModels.Block, Threat), Pool(ItemColors.Danger, 8)),
             pickupEffectParticles = [Wreckage()],
         };
-        var obstacle = new Pickup { entityType = EntityType.Obstacle, radius = ObstacleRadius, PoolWarmupCount = 16 };
+        var obstacle = new Pickup { entityType = EntityType.Obstacle, radius = ObstacleRadius, PoolWarmupCount = 20 };
         return Assemble(obstacle, states, states.activeMesh);
     }
 

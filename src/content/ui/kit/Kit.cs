@@ -1,5 +1,3 @@
-using tamrick.getnotchsize;
-
 namespace Corvane.Content;
 
 /// <summary>

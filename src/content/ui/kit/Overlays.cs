@@ -1,4 +1,3 @@
-using Corvane.Services;
 using static Corvane.Content.Kit;
 
 namespace Corvane.Content;

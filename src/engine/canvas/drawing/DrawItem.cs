@@ -1,5 +1,3 @@
-using Corvane.Engine.Rendering;
-
 namespace Corvane.Engine.UI;
 
 /// <summary>A graphic as it appears in one frame. While a frame's items equal the last one's, the batches are kept.</summary>

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Refusal = Corvane.ImportMySongException.ErrorReason;
 using Fault = Corvane.LoadMySongException.ErrorReason;
+using Refusal = Corvane.ImportMySongException.ErrorReason;
 
 namespace Corvane;
 

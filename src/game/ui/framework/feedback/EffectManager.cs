@@ -1,5 +1,3 @@
-using tamrick.getnotchsize;
-
 namespace UIFramework;
 
 /// <summary>Flies a burst of icons to the top bar for a reward. Its points are local to <see cref="parent"/>.</summary>
