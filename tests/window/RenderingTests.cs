@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Tests;
 
 /// <summary>Reads pixels back from a real window. The camera stands at the origin and looks along +z.</summary>
@@ -208,6 +210,26 @@ public sealed class RenderingTests
 
         Card(Red, new(1, 0, 5));
         Near.Equal(Red, stage.Screenshot().At(0.81f, 0.5f));
+    });
+
+    [Fact]
+    public void A_tree_is_let_go_once_it_has_been_warmed_and_destroyed() => WindowStage.Run(stage =>
+    {
+        WeakReference[] parts = WarmAndDestroy();
+        stage.Step();
+        GC.Collect();
+        Assert.DoesNotContain(parts, part => part.IsAlive);
+
+        // In a method of its own, so that no local of the test holds on to any of them.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] WarmAndDestroy()
+        {
+            (Mesh mesh, Material material) = (new MeshBuilder().Box(Vector3.Zero, Vector3.One).ToMesh(), Materials.Lit());
+            Node tree = Node.Spawn("Tree", new Node("Box", new MeshRenderer { Mesh = mesh, Material = material }));
+            Graphics.Warm(tree);
+            tree.DestroyNow();
+            return [new(mesh), new(material)];
+        }
     });
 
     private static Camera Watch() => Node.Spawn("Camera").Add<Camera>();

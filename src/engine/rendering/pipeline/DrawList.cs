@@ -65,6 +65,17 @@ public sealed class DrawList
         _order.Clear();
     }
 
+    /// <summary>Lets go of everything in the list, which would otherwise keep its meshes and materials alive until it is next used.</summary>
+    internal void Empty()
+    {
+        (_target, _eye) = (null, null);
+        _added.Clear();
+        _keys.Clear();
+        _order.Clear();
+        _calls.Clear();
+        _instances.Clear();
+    }
+
     /// <summary>Sorts what was added, and joins neighbours that differ only in their instance into single calls.</summary>
     internal void Batch()
     {

@@ -54,6 +54,7 @@ internal static class Rehearsal
             foreach (Renderer renderer in Cast)
                 Guard.Run(static renderer => renderer.Rehearse(List), renderer);
             Draw();
+            List.Empty();
             target.Release();
         }
 
