@@ -19,13 +19,15 @@ public sealed class HostTests
         Assert.Equal(360, Screen.Width);
     });
 
-    [Fact]
-    public void Without_a_display_the_program_says_so_in_one_sentence()
+    [Theory]
+    [InlineData("/nowhere")]
+    [InlineData(null)]
+    public void Without_a_display_the_program_says_so_in_one_sentence(string? runtimeFolder)
     {
         VirtualDisplay.SkipUnlessAvailable();
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardError = true };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) =
-            (null, null, "/nowhere");
+            (null, null, runtimeFolder);
 
         using Process game = Process.Start(start)!;
         string complaint = game.StandardError.ReadToEnd();

@@ -101,6 +101,11 @@ internal sealed unsafe class GameWindow : IDisposable
         // Under a window manager that grabs and replays clicks, X's input extension reports a quick click twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        // Without a runtime folder no Wayland compositor can be reached, and its library would say so on standard error.
+        if (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or ""
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not ['/', ..])
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // With no display SDL falls back on a driver that draws to nowhere, which would be a game that nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Corvane needs a display: start it from a desktop session.");
