@@ -12,7 +12,10 @@ namespace Corvane.Desktop;
 internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     private const int Rate = 48000;
-    private const int BufferFrames = 512;
+
+    // Ten milliseconds exactly: drivers that sleep in whole milliseconds, such as the one that records to a file,
+    // then keep the pace of the frame clock, and the song clock does not trail their sound.
+    private const int BufferFrames = 480;
     private const double BufferSeconds = (double)BufferFrames / Rate;
     private const double StallSeconds = 0.25;
 

@@ -59,6 +59,30 @@ public sealed class SettingsPageScenarios
     });
 
     [Fact]
+    public void The_practice_run_steers_further_for_the_same_drag_as_the_sensitivity_is_raised() => Scenario.Play(game =>
+    {
+        game.BootToHome(saved => saved.settings.Sensitivity = 0.5f);
+        game.Choose("home.nav.settings", "settings.sensitivity");
+        SensitivityAdjustView view = game.WaitFor<SensitivityAdjustView>();
+        game.StepFor(1);
+        float gentle = Swerve(game, 30);
+
+        game.TapTimes(view.btnRight, 10);
+        float keen = Swerve(game, -30);
+
+        Assert.Equal(0.5f, gentle, tolerance: 0.01f);
+        Assert.Equal(-3 * gentle, keen, tolerance: 0.01f);
+    });
+
+    /// <summary>How far across the track a sideways drag moves the ship.</summary>
+    private static float Swerve(Scenario game, float pixels)
+    {
+        float before = game.Ship.splineDrive.targetLocalPos.X;
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(pixels, 0), frames: 3);
+        return game.Ship.splineDrive.targetLocalPos.X - before;
+    }
+
+    [Fact]
     public void The_rating_is_logged_and_the_links_open_pages_that_exist() => Scenario.Play(game =>
     {
         game.BootToHome();
