@@ -13,16 +13,19 @@ public sealed class SdlAudioOutputTests
         string file = Path.Combine(Platform.DataFolder, "output.raw");
         Hint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
         using SdlAudioOutput output = Open("disk");
-        double clickTime = AudioSystem.Clock + 2;
-        Node.Spawn("Tone").Add(new AudioSource { Clip = Tones.Streamed(1000, 60), Pan = -1 }).Play();
+        double toneTime = AudioSystem.Clock + 0.5, clickTime = toneTime + 2;
+        Node.Spawn("Tone").Add(new AudioSource { Clip = Tones.Streamed(1000, 60), Pan = -1 }).PlayScheduled(toneTime);
         Node.Spawn("Click").Add(new AudioSource { Clip = Tones.Steady(0.01), Pan = 1 }).PlayScheduled(clickTime);
         PlayUntil(stage, clickTime + 0.5);
         output.Dispose();
         SDL_Quit();
 
+        // The file begins with whatever silence the device wrote before the stream was resumed, so time runs from the tone.
         float[] samples = [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file))];
-        int click = Array.FindIndex(new Recording(samples, 48000).Right, sample => sample > 0.005f);
-        Assert.Equal(clickTime, click / 48000.0, 0.001);
+        var recording = new Recording(samples, 48000);
+        int tone = Array.FindIndex(recording.Left, sample => sample > 0.005f);
+        int click = Array.FindIndex(recording.Right, sample => sample > 0.005f);
+        Assert.Equal(clickTime - toneTime, (click - tone) / 48000.0, 0.001);
 
         var lastSecond = new Recording(samples[(2 * (click - 48000))..(2 * click)], 48000);
         Assert.Equal(Tones.Level, lastSecond.Amplitude(1000), 0.001);
