@@ -36,6 +36,12 @@ public sealed class BadDiskScenarios
             DoAllThatWrites(game);
             Assert.Equal(7, Reloaded().Diamond);
 
+            // Home tries again now and then, not on every frame.
+            int failures = game.Log.Messages.Count(FailedToSave);
+            game.StepFor(12);
+            Assert.InRange(game.Log.Messages.Count(FailedToSave) - failures, 1, 3);
+            game.Log.Expect("Save user data failed");
+
             File.Delete(ballast);
             game.StepFor(6);
             Assert.True(game.Progress.Diamond > 7);
@@ -68,6 +74,8 @@ public sealed class BadDiskScenarios
         game.Log.Expect("The preferences could not be saved");
         game.Log.Expect("Analytics events cannot be written");
     }
+
+    private static bool FailedToSave(string message) => message.Contains("Save user data failed");
 
     private static UserData Reloaded()
     {

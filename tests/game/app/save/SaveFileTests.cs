@@ -8,6 +8,9 @@ public sealed class SaveFileTests
 {
     private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
 
+    /// <summary>A length, then a well-formed record of another kind: a header, the text "abc" and the end.</summary>
+    private static readonly byte[] AText = Convert.FromHexString("1B000000" + "0001000000FFFFFFFF0100000000000000" + "0601000000036162630B");
+
     private static string SavePath => UserDataUtil.savePath;
 
     [Fact]
@@ -59,7 +62,7 @@ public sealed class SaveFileTests
         byte[][] unusable =
         [
             [], [1, 2, 3], new byte[65536], [255, 255, 255, 255, 1], [255, 255, 255, 127, 1], good[..900],
-            Rename(good, "diamond", "emerald"), Rename(good, "KeyValuePairs", "KeyValueParis"),
+            Rename(good, "diamond", "emerald"), Rename(good, "KeyValuePairs", "KeyValueParis"), AText,
         ];
         foreach (byte[] file in unusable)
         {
