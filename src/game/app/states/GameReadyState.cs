@@ -149,6 +149,8 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
             return;
 
         UserData.GameItemCount++;
+
+        // A key like every other toast's, so that the player reads it in their own language.
         UIManager.instance.ShowFloat("float.text.itemGained");
     }
 

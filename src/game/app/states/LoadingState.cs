@@ -36,7 +36,11 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
             TryGotoNextState();
     }
 
-    public override void End() => Scene.Unload(ApplicationStart.SceneName);
+    public override void End()
+    {
+        Scene.Unload(ApplicationStart.SceneName);
+        Assets.ReleaseUnused();
+    }
 
     private static IEnumerator<Wait> LoadLanguage()
     {
