@@ -110,7 +110,10 @@ public sealed class CameraController : Behaviour
 
         float reach = flyOffsetCurve.Evaluate(progress);
         float offsetReach = progress < 0.25f && _tAtPickup > 0 ? Scalar.Lerp(_tAtPickup, reach, (1 + progress) / 2) : reach;
-        return Vector3.Mix(follow, flyCameraFollowPickup, reach) + Vector3.Mix(flyOffset, flyOffsetAtPickup, offsetReach);
+
+        // A curve that overshoots would carry the camera past the pickup's offset.
+        return Vector3.Mix(follow, flyCameraFollowPickup, Scalar.Clamp01(reach))
+            + Vector3.Mix(flyOffset, flyOffsetAtPickup, Scalar.Clamp01(offsetReach));
     }
 
     private static InvalidOperationException NotSetUp() => new("The camera controller has not been set up.");

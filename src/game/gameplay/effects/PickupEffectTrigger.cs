@@ -58,8 +58,12 @@ public sealed class PickupEffectTrigger : Behaviour
             pickup.PlayPickupAudio(AudioModule.GetSfxNameHash(pickup, level), secondsFromNow: 0);
         if (kind != EntityType.Obstacle)
             onPickupParticle?.Play();
-        if (pickup.track.modeType != ModeType.Fly)
-            Burst(kind, level);
+
+        // Rings come in quick runs: the ship's streak answers them, not the level's burst or a pulse in the hand.
+        if (pickup.track.modeType == ModeType.Fly)
+            return;
+
+        Burst(kind, level);
         if (Pickup.IsVibration(kind))
             InputHelper.VibratePop();
     }

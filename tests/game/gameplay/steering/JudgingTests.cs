@@ -64,6 +64,17 @@ public sealed class JudgingTests
         Assert.Equal([50, 50], game.Host.Vibrations);
     });
 
+    [Fact]
+    public void A_ring_of_free_flight_is_not_felt() => Scenario.Play(game =>
+    {
+        game.StartSketch([Item(4, Middle)], [ModeInTime.At(0, ModeType.Fly)]);
+
+        game.PlayTo(4.2);
+
+        Assert.Equal(1, game.Record.PlayerScore.perfectCount);
+        Assert.Empty(game.Host.Vibrations);
+    });
+
     [Theory]
     [InlineData(ModeType.Line, EntityType.Star, "Star")]
     [InlineData(ModeType.Fly, EntityType.PickupDefault, "CrossAir")]

@@ -12,6 +12,7 @@ internal sealed class GateQueue(SceneObjectPool<Gate> pool)
     {
         pos = new TrackEntity
         {
+            scaleX = 1,
             time = time,
             modeType = leadsTo.modeType,
             removalOffset = leadsTo.Spawner.generator.spawnSettings.removalOffsetGate,
