@@ -87,10 +87,13 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void PickFiles(FileRequest request, Action<FileChoice> answer) => FilePicker.Show(Window, request, answer);
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warning($"{url} could not be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+
+        Log.Warning($"{url} could not be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Vibrate(int milliseconds) => _rumble.Play(milliseconds);

@@ -41,6 +41,9 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether the machine has a program for addresses.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     public List<int> Vibrations { get; } = [];
 
     public bool TryReadInput(out InputEvent input) => Inputs.TryDequeue(out input);
@@ -55,7 +58,11 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
             OpenPickers.Enqueue((request, answer));
     }
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public bool OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        return OpensUrls;
+    }
 
     public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
 }

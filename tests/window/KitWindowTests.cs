@@ -57,7 +57,7 @@ public sealed class KitWindowTests
                     QuietButton("pause.quit").Growing(),
                     disabled.Growing()),
                 Row(8, Badge("result.best", Theme.Hot, Icons.Hot), DifficultyBadge("result.next", rank: 2), Spinner(60)),
-                Row(0, Picture(Art.Perfect).Sized(400, 72), Picture(Art.Miss).Sized(400, 72)),
+                Row(Theme.Gap, Picture(Art.Perfect).Sized(330, 60), Picture(Art.Miss).Sized(330, 60)),
                 Tabs(tab, Tab("result.next")),
                 SearchField("loading.hint"),
                 Card(CardLine(), Row(Theme.Padding, Tile(Icons.Vibration), BarTrack(240, BarFill()), on, Switch())).Sized(0, 108),
@@ -70,6 +70,35 @@ public sealed class KitWindowTests
         Assert.InRange(Graphics.LastFrame.DrawCalls, 1, 8);
         Vector2 face = Canvases.ToScreen(disabled.Node, new Vector2(0, 36)) / Screen.Size;
         Near.Equal(Theme.Disabled, picture.At(face.X, face.Y));
+    });
+
+    [Fact]
+    public void Four_toasts_in_a_row_stack_three_high_and_fade_away() => WindowStage.Run(stage =>
+    {
+        Show(stage, Backdrop());
+        Texture empty = stage.Screenshot();
+        foreach (string message in (string[])["First", "Second {0}", "Third", "Fourth"])
+        {
+            FloatTextManager.ShowMsg(message);
+            stage.Step();
+        }
+
+        stage.StepFor(2 * FloatTextManager.FADE_TIME);
+        Texture stacked = stage.Screenshot();
+        FloatTextAnimator[] toasts = [.. Scene.FindAll<FloatTextAnimator>().Where(toast => toast.Node.ActiveInHierarchy)];
+        Assert.Equal(
+            ["Second {0}", "Third", "Fourth"], toasts.OrderByDescending(toast => toast.Node.LocalPosition.Y).Select(toast => toast.msgLabel.Text));
+        float[] rows = [.. toasts.Select(toast => Canvases.ToScreen(toast.Node, Vector2.Zero).Y / Screen.Height)];
+        Assert.All(rows, row => Assert.True(Differ(empty, stacked, row)));
+
+        stage.StepFor(FloatTextManager.MSG_TIME + 2 * FloatTextManager.FADE_TIME);
+        Texture gone = stage.Screenshot();
+        Assert.All(rows, row => Assert.False(Differ(empty, gone, row)));
+
+        // The text and the outline cross the middle of a toast; its fill is close to the backdrop's colour.
+        static bool Differ(Texture before, Texture after, float row) => Enumerable.Range(0, before.Width)
+            .Select(x => (before.At(x / (float)before.Width, row), after.At(x / (float)after.Width, row)))
+            .Any(pair => Vector3.Distance(pair.Item1.Rgb, pair.Item2.Rgb) > 0.3f);
     });
 
     private static void Show(WindowStage stage, Component screen)

@@ -83,7 +83,7 @@ public sealed class SettingsPageScenarios
     }
 
     [Fact]
-    public void The_rating_is_logged_and_the_links_open_pages_that_exist() => Scenario.Play(game =>
+    public void The_rating_is_logged_and_the_links_open_pages_that_exist_or_say_why_not() => Scenario.Play(game =>
     {
         game.BootToHome();
         game.Choose("home.nav.settings", "settings.rate");
@@ -92,5 +92,9 @@ public sealed class SettingsPageScenarios
 
         Assert.Contains(game.Log.Messages, line => line.EndsWith("o_rate_rate rate: 2"));
         Assert.Equal([true, true], game.Host.OpenedUrls.Distinct().Select(url => File.Exists(new Uri(url).LocalPath)));
+
+        game.Host.OpensUrls = false;
+        game.Choose("about.terms");
+        Assert.True(game.Sees(Scenario.Text("float.text.noBrowser")));
     });
 }

@@ -25,7 +25,7 @@ internal sealed class TouchedHost(IHost host) : IHost
 
     public void PickFiles(FileRequest request, Action<FileChoice> answer) => host.PickFiles(request, answer);
 
-    public void OpenUrl(string url) => host.OpenUrl(url);
+    public bool OpenUrl(string url) => host.OpenUrl(url);
 
     public void Vibrate(int milliseconds) => host.Vibrate(milliseconds);
 }

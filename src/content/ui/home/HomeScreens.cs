@@ -59,13 +59,13 @@ public static class HomeScreens
 
     private static TopCounter CounterAt(float x, float width, Sprite emblem)
     {
-        var counter = new TopCounter { icon = Icon(emblem, 44).Node, number = Number() };
+        var counter = new TopCounter { icon = Icon(emblem, 44).Node, number = Number(Theme.Body.Left with { Size = 32 }) };
         counter.number.MinScale = 0.55f;
         return Piece(
             counter,
             Picture(Art.Pill),
             Group("Emblem", counter.icon).Sized(68, 68).At(Anchor.Left),
-            counter.number.Filling(new Insets(58, 0, 14, 0)))
+            counter.number.Filling(new Insets(66, 0, 18, 0)))
             .Sized(width, Theme.CounterHeight)
             .At(Anchor.Left, x);
     }

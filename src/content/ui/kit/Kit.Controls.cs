@@ -55,12 +55,14 @@ public static partial class Kit
 
     public static InputField SearchField(string placeholderKey)
     {
+        // The caret of an empty field stands where the hint would begin.
+        const float CaretRoom = 8;
         Label typed = Plain("", Theme.Body.Left);
         Label hint = Text(placeholderKey, Theme.Caption.Left with { Size = 28 });
         return Piece(
                 new InputField { Label = typed, Placeholder = hint.Node },
                 Icon(Icons.Search, 36).Tinted(Theme.Quiet).At(Anchor.Left, 22),
-                Group("Text", hint, typed).Filling(new Insets(72, 0, Theme.Padding, 0)))
+                Group("Text", hint.Filling(new Insets(CaretRoom, 0, 0, 0)), typed).Filling(new Insets(72, 0, Theme.Padding, 0)))
             .With(RoundedImage(Theme.Raised, Theme.ButtonRadius))
             .Sized(0, Theme.TabsHeight);
     }

@@ -34,7 +34,12 @@ public sealed class AboutUsPanel : FullScreenPanel
     }
 
     /// <summary>An address without a scheme is a page beside the program.</summary>
-    private static void Open(string address) => Platform.Host.OpenUrl(Uri.TryCreate(address, UriKind.Absolute, out _)
-        ? address
-        : new Uri(Path.Combine(AppContext.BaseDirectory, address)).AbsoluteUri);
+    private static void Open(string address)
+    {
+        string url = Uri.TryCreate(address, UriKind.Absolute, out _)
+            ? address
+            : new Uri(Path.Combine(AppContext.BaseDirectory, address)).AbsoluteUri;
+        if (!Platform.Host.OpenUrl(url))
+            UIManager.instance.ShowFloat("float.text.noBrowser");
+    }
 }
