@@ -35,7 +35,7 @@ public sealed class SongListPanel : Behaviour, IListSource
         if (type == _curListType)
             return;
 
-        Analytics.LogEvent("l_list_click", "type", type.ToString());
+        Analytics.LogEvent("l_list_click", "type", Enum.IsDefined(type) ? type.ToString() : "");
         _curListType = type;
         for (int i = 0; i < Texts.Length; i++)
             Texts[i].Color = i + 1 == (int)type ? Color.White : _color;

@@ -10,7 +10,7 @@ public sealed class UISceneRoot : SceneRoot
     private Canvas? canvas;
     private Raycaster? graphicRaycaster;
     private float elapsedFadeTime;
-    private float fadeDuration;
+    private float fadeDuration = 0.5f;
     private bool isFadingblack;
     private bool disableOnEnd;
 
