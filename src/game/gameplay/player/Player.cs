@@ -5,7 +5,7 @@ public sealed partial class Player : ValidateBehaviour
 {
     private const int TopLevel = 3;
 
-    private static readonly Color OutroColor = new(1, 0.92f, 0.016f);
+    private static readonly Color OutroColor = new(1, 235 / 255f, 4 / 255f);
 
     /// <summary>Chooses among the variants of an item.</summary>
     public PlatformType platformType;

@@ -30,6 +30,7 @@ public sealed class MeshCombineUtil
 
     public void AddMeshInstance(MeshInstance instance)
     {
+        PrepareForAddingVertices(instance.mesh.VertexCount);
         ReadOnlySpan<int> indices = instance.mesh.Triangles(instance.subMeshIndex);
         PrepareForAddingTriangles(instance.targetSubMeshIndex, indices.Length);
         foreach (int index in indices)
