@@ -26,6 +26,12 @@ public sealed class ModeFactory(EntityDatabase entityDatabase)
         }
 
         SpawnMode spawner = template.Duplicate();
+        if (spawner.generator is null)
+        {
+            Log.Info($"Generator missing from mode {modeType}");
+            return null;
+        }
+
         spawner.CloneGenerator();
         spawner.generator.SetModeType(modeType);
         return spawner;

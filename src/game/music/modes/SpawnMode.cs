@@ -21,8 +21,9 @@ public sealed class SpawnMode : PRDataAsset
     public static void UpdateEffectEntities(
         double time, List<EffectEntity> gates, SplineMove walker, float verticalOffset, float speed)
     {
-        foreach (EffectEntity gate in gates)
+        for (int i = gates.Count - 1; i >= 0; i--)
         {
+            EffectEntity gate = gates[i];
             if (gate.transform is not { } node)
                 continue;
 

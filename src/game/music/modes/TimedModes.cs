@@ -79,6 +79,12 @@ public sealed class TimedModes : Behaviour
     private void PlaceGates(int first)
     {
         (_, MusicHandler music, PlacePickupsOnPath placer) = Current;
+        foreach (ModeInTime change in _modes[first..])
+        {
+            if (change.mode.Spawn is null)
+                Log.Warning($"Spawn is null in mode! {nameof(ModeSet)}");
+        }
+
         placer.CreateGate(GateType.StartLevel, double.Max(startTime, music.StartTime), _modes[first].mode);
         for (int i = first + 1; i < _modes.Count; i++)
         {
