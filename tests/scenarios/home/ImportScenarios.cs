@@ -120,6 +120,32 @@ public sealed class ImportScenarios
         Assert.IsType<HomeState>(game.State);
     });
 
+    [Fact]
+    public void Only_the_song_at_hand_keeps_its_file_open() => Scenario.Play(game =>
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Open files are counted in /proc.");
+        using var music = new TempFolder();
+        MySongItem[] imported = [.. ((string[])["First", "Second"]).Select(name =>
+            MySongsManager.Instance.ImportMySong((Song with { Clicks = name == "Second" }).WriteWav(music[$"{name}.wav"])))];
+        game.BootToHome();
+        foreach (Action<StateModuleBase> open in (Action<StateModuleBase>[])[
+            menu => menu.GotoGame(imported[0]), menu => menu.GotoGame(Xls.Instance.songDataConfig.GetList()[3]),
+            menu => menu.GotoGame(imported[1])])
+        {
+            open(game.Menu);
+            game.WaitFor<GameReadyView>();
+            game.Press(Key.Back);
+            game.WaitFor<StartView>();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        string[] songs = [.. Directory.GetFileSystemEntries("/proc/self/fd")
+            .Select(link => new FileInfo(link).LinkTarget ?? "")
+            .Where(target => target.EndsWith(".wav", StringComparison.Ordinal) || target.Contains("/song-", StringComparison.Ordinal))];
+        Assert.Equal("Second.wav", Path.GetFileName(Assert.Single(songs)));
+    });
+
     private static void OpenSelf(Scenario game, int credits)
     {
         game.BootToHome(saved => saved.ImportSongCount = credits);
