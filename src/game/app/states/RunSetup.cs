@@ -15,6 +15,7 @@ internal static class RunSetup
     public static IEnumerator<Wait> Preload(GameSession session)
     {
         AudioModule.SetMusic(session.Level.Song);
+        GameInView.WarmFigures();
         yield return Wait.For(LoadShip(UserData.playerSkinId));
         if (!ModuleManager.Instance.playerModule.ContainShipHolder(UserData.playerSkinId))
             throw new InvalidOperationException($"There is no ship for the skin {UserData.playerSkinId}.");
