@@ -6,10 +6,11 @@ namespace Corvane.Engine.Particles;
 /// <summary>The flat particles in one camera's view that can share a draw call, gathered into one mesh.</summary>
 internal sealed class ParticleBatch
 {
-    // Room for the busiest moment of a song, so that the first burst bigger than any before it allocates nothing.
+    // Made at the start, with room for the busiest moment of a song, so that no burst allocates in the middle of one.
+    private const int ReservedBatches = 4;
     private const int ReservedQuads = 1024;
 
-    private static readonly List<ParticleBatch> Batches = [];
+    private static readonly List<ParticleBatch> Batches = [.. Enumerable.Range(0, ReservedBatches).Select(_ => new ParticleBatch())];
     private static int _inUse;
 
     private readonly Mesh _mesh = new() { Name = "Particles" };
