@@ -152,15 +152,21 @@ public sealed class ImportScenarios
         game.Choose("songs.tab.self");
     }
 
-    [Fact]
-    public void An_answer_that_comes_while_a_song_is_starting_waits_for_the_way_back() => Scenario.Play(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_answer_that_comes_while_a_song_is_starting_waits_for_the_way_back(bool isInSameFrame) => Scenario.Play(game =>
     {
         using var files = new TempFolder();
         game.Host.OpenPickers = [];
         game.BootToHome(saved => saved.ImportSongCount = 1);
         game.Choose("songs.tab.self", "self.import", "songs.tab.all");
-        game.Tap(game.WaitFor<SongItemUI>().face.btnPlay);
+        Button play = game.WaitFor<SongItemUI>().face.btnPlay;
+        if (!isInSameFrame)
+            game.Tap(play);
         game.Host.OpenPickers.Dequeue().Answer(new FileChoice([new DrumLoop(31, 8000, 1).WriteWav(files["Loop.wav"])]));
+        if (isInSameFrame)
+            game.Tap(play);
         game.WaitFor<GameReadyView>();
         Assert.False(game.Shows<UIFramework.UIBase>());
 
