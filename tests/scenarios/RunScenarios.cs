@@ -20,6 +20,18 @@ public sealed class RunScenarios
     });
 
     [Fact]
+    public void No_figure_of_the_display_is_first_drawn_during_a_run() => Scenario.Play(game =>
+    {
+        game.BootReturning(shields: 3);
+        int glyphs = new Label().Texture.Version;
+        game.Swipe();
+        game.PlayTo(30);
+
+        Assert.InRange(game.Record.Score, 1000, int.MaxValue);
+        Assert.Equal(glyphs, new Label().Texture.Version);
+    });
+
+    [Fact]
     public void A_pause_in_the_last_frame_of_the_pre_roll_holds_the_song_back() => Scenario.Play(game =>
     {
         game.StartSketch([Item(5, Middle)]);

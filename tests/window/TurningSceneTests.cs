@@ -10,7 +10,9 @@ public sealed class TurningSceneTests
     {
         Build();
         Texture before = stage.Screenshot();
-        stage.StepFor(1);
+
+        // The comet's trail lives for a second, and grows until then, more slowly when frames come late.
+        stage.StepFor(2);
         Assert.InRange(Graphics.LastFrame.DrawCalls, 5, 25);
         Assert.False(before.Pixels.SequenceEqual(stage.Screenshot().Pixels));
 

@@ -6,7 +6,11 @@ namespace Corvane.Engine.Particles;
 /// <summary>The flat particles in one camera's view that can share a draw call, gathered into one mesh.</summary>
 internal sealed class ParticleBatch
 {
-    private static readonly List<ParticleBatch> Batches = [];
+    // Made at the start, with room for the busiest moment of a song, so that no burst allocates in the middle of one.
+    private const int ReservedBatches = 4;
+    private const int ReservedQuads = 1024;
+
+    private static readonly List<ParticleBatch> Batches = [.. Enumerable.Range(0, ReservedBatches).Select(_ => new ParticleBatch())];
     private static int _inUse;
 
     private readonly Mesh _mesh = new() { Name = "Particles" };
@@ -16,6 +20,15 @@ internal sealed class ParticleBatch
     private readonly List<Vector4> _details = [];
     private readonly List<int> _triangles = [];
     private (Material Material, PropertyBlock? Properties, int SortingOrder) _state;
+
+    private ParticleBatch()
+    {
+        for (int quad = 0; quad < ReservedQuads; quad++)
+            Add(default, default, default, default, default);
+        Fill();
+        _mesh.Clear();
+        Clear();
+    }
 
     /// <summary>Premultiplied, to serve light and smoke alike. It follows additive things, so as not to split them.</summary>
     public static Material FlatMaterial { get; } =
@@ -60,13 +73,22 @@ internal sealed class ParticleBatch
 
     private void Submit(DrawList list)
     {
+        Fill();
+        list.Add(_mesh, _state.Material, Matrix4x4.Identity, properties: _state.Properties, sortingOrder: _state.SortingOrder);
+        Clear();
+    }
+
+    private void Fill()
+    {
         _mesh.SetPositions(CollectionsMarshal.AsSpan(_positions));
         _mesh.SetColors(CollectionsMarshal.AsSpan(_colors));
         _mesh.SetUvs(0, CollectionsMarshal.AsSpan(_corners));
         _mesh.SetUvs(1, CollectionsMarshal.AsSpan(_details));
         _mesh.SetTriangles(CollectionsMarshal.AsSpan(_triangles));
-        list.Add(_mesh, _state.Material, Matrix4x4.Identity, properties: _state.Properties, sortingOrder: _state.SortingOrder);
+    }
 
+    private void Clear()
+    {
         _positions.Clear();
         _colors.Clear();
         _corners.Clear();

@@ -120,21 +120,53 @@ public sealed class ImportScenarios
         Assert.IsType<HomeState>(game.State);
     });
 
+    [Fact]
+    public void Only_the_song_at_hand_keeps_its_file_open() => Scenario.Play(game =>
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Open files are counted in /proc.");
+        using var music = new TempFolder();
+        MySongItem[] imported = [.. ((string[])["First", "Second"]).Select(name =>
+            MySongsManager.Instance.ImportMySong((Song with { Clicks = name == "Second" }).WriteWav(music[$"{name}.wav"])))];
+        game.BootToHome();
+        foreach (Action<StateModuleBase> open in (Action<StateModuleBase>[])[
+            menu => menu.GotoGame(imported[0]), menu => menu.GotoGame(Xls.Instance.songDataConfig.GetList()[3]),
+            menu => menu.GotoGame(imported[1])])
+        {
+            open(game.Menu);
+            game.WaitFor<GameReadyView>();
+            game.Press(Key.Back);
+            game.WaitFor<StartView>();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        string[] songs = [.. Directory.GetFileSystemEntries("/proc/self/fd")
+            .Select(link => new FileInfo(link).LinkTarget ?? "")
+            .Where(target => target.EndsWith(".wav", StringComparison.Ordinal) || target.Contains("/song-", StringComparison.Ordinal))];
+        Assert.Equal("Second.wav", Path.GetFileName(Assert.Single(songs)));
+    });
+
     private static void OpenSelf(Scenario game, int credits)
     {
         game.BootToHome(saved => saved.ImportSongCount = credits);
         game.Choose("songs.tab.self");
     }
 
-    [Fact]
-    public void An_answer_that_comes_while_a_song_is_starting_waits_for_the_way_back() => Scenario.Play(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_answer_that_comes_while_a_song_is_starting_waits_for_the_way_back(bool isInSameFrame) => Scenario.Play(game =>
     {
         using var files = new TempFolder();
         game.Host.OpenPickers = [];
         game.BootToHome(saved => saved.ImportSongCount = 1);
         game.Choose("songs.tab.self", "self.import", "songs.tab.all");
-        game.Tap(game.WaitFor<SongItemUI>().face.btnPlay);
+        Button play = game.WaitFor<SongItemUI>().face.btnPlay;
+        if (!isInSameFrame)
+            game.Tap(play);
         game.Host.OpenPickers.Dequeue().Answer(new FileChoice([new DrumLoop(31, 8000, 1).WriteWav(files["Loop.wav"])]));
+        if (isInSameFrame)
+            game.Tap(play);
         game.WaitFor<GameReadyView>();
         Assert.False(game.Shows<UIFramework.UIBase>());
 

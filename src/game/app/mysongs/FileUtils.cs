@@ -5,7 +5,7 @@ namespace Corvane;
 /// <summary>Reaches the player's own files: picks them, identifies them and streams them.</summary>
 public static class FileUtils
 {
-    private static readonly Dictionary<string, AudioClip> ClipsByDigest = [];
+    private static readonly Dictionary<string, WeakReference<AudioClip>> ClipsByDigest = [];
 
     /// <summary>Opens the system's file picker for the given extensions, written without their dots.</summary>
     public static void PickFile(string[] allowedFileExtensions, Action<string> callback, Action? onCancel = null)
@@ -46,11 +46,14 @@ public static class FileUtils
             reader.ReadSamples, frame => reader.Position = frame * format.BytesPerFrame, owner: reader);
     }
 
-    /// <summary>One clip for each content, never closed: the sound system goes on playing the first that it was given.</summary>
+    /// <summary>One clip for each content while anything refers to it. Its file closes once nothing does.</summary>
     public static AudioClip SharedClip(string filepath, string digest)
     {
-        if (!ClipsByDigest.TryGetValue(digest, out AudioClip? clip))
-            ClipsByDigest[digest] = clip = LoadAudioClipFromFile(filepath);
+        if (ClipsByDigest.GetValueOrDefault(digest)?.TryGetTarget(out AudioClip? clip) == true)
+            return clip;
+
+        clip = LoadAudioClipFromFile(filepath);
+        ClipsByDigest[digest] = new WeakReference<AudioClip>(clip);
         return clip;
     }
 }

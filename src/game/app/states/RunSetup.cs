@@ -14,7 +14,8 @@ internal static class RunSetup
     /// <summary>Loads the player's ship and the session's world, unless they are loaded already.</summary>
     public static IEnumerator<Wait> Preload(GameSession session)
     {
-        AudioModule.AddSongItem(session.Level.Song);
+        AudioModule.SetMusic(session.Level.Song);
+        GameInView.WarmFigures();
         yield return Wait.For(LoadShip(UserData.playerSkinId));
         if (!ModuleManager.Instance.playerModule.ContainShipHolder(UserData.playerSkinId))
             throw new InvalidOperationException($"There is no ship for the skin {UserData.playerSkinId}.");

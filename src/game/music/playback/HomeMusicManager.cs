@@ -66,7 +66,7 @@ public sealed class HomeMusicManager : Behaviour
         _curSongItem = song;
         songKey = songDataDef is not null ? KeyOf(songDataDef) : mySongItem?.MD5 ?? songLevelInfo.levelId;
         Analytics.LogEvent(TryEvent, "name", song.SongName);
-        AudioModule.AddSongItem(song);
+        AudioModule.SetMusic(song);
 
         if (AudioModule.IsPausedInstance(song.nameHash))
         {

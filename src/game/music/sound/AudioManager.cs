@@ -12,6 +12,7 @@ public sealed partial class AudioManager
     private readonly Dictionary<int, List<AudioObject>> _audioInstances = [];
     private readonly ProceduralPool pool = new();
     private AudioListener? _activeListener;
+    private SongItem? _music;
 
     public AudioManager(Node parent, int prewarm)
     {
@@ -21,6 +22,18 @@ public sealed partial class AudioManager
 
     /// <summary>The first definition of a hash stays.</summary>
     public void AddSongItem(SongItem item) => _audioItemCollection.TryAdd(item.nameHash, item);
+
+    /// <summary>
+    /// Makes a song the one to be played, in place of the last. That one is forgotten, since its clip keeps its file open
+    /// until nothing refers to it.
+    /// </summary>
+    public void SetMusic(SongItem song)
+    {
+        if (_music is { } last && _audioItemCollection.GetValueOrDefault(last.nameHash) == last)
+            _audioItemCollection.Remove(last.nameHash);
+        _audioItemCollection[song.nameHash] = song;
+        _music = song;
+    }
 
     public void InitSFX(IEnumerable<SongItem> items)
     {

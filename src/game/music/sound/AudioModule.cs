@@ -50,6 +50,8 @@ public sealed partial class AudioModule : Behaviour
 
     public static void AddSongItem(SongItem item) => audioManager.AddSongItem(item);
 
+    public static void SetMusic(SongItem song) => audioManager.SetMusic(song);
+
     public static void SetSnapshot(string mixerName, string snapshotName, float fadeTime) =>
         audioManager.SetSnapshot(mixerName, snapshotName, fadeTime);
 

@@ -4,6 +4,7 @@ namespace Corvane.UI;
 public sealed partial class GameInView : View
 {
     private const int WarmPopups = 5;
+    private const string Figures = "+0123456789";
     private const float StarHeight = 5;
 
     public required Button pauseBtn;
@@ -29,6 +30,16 @@ public sealed partial class GameInView : View
     private PlayerData? _run;
     private double _maxBeatTime;
     private int _score;
+
+    /// <summary>Draws the figures of the score, the shields and the popups, each of which would first show in the middle of a run.</summary>
+    public static void WarmFigures()
+    {
+        if (ModuleManager.Instance.uiModule.GetViewTemplate(nameof(GameInView))?.Get<GameInView>() is not { } view)
+            return;
+
+        foreach (Label figures in (Label[])[view._ScoreText, view._obstacleText, view._scoreGroupTemplate.scoreText])
+            figures.Warm(Figures);
+    }
 
     public void Setup(Player player, GameSession gameSession)
     {
