@@ -22,6 +22,13 @@ internal sealed class SincKernel
 
     private readonly float[] _weights;
 
+    // A sound raised by up to an octave is common in a run, and its kernel would be made in the frame that starts it.
+    static SincKernel()
+    {
+        for (int size = 0; size <= KernelsPerOctave; size++)
+            Kernels[size] = Of(size);
+    }
+
     private SincKernel(double stretch)
     {
         // Whole vectors of up to 16 taps.
@@ -47,9 +54,11 @@ internal sealed class SincKernel
     {
         int size = (int)double.Ceiling(double.Log2(double.Max(1, step)) * KernelsPerOctave);
         if (!Kernels.TryGetValue(size, out SincKernel? kernel))
-            Kernels[size] = kernel = new SincKernel(double.Pow(2, (double)size / KernelsPerOctave));
+            Kernels[size] = kernel = Of(size);
         return kernel;
     }
+
+    private static SincKernel Of(int size) => new(double.Pow(2, (double)size / KernelsPerOctave));
 
     /// <summary>Reads at offset, offset + step and so on, counted from the input's frame <see cref="Reach"/> - 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -3,15 +3,16 @@ using System.Runtime.InteropServices;
 namespace Corvane.Engine.Rendering;
 
 /// <summary>Everything drawn into one target from one point of view.</summary>
-public sealed class DrawList
+/// <param name="room">How much the list holds before it first grows, which it would do in the frame that needs more.</param>
+public sealed class DrawList(int room = 0)
 {
     internal static readonly Rect Whole = new(0, 0, 1, 1);
 
-    private readonly List<(DrawCall Call, DrawInstance Instance)> _added = [];
-    private readonly List<ulong> _keys = [];
-    private readonly List<int> _order = [];
-    private readonly List<DrawCall> _calls = [];
-    private readonly List<DrawInstance> _instances = [];
+    private readonly List<(DrawCall Call, DrawInstance Instance)> _added = new(room);
+    private readonly List<ulong> _keys = new(room);
+    private readonly List<int> _order = new(room);
+    private readonly List<DrawCall> _calls = new(room);
+    private readonly List<DrawInstance> _instances = new(room);
     private RenderTexture? _target;
     private Vector3? _eye;
 

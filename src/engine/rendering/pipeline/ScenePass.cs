@@ -5,7 +5,8 @@ namespace Corvane.Engine.Rendering;
 /// <summary>Draws the renderers that a camera sees, and the sky behind them.</summary>
 internal static class ScenePass
 {
-    private static readonly DrawList List = new();
+    // Room for a crowded view of a world, so that the first crowded moment of a song does not grow the list.
+    private static readonly DrawList List = new(room: 2048);
 
     public static void Draw(Camera camera, in View view, RenderTexture target, Rect viewport)
     {
