@@ -56,7 +56,25 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
         if (isCoverage)
             gl.TexParameter(kind, TextureParameterName.TextureSwizzleRgba, WhiteWithCoverage);
         if (texture.Mipmaps)
+            DefineMipmaps(texture, format);
+    }
+
+    private void DefineMipmaps(Texture texture, InternalFormat format)
+    {
+        if (texture.MadeMipmaps.Count == 0)
+        {
             gl.GenerateMipmap(kind);
+            return;
+        }
+
+        (int width, int height) = (texture.Width, texture.Height);
+        for (int level = 1; level <= texture.MadeMipmaps.Count; level++)
+        {
+            (width, height) = (int.Max(width / 2, 1), int.Max(height / 2, 1));
+            gl.TexImage2D(
+                kind, level, format, (uint)width, (uint)height, 0, LayoutOf(format), PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)texture.MadeMipmaps[level - 1]);
+        }
     }
 
     private void Define(TextureTarget image, TextureBase source, InternalFormat format, ReadOnlySpan<byte> pixels) =>

@@ -33,6 +33,7 @@ public sealed class SpriteAtlas : Asset
         }
 
         texture.Write(reader.ReadBytes(texture.Pixels.Length));
+        texture.MakeMipmaps();
         return atlas;
     }
 

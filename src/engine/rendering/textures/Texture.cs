@@ -5,6 +5,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
 {
     private readonly byte[] _pixels = new byte[width * height * SizeOf(format)];
     private (int First, int End) _changedRows = (0, height);
+    private byte[][] _mipmaps = [];
 
     public static Texture White { get; } = Paint(1, 1, _ => Color.White);
 
@@ -15,6 +16,9 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     public int BytesPerRow => Width * SizeOf(format);
 
     public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>The halvings made by <see cref="MakeMipmaps"/> since the last write, largest first; else none.</summary>
+    public IReadOnlyList<byte[]> MadeMipmaps => _mipmaps;
 
     /// <summary>Makes a texture by asking for the colour at each pixel's texture coordinates.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool mipmaps = false)
@@ -52,6 +56,26 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         for (int row = 0; row < height; row++)
             pixels.Slice(row * rowLength, rowLength).CopyTo(_pixels.AsSpan(Offset(x, y + row)));
         _changedRows = (int.Min(_changedRows.First, y), int.Max(_changedRows.End, y + height));
+        _mipmaps = [];
+        Version++;
+    }
+
+    /// <summary>
+    /// Halves the picture down to one pixel here and on the spare cores: a software renderer left to make them itself
+    /// takes a tenth of a second for a big picture, on the thread that draws.
+    /// </summary>
+    public void MakeMipmaps()
+    {
+        var levels = new List<byte[]>();
+        (int width, int height, byte[] above) = (Width, Height, _pixels);
+        while (width > 1 || height > 1)
+        {
+            (int halfWidth, int halfHeight) = (int.Max(width / 2, 1), int.Max(height / 2, 1));
+            levels.Add(above = Halve(above, width, height, halfWidth, halfHeight));
+            (width, height) = (halfWidth, halfHeight);
+        }
+
+        _mipmaps = [.. levels];
         Version++;
     }
 
@@ -61,6 +85,29 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
         (int first, int end) = _changedRows;
         _changedRows = (Height, 0);
         return (first, int.Max(end - first, 0));
+    }
+
+    /// <summary>Averages each block of two by two pixels, a row of blocks on each worker. An odd last row or column is left out.</summary>
+    private byte[] Halve(byte[] above, int width, int height, int halfWidth, int halfHeight)
+    {
+        int size = SizeOf(format);
+        byte[] half = new byte[halfWidth * halfHeight * size];
+        Parallel.For(0, halfHeight, y =>
+        {
+            ReadOnlySpan<byte> top = above.AsSpan(2 * y * width * size, width * size);
+            ReadOnlySpan<byte> bottom = above.AsSpan(int.Min((2 * y) + 1, height - 1) * width * size, width * size);
+            Span<byte> row = half.AsSpan(y * halfWidth * size, halfWidth * size);
+            for (int x = 0; x < halfWidth; x++)
+            {
+                (int left, int right) = (2 * x * size, int.Min((2 * x) + 1, width - 1) * size);
+                for (int channel = 0; channel < size; channel++)
+                {
+                    int sum = top[left + channel] + top[right + channel] + bottom[left + channel] + bottom[right + channel];
+                    row[(x * size) + channel] = (byte)((sum + 2) / 4);
+                }
+            }
+        });
+        return half;
     }
 
     private int Offset(int x, int y) => (y * Width + x) * SizeOf(format);
