@@ -34,6 +34,13 @@ public class SceneObjectPool<T> where T : Component
         }
     }
 
+    /// <summary>Makes free copies of a variant until there are at least this many.</summary>
+    public void Stock(int variant, int count)
+    {
+        while (pooledObjects[variant].Count < count)
+            AddToPool(CreateInstanceFromVariant(variant), setinactive: true);
+    }
+
     public bool HasPooledItem(int type) => pooledObjects[type].Count > 0;
 
     public T GetOrCreateItem(int type)

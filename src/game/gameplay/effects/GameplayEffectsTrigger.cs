@@ -29,6 +29,10 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
     /// <summary>The box, about the walker's depth on the track's axis, in which the fireworks of the end go off.</summary>
     public Bounds endParticleArea = new(new(0, 10, 90), new(50, 24, 60));
 
+    // As many of each pooled effect as a run shows at once, made before it so that none is made during it: flares come in
+    // pairs every 0.12 s and last half a second, explosions and landings seldom overlap, and fireworks follow the song.
+    private static readonly int[] EffectsAtOnce = [10, 1, 0, 2];
+
     private readonly List<ParticleEmitter> _emitters = [];
 
     private Binding? _binding;
@@ -54,6 +58,8 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
             node.SetLayerToThisAndChildren(player.Node.Layer);
         HoldStrum(false);
         Reset();
+        for (int effect = 0; effect < int.Min(EffectsAtOnce.Length, particlePool.variants.Length); effect++)
+            particlePool.Stock(effect, EffectsAtOnce[effect]);
     }
 
     public void Reset()

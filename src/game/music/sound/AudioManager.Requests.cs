@@ -74,7 +74,7 @@ public sealed partial class AudioManager
 
         AudioObject instance = GetAudioObject();
         float volume = item.Volume * 0.01f * request.Volume;
-        if (!instance.ScheduleItem(item, item.audioClip, volume, request.StartAudioAt, request.DSPTime, ReleaseInstance))
+        if (!instance.ScheduleItem(item, item.audioClip, volume, request.StartAudioAt, request.DSPTime, _releaseInstance))
             return;
 
         instance.FadeIn(request.FadeInTime, volume);

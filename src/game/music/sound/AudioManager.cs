@@ -8,14 +8,17 @@ public sealed partial class AudioManager
 
     private readonly Dictionary<int, SongItem> _audioItemCollection = [];
 
-    // Oldest first. A sound without instances has no list.
+    // Oldest first. A sound without instances has no list; the lists of those gone quiet wait to be used again.
     private readonly Dictionary<int, List<AudioObject>> _audioInstances = [];
+    private readonly Stack<List<AudioObject>> _quietLists = [];
     private readonly ProceduralPool pool = new();
+    private readonly Action<AudioObject> _releaseInstance;
     private AudioListener? _activeListener;
     private SongItem? _music;
 
     public AudioManager(Node parent, int prewarm)
     {
+        _releaseInstance = ReleaseInstance;
         var template = new Node(AudioPoolId, new AudioSource(), new AudioObject()) { Active = false };
         pool.AddItemType(AudioPoolId, () => template.Clone(parent).Require<AudioObject>(), prewarm);
     }
@@ -121,7 +124,7 @@ public sealed partial class AudioManager
     private void AddInstance(AudioObject instance)
     {
         if (!_audioInstances.TryGetValue(instance.NameHash, out List<AudioObject>? instances))
-            _audioInstances[instance.NameHash] = instances = [];
+            _audioInstances[instance.NameHash] = instances = _quietLists.TryPop(out List<AudioObject>? quiet) ? quiet : [];
         instances.Add(instance);
     }
 
@@ -134,6 +137,7 @@ public sealed partial class AudioManager
             && instances.Remove(instance) && instances.Count == 0)
         {
             _audioInstances.Remove(instance.NameHash);
+            _quietLists.Push(instances);
         }
         ReleaseAudioObject(instance);
     }
