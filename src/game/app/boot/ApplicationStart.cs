@@ -28,6 +28,7 @@ public sealed class ApplicationStart : ApplicationStateMachine
 
     protected override void OnCreated()
     {
+        Precompiler.Start();
         LocalSettings.Instance.Apply();
         Node.KeepAcrossScenes();
         current = this;
