@@ -4,35 +4,62 @@ using System.Runtime.CompilerServices;
 namespace Corvane;
 
 /// <summary>
-/// Compiles the methods of the game and its engine on a worker thread while the menus load, so that the first frame of
-/// a run, when most of the game's code runs for the first time, does not wait for the run-time compiler.
+/// Compiles the methods of the game on a worker thread while the menus load, so that the first frame of a run, when
+/// most of the game's code runs for the first time, does not wait for the run-time compiler.
 /// </summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start() =>
-        new Thread(() => Compile(typeof(Precompiler).Assembly, typeof(Node).Assembly))
-        {
-            Name = "Precompiler",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        }.Start();
+    private static int _started;
 
-    private static void Compile(params Assembly[] assemblies)
+    public static void Start()
     {
-        // Open generics have no code until their arguments are known, abstract methods have none at all, and the
-        // methods of a delegate are the run time's own.
-        foreach (Type type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled))
+        // The tests boot the game many times in one process.
+        if (Interlocked.Exchange(ref _started, 1) == 0)
+            new Thread(CompileGame) { Name = "Precompiler", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    private static void CompileGame()
+    {
+        try
         {
-            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            foreach (Type type in GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled))
             {
-                if (!method.IsAbstract && !method.ContainsGenericParameters)
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                {
+                    if (IsCompiled(method))
+                        Prepare(method);
+                }
             }
+        }
+        catch (Exception)
+        {
+            // An assembly that cannot be read ahead is compiled as it runs, as it would have been without the worker.
         }
     }
 
+    private static IEnumerable<Assembly> GameAssemblies() =>
+        AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name?.Split('.')[0] == nameof(Corvane));
+
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            // The run time passes over a method that has no entry point yet, as an interface's implementations often have not.
+            _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception)
+        {
+            // What cannot be prepared ahead is compiled when it is first called, as it would have been anyway.
+        }
+    }
+
+    // Open generics have no code until their arguments are known, abstract methods have none at all, and the methods of
+    // a delegate are the run time's own.
     private static bool IsCompiled(Type type) => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate));
+
+    private static bool IsCompiled(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters;
 }
