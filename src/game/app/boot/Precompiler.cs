@@ -12,6 +12,9 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // Deep enough for the helpers behind the library's collections, such as the sort behind List<T>.Sort.
+    private const int Depth = 4;
+
     private static int _started;
 
     public static void Start()
@@ -23,15 +26,13 @@ internal static class Precompiler
 
     private static void CompileGame()
     {
+        var compiled = new HashSet<MethodBase>();
         try
         {
             foreach (Type type in GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled))
             {
                 foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                {
-                    if (IsCompiled(method))
-                        Prepare(method);
-                }
+                    Compile(method, Depth, compiled);
             }
         }
         catch (Exception)
@@ -43,17 +44,35 @@ internal static class Precompiler
     private static IEnumerable<Assembly> GameAssemblies() =>
         AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name?.Split('.')[0] == nameof(Corvane));
 
-    private static void Prepare(MethodBase method)
+    /// <summary>
+    /// Compiles the method, then the generic methods that it calls with its own type arguments, whose code is not in the
+    /// library's image, and theirs in turn.
+    /// </summary>
+    private static void Compile(MethodBase method, int depth, HashSet<MethodBase> compiled)
+    {
+        if (!IsCompiled(method) || !compiled.Add(method))
+            return;
+        foreach (MethodBase callee in Prepare(method, depth))
+        {
+            if (callee.IsGenericMethod || callee.DeclaringType is { IsGenericType: true })
+                Compile(callee, depth - 1, compiled);
+        }
+    }
+
+    /// <returns>The methods that it calls, while the calls are still to be followed.</returns>
+    private static List<MethodBase> Prepare(MethodBase method, int depth)
     {
         try
         {
             // The run time passes over a method that has no entry point yet, as an interface's implementations often have not.
             _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            return depth > 0 ? CalledMethods.Of(method) : [];
         }
         catch (Exception)
         {
             // What cannot be prepared ahead is compiled when it is first called, as it would have been anyway.
+            return [];
         }
     }
 
@@ -61,5 +80,6 @@ internal static class Precompiler
     // a delegate are the run time's own.
     private static bool IsCompiled(Type type) => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate));
 
-    private static bool IsCompiled(MethodBase method) => !method.IsAbstract && !method.ContainsGenericParameters;
+    private static bool IsCompiled(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && method.DeclaringType is { } type && IsCompiled(type);
 }
