@@ -10,6 +10,7 @@ bool wasSignalled = false;
 
 try
 {
+    BootScreen.ReadAhead();
     using var host = new DesktopHost();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
