@@ -113,12 +113,15 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         ApplicationStart.current.RemoveLoadingCanvas();
         BeginStatTime();
         Analytics.LogEvent("i_load_song");
+
+        // The world does not depend on the song, so the two are built side by side.
+        AssetHandle<LevelSceneDefinition> world = ModuleManager.LoadWorldDefinition();
         ModuleManager.LoadSongLevel(song).Then(
             level =>
             {
                 gameSession.SetSong(level.Clone(), song, null);
                 Analytics.LogEvent("i_load_world");
-                ModuleManager.LoadWorldDefinition().Then(world => EnterReady(world, isFirstGame), GoHome);
+                world.Then(definition => EnterReady(definition, isFirstGame), GoHome);
             },
             GoHome);
     }
