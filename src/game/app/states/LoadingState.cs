@@ -13,6 +13,9 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
     {
         yield return Step(
             "i_load_addressable", $"{typeof(Assets).FullName}.{nameof(Assets.Initialize)}", Assets.Initialize(), 0.4f);
+
+        // They need neither the texts nor the tables.
+        ModuleManager.Instance.StartModules();
         yield return Step("i_load_language", "LoadLanguage", LoadLanguage(), 0.5f);
         yield return Step("i_load_config", "Xls.Load", Xls.Instance.Load(), 0.6f);
         yield return Step(null, "ModuleManager.LoadModules", ModuleManager.Instance.LoadModules(), 0.8f);
