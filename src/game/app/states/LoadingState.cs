@@ -87,15 +87,20 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         UserData.Validate();
         _waitGoNext = true;
         bool isFirstGame = UserData.raceCount <= 0;
+
+        // Before the interface is switched on, which keeps the main thread busy for a while that the workers can use.
+        SongDataDef? song = Xls.Instance.songDataConfig.GetDef(UserData.lastPlaySong);
+        if (song is not null)
+            LoadSong(song, isFirstGame);
+
         if (isFirstGame)
             AdoptSystemLanguage();
         ApplyVolumes(UserData.settings);
         uiSceneRoot.TurnOn();
-
-        if (Xls.Instance.songDataConfig.GetDef(UserData.lastPlaySong) is { } song)
-            LoadSong(song, isFirstGame);
-        else
+        if (song is null)
             GoHome();
+        else
+            ShowLoadingView();
     }
 
     private static void AdoptSystemLanguage()
@@ -110,10 +115,14 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         AudioModule.SetVolume(AudioManager.MasterMixer, AudioManager.SFXVolumeGroup, settings.EffectsVolumeDb);
     }
 
-    private void LoadSong(SongDataDef song, bool isFirstGame)
+    private static void ShowLoadingView()
     {
         uiSceneRoot.loadingView.FadeIn();
         ApplicationStart.current.RemoveLoadingCanvas();
+    }
+
+    private void LoadSong(SongDataDef song, bool isFirstGame)
+    {
         BeginStatTime();
         Analytics.LogEvent("i_load_song");
 
