@@ -92,7 +92,17 @@ internal static class RunSetup
         application.curLevelSceneRoot = null;
 
         UI.loadingView.ShowLoadingCircle();
-        return ModuleManager.LoadSceneRootAsync<LevelSceneRoot>(world.sceneRefence, root => application.curLevelSceneRoot = root);
+        AssetHandle load =
+            ModuleManager.LoadSceneRootAsync<LevelSceneRoot>(world.sceneRefence, root => application.curLevelSceneRoot = root);
+
+        // The skies are a third of what the scene's rehearsal would upload, and can go up while it is being built.
+        foreach (ZoneSetting zone in world.Zones)
+        {
+            if (zone.lights?.cubemap is { } sky)
+                Graphics.Warm(sky);
+        }
+
+        return load;
     }
 
     private static IEnumerator<Wait> AwaitWorld(AssetHandle load, LevelSceneDefinition world)
