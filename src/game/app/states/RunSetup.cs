@@ -11,12 +11,15 @@ internal static class RunSetup
 
     private static UserData UserData => ApplicationSession.UserData;
 
-    /// <summary>Loads the player's ship and the session's world side by side, unless they are loaded already.</summary>
+    /// <summary>
+    /// Loads the player's ship and the session's world side by side, unless they are loaded already. The world comes
+    /// first, as it takes the longest.
+    /// </summary>
     public static IEnumerator<Wait> Preload(GameSession session)
     {
+        AssetHandle? world = IsLoaded(session.World) ? null : ReplaceWorld(session.World);
         AudioModule.SetMusic(session.Level.Song);
         GameInView.WarmFigures();
-        AssetHandle? world = IsLoaded(session.World) ? null : ReplaceWorld(session.World);
         yield return Wait.For(LoadShip(UserData.playerSkinId));
         if (!ModuleManager.Instance.playerModule.ContainShipHolder(UserData.playerSkinId))
         {
