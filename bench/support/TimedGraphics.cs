@@ -26,6 +26,13 @@ internal sealed class TimedGraphics(IGraphics device) : IGraphics
         _watch.Stop();
     }
 
+    public void Upload(TextureBase texture)
+    {
+        _watch.Start();
+        device.Upload(texture);
+        _watch.Stop();
+    }
+
     public void Present(RenderTexture frame)
     {
         _watch.Start();

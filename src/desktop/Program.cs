@@ -10,10 +10,15 @@ bool wasSignalled = false;
 
 try
 {
+    BootScreen.ReadAhead();
+
+    // Listing the assets takes about half as long as opening the window, which only the main thread can do.
+    var catalog = new Lazy<AssetCatalog>(Catalog.Create);
+    _ = Task.Run(() => catalog.Value);
     using var host = new DesktopHost();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-    Assets.Install(Catalog.Create());
+    Assets.Install(catalog.Value);
     StandIns.Install();
     Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)

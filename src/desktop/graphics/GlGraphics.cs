@@ -39,6 +39,8 @@ internal sealed class GlGraphics : IGraphics
         target.EndDrawing();
     }
 
+    public void Upload(TextureBase texture) => _textures.Bind(0, texture, wantsCube: texture is Cubemap);
+
     public void Read(RenderTexture source, Span<byte> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, source.Width * source.Height * 4);

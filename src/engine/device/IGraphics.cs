@@ -10,6 +10,9 @@ public interface IGraphics
     /// <summary>Draws the list at once, so the caller may change the list and its materials afterwards.</summary>
     void Draw(DrawList list);
 
+    /// <summary>Uploads a picture or a cube map now, rather than when it is first drawn.</summary>
+    void Upload(TextureBase texture);
+
     /// <summary>Copies a target's pixels as RGBA bytes, the bottom row first.</summary>
     void Read(RenderTexture source, Span<byte> pixels);
 

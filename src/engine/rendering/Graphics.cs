@@ -34,6 +34,9 @@ public static class Graphics
             Rehearsal.Run(root);
     }
 
+    /// <summary>Uploads a texture that is known before anything that draws it, while the main thread has time.</summary>
+    public static void Warm(TextureBase texture) => Device?.Upload(texture);
+
     /// <summary>Reads back the last frame, overlay included. Its first row is the bottom one.</summary>
     public static Texture Screenshot() =>
         Read(Compositor.Frame ?? throw new InvalidOperationException("Nothing has been drawn yet."));

@@ -7,6 +7,17 @@ public static class BootScreen
 {
     private const float BarWidth = 460;
 
+    /// <summary>
+    /// Starts reading the screen's two pictures on workers, which takes longer than opening the window does, and finding
+    /// the fonts for the words of the screen after it.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        Task.Run(static () => Art.Glow);
+        Task.Run(static () => Poster.Painting);
+        Label.FindFonts();
+    }
+
     /// <summary>The bar's behaviour, on the root of its canvas.</summary>
     public static StartLoading Create(Camera camera)
     {

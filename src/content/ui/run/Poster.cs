@@ -7,10 +7,12 @@ public static class Poster
 {
     public const string Bundle = "poster";
 
-    private static readonly Lazy<Sprite> Painting =
+    private static readonly Lazy<Sprite> Picture =
         new(static () => Baked.Read(Bundle, Bundle, file => SpriteAtlas.Read(Bundle, file.BaseStream))[Bundle]);
 
-    public static Image Sheet() => Piece(new Image { Sprite = Painting.Value });
+    public static Sprite Painting => Picture.Value;
+
+    public static Image Sheet() => Piece(new Image { Sprite = Painting });
 
     public static Image Title() => Logo(560).At(Anchor.Top, 0, -250);
 

@@ -11,6 +11,9 @@ internal static class FontLibrary
     private static readonly Dictionary<Font, List<Typeface>> Chains = [];
     private static readonly HashSet<int> Missing = [];
 
+    /// <summary>Has a worker make the system's first lookup, which reads its list of every installed font.</summary>
+    public static void FindAhead() => Task.Run(static () => SKFontManager.Default.MatchFamily(Family));
+
     public static Typeface For(Font font, int codePoint)
     {
         List<Typeface> chain = ChainOf(font);

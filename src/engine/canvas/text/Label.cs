@@ -18,6 +18,9 @@ public class Label : Graphic
 
     public Label() => BlocksPointer = false;
 
+    /// <summary>Starts looking for the installed fonts on a worker, which the first text to be shown would wait for.</summary>
+    public static void FindFonts() => FontLibrary.FindAhead();
+
     public string Text
     {
         get => _text.ToString();

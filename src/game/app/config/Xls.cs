@@ -24,8 +24,11 @@ public sealed class Xls
         if (_loaded)
             yield break;
 
-        yield return Wait.For(LoadFile(ConfigsKey, ReadConfigs));
-        yield return Wait.For(LoadFile(SongsKey, ReadSongs));
+        // Both are read at once, and each is taken in its turn.
+        AssetHandle<TextAsset> configs = Assets.Load<TextAsset>(ConfigsKey);
+        AssetHandle<TextAsset> songs = Assets.Load<TextAsset>(SongsKey);
+        yield return Wait.For(Take(configs, ReadConfigs));
+        yield return Wait.For(Take(songs, ReadSongs));
         _loaded = true;
     }
 
@@ -42,10 +45,9 @@ public sealed class Xls
 
     public void ReadSongs(string json) => songDataConfig.Read(TableNode.Parse(SongsKey, json).AsTable("SongData"));
 
-    private static IEnumerator<Wait> LoadFile(string key, Action<string> read)
+    private static IEnumerator<Wait> Take(AssetHandle<TextAsset> file, Action<string> read)
     {
-        AssetHandle<TextAsset> file = Assets.Load<TextAsset>(key);
         yield return file;
-        read(file.Result?.Text ?? throw new TableException(key, "not loaded", file.Error));
+        read(file.Result?.Text ?? throw new TableException(file.Key, "not loaded", file.Error));
     }
 }

@@ -7,6 +7,8 @@ namespace Corvane.Modules;
 /// <summary>Loads and keeps the three modules at boot, and later loads levels, worlds and the sound effects.</summary>
 public sealed class ModuleManager : Behaviour
 {
+    private AssetHandle[]? _moduleLoads;
+
     public static ModuleManager Instance => field = field.OrNull() ?? Node.Spawn("ModuleManager").Add<ModuleManager>();
 
     public UIModule uiModule { get => field ?? throw NotLoaded(); private set; }
@@ -74,15 +76,14 @@ public sealed class ModuleManager : Behaviour
 
     public static bool IsDoneAsyncLoading(IEnumerable<AssetHandle> handles) => handles.All(handle => handle.IsDone);
 
+    /// <summary>Starts building the modules, the longest part of the boot, before the steps that they do not need.</summary>
+    public void StartModules() => _moduleLoads ??= BuildModules();
+
     public IEnumerator<Wait> LoadModules()
     {
-        ModuleResources resources = ModuleResources.Instance;
-        AssetHandle[] loads =
-        [
-            LoadModuleAsync<UIModule>(resources.uiReference, module => uiModule = module),
-            LoadModuleAsync<PlayerModule>(resources.playerReference, module => playerModule = module),
-            LoadModuleAsync<LevelModule>(resources.levelReference, AdoptLevelModule),
-        ];
+        AssetHandle[] loads = _moduleLoads ??= BuildModules();
+        foreach (Type module in (Type[])[typeof(UIModule), typeof(PlayerModule), typeof(LevelModule)])
+            Analytics.LogEvent("i_load_module", $"{module}", "");
         yield return Wait.Until(() => IsDoneAsyncLoading(loads));
         if (loads.FirstOrDefault(load => !load.Succeeded) is { } failed)
             throw NotLoaded(failed.Key);
@@ -97,14 +98,22 @@ public sealed class ModuleManager : Behaviour
     }
 
     private static AssetHandle<TModule> LoadModuleAsync<TModule>(AssetReference reference, Action<TModule> onComplete)
-        where TModule : ApplicationModule
-    {
-        Analytics.LogEvent("i_load_module", $"{typeof(TModule)}", "");
-        return Assets.Load<TModule>(reference).Then(onComplete, () => Log.Error($"Load Module Error:{typeof(TModule)}"));
-    }
+        where TModule : ApplicationModule =>
+        Assets.Load<TModule>(reference).Then(onComplete, () => Log.Error($"Load Module Error:{typeof(TModule)}"));
 
     private static InvalidOperationException NotLoaded([CallerMemberName] string name = "") =>
         new($"{name} has not been loaded.");
+
+    private AssetHandle[] BuildModules()
+    {
+        ModuleResources resources = ModuleResources.Instance;
+        return
+        [
+            LoadModuleAsync<UIModule>(resources.uiReference, module => uiModule = module),
+            LoadModuleAsync<PlayerModule>(resources.playerReference, module => playerModule = module),
+            LoadModuleAsync<LevelModule>(resources.levelReference, AdoptLevelModule),
+        ];
+    }
 
     private void AdoptLevelModule(LevelModule module)
     {

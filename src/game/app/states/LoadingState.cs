@@ -13,6 +13,9 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
     {
         yield return Step(
             "i_load_addressable", $"{typeof(Assets).FullName}.{nameof(Assets.Initialize)}", Assets.Initialize(), 0.4f);
+
+        // They need neither the texts nor the tables.
+        ModuleManager.Instance.StartModules();
         yield return Step("i_load_language", "LoadLanguage", LoadLanguage(), 0.5f);
         yield return Step("i_load_config", "Xls.Load", Xls.Instance.Load(), 0.6f);
         yield return Step(null, "ModuleManager.LoadModules", ModuleManager.Instance.LoadModules(), 0.8f);
@@ -84,15 +87,20 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         UserData.Validate();
         _waitGoNext = true;
         bool isFirstGame = UserData.raceCount <= 0;
+
+        // Before the interface is switched on, which keeps the main thread busy for a while that the workers can use.
+        SongDataDef? song = Xls.Instance.songDataConfig.GetDef(UserData.lastPlaySong);
+        if (song is not null)
+            LoadSong(song, isFirstGame);
+
         if (isFirstGame)
             AdoptSystemLanguage();
         ApplyVolumes(UserData.settings);
         uiSceneRoot.TurnOn();
-
-        if (Xls.Instance.songDataConfig.GetDef(UserData.lastPlaySong) is { } song)
-            LoadSong(song, isFirstGame);
-        else
+        if (song is null)
             GoHome();
+        else
+            ShowLoadingView();
     }
 
     private static void AdoptSystemLanguage()
@@ -107,18 +115,25 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         AudioModule.SetVolume(AudioManager.MasterMixer, AudioManager.SFXVolumeGroup, settings.EffectsVolumeDb);
     }
 
-    private void LoadSong(SongDataDef song, bool isFirstGame)
+    private static void ShowLoadingView()
     {
         uiSceneRoot.loadingView.FadeIn();
         ApplicationStart.current.RemoveLoadingCanvas();
+    }
+
+    private void LoadSong(SongDataDef song, bool isFirstGame)
+    {
         BeginStatTime();
         Analytics.LogEvent("i_load_song");
+
+        // The world does not depend on the song, so the two are built side by side.
+        AssetHandle<LevelSceneDefinition> world = ModuleManager.LoadWorldDefinition();
         ModuleManager.LoadSongLevel(song).Then(
             level =>
             {
                 gameSession.SetSong(level.Clone(), song, null);
                 Analytics.LogEvent("i_load_world");
-                ModuleManager.LoadWorldDefinition().Then(world => EnterReady(world, isFirstGame), GoHome);
+                world.Then(definition => EnterReady(definition, isFirstGame), GoHome);
             },
             GoHome);
     }

@@ -11,16 +11,25 @@ internal static class RunSetup
 
     private static UserData UserData => ApplicationSession.UserData;
 
-    /// <summary>Loads the player's ship and the session's world, unless they are loaded already.</summary>
+    /// <summary>
+    /// Loads the player's ship and the session's world side by side, unless they are loaded already. The world comes
+    /// first, as it takes the longest.
+    /// </summary>
     public static IEnumerator<Wait> Preload(GameSession session)
     {
+        AssetHandle? world = IsLoaded(session.World) ? null : ReplaceWorld(session.World);
         AudioModule.SetMusic(session.Level.Song);
         GameInView.WarmFigures();
         yield return Wait.For(LoadShip(UserData.playerSkinId));
         if (!ModuleManager.Instance.playerModule.ContainShipHolder(UserData.playerSkinId))
+        {
+            // A world that is still being built is then never opened.
+            world?.Release();
             throw new InvalidOperationException($"There is no ship for the skin {UserData.playerSkinId}.");
-        if (ApplicationStart.current.curLevelSceneRoot?.sceneName != session.World.sceneName)
-            yield return Wait.For(ReplaceWorld(session.World));
+        }
+
+        if (world is not null)
+            yield return Wait.For(AwaitWorld(world, session.World));
     }
 
     public static IEnumerator<Wait> LoadShip(int skinId)
@@ -75,17 +84,35 @@ internal static class RunSetup
         Level.RemovePlayer();
     }
 
-    private static IEnumerator<Wait> ReplaceWorld(LevelSceneDefinition world)
+    private static bool IsLoaded(LevelSceneDefinition world) =>
+        ApplicationStart.current.curLevelSceneRoot?.sceneName == world.sceneName;
+
+    /// <summary>Starts building the world on a worker, in place of the one that is loaded.</summary>
+    private static AssetHandle ReplaceWorld(LevelSceneDefinition world)
     {
         ApplicationStart application = ApplicationStart.current;
         application.curLevelSceneRoot?.Dispose();
         application.curLevelSceneRoot = null;
 
         UI.loadingView.ShowLoadingCircle();
-        yield return ModuleManager.LoadSceneRootAsync<LevelSceneRoot>(
-            world.sceneRefence, root => application.curLevelSceneRoot = root);
+        AssetHandle load =
+            ModuleManager.LoadSceneRootAsync<LevelSceneRoot>(world.sceneRefence, root => application.curLevelSceneRoot = root);
+
+        // The skies are a third of what the scene's rehearsal would upload, and can go up while it is being built.
+        foreach (ZoneSetting zone in world.Zones)
+        {
+            if (zone.lights?.cubemap is { } sky)
+                Graphics.Warm(sky);
+        }
+
+        return load;
+    }
+
+    private static IEnumerator<Wait> AwaitWorld(AssetHandle load, LevelSceneDefinition world)
+    {
+        yield return load;
         UI.loadingView.HideLoadingCircle();
-        if (application.curLevelSceneRoot is null)
+        if (ApplicationStart.current.curLevelSceneRoot is null)
             throw new InvalidOperationException($"The world \"{world.sceneName}\" did not load.");
     }
 
