@@ -54,6 +54,7 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
     public void Setup(Player player, SceneObjectPool<ParticleEmitter> particlePool)
     {
         _binding = new Binding(player, particlePool);
+        MakeBoostTrail();
         foreach (Node node in StrumObjects.Append(Node))
             node.SetLayerToThisAndChildren(player.Node.Layer);
         HoldStrum(false);
