@@ -60,8 +60,9 @@ public sealed partial class AudioManager
     {
         if (_audioInstances.TryGetValue(nameHash, out List<AudioObject>? instances))
         {
-            foreach (AudioObject instance in instances.ToArray())
-                instance.FadeOut(fadeOutTime);
+            // From the newest, since one that stops at once leaves the list.
+            for (int i = instances.Count - 1; i >= 0; i--)
+                instances[i].FadeOut(fadeOutTime);
             return true;
         }
 
