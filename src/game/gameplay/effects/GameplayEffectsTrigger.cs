@@ -61,6 +61,11 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
         Reset();
         for (int effect = 0; effect < int.Min(EffectsAtOnce.Length, particlePool.variants.Length); effect++)
             particlePool.Stock(effect, EffectsAtOnce[effect]);
+
+        // Room for every emitter of every effect, so that spawning one in a run never grows the list.
+        foreach (ParticleEmitter template in ParticleTemplates)
+            template.Node.Collect(_emitters, includeInactive: true);
+        _emitters.Clear();
     }
 
     public void Reset()
