@@ -3,9 +3,12 @@ namespace Corvane.Engine.Physics;
 /// <summary>Finds which colliders have come together or apart since the last frame, and tells their behaviours.</summary>
 internal static class Contacts
 {
+    // Room for the contacts of a busy moment, so that a run seldom grows these lists.
+    private const int RoomForContacts = 32;
+
     private static readonly List<Collider> Colliders = [];
-    private static readonly List<(Collider A, Collider B)> Touching = [];
-    private static readonly List<Change> Changes = [];
+    private static readonly List<(Collider A, Collider B)> Touching = new(RoomForContacts);
+    private static readonly List<Change> Changes = new(RoomForContacts);
 
     public static void Add(Collider collider) => Colliders.Add(collider);
 
