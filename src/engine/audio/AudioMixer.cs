@@ -24,7 +24,17 @@ public sealed class AudioMixer : Asset
 
     public AudioMixerGroup? FindGroup(string name) => _groups.Find(group => group.Name == name);
 
-    public AudioMixerSnapshot? FindSnapshot(string name) => _snapshots.Find(snapshot => snapshot.Name == name);
+    /// <summary>Found without a closure, since a run moves between snapshots.</summary>
+    public AudioMixerSnapshot? FindSnapshot(string name)
+    {
+        foreach (AudioMixerSnapshot snapshot in _snapshots)
+        {
+            if (snapshot.Name == name)
+                return snapshot;
+        }
+
+        return null;
+    }
 
     /// <summary>From then on snapshots leave that group alone. False when there is no such parameter.</summary>
     public bool SetVolume(string parameter, float decibels)

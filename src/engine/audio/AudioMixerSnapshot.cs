@@ -13,7 +13,8 @@ public sealed class AudioMixerSnapshot : Asset
     /// <summary>Moves the faders here from wherever they are, in seconds of the audio clock.</summary>
     public void TransitionTo(float seconds)
     {
-        foreach (AudioMixerGroup group in Mixer.Groups)
-            group.MoveTo(_volumes.GetValueOrDefault(group), seconds);
+        // By index: the groups are a read-only list, whose enumerator would be boxed.
+        for (int i = 0; i < Mixer.Groups.Count; i++)
+            Mixer.Groups[i].MoveTo(_volumes.GetValueOrDefault(Mixer.Groups[i]), seconds);
     }
 }

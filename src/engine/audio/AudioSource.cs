@@ -111,6 +111,10 @@ public sealed class AudioSource : Component
 
     protected override void OnEnabled() => AudioSystem.Add(this);
 
+    private protected override void OnAttached() => AudioSystem.Count(1);
+
+    private protected override void OnDetached() => AudioSystem.Count(-1);
+
     protected override void OnDisabled()
     {
         Stop();

@@ -3,7 +3,7 @@ namespace Corvane.Engine.Audio;
 /// <summary>Joins the scene's sources to the host's output, and keeps the audio clock.</summary>
 public static class AudioSystem
 {
-    private static readonly List<AudioSource> Sources = [];
+    private static readonly Roster<AudioSource> Sources = new();
     private static Mixdown? _mixdown;
 
     /// <summary>Seconds of output heard so far. It runs on whatever the game's time does.</summary>
@@ -24,9 +24,12 @@ public static class AudioSystem
     /// <summary>Sources reach the mix together, once a frame, so a half-made setting is never heard.</summary>
     internal static void Update()
     {
-        foreach (AudioSource source in Sources)
+        foreach (AudioSource source in Sources.Running)
             source.Commit();
     }
+
+    /// <summary>A source has joined a node, or left one.</summary>
+    internal static void Count(int change) => Sources.Count(change);
 
     internal static void Add(AudioSource source) => Sources.Add(source);
 

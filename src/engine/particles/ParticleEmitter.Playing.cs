@@ -7,7 +7,7 @@ public sealed partial class ParticleEmitter
 {
     private const float PrewarmStep = 0.1f;
 
-    private static readonly List<ParticleEmitter> Running = [];
+    private static readonly Roster<ParticleEmitter> Emitters = new();
 
     // Not the shared dice: how many sparks fly must not change the course of a game.
     private static readonly Dice Dice = new(1);
@@ -47,7 +47,7 @@ public sealed partial class ParticleEmitter
 
     internal static void AdvanceAll()
     {
-        foreach (ParticleEmitter emitter in Running)
+        foreach (ParticleEmitter emitter in Emitters.Running)
         {
             if (emitter.IsPlaying || emitter._particles.Count > 0)
                 emitter.Advance(Time.Delta);
@@ -57,16 +57,20 @@ public sealed partial class ParticleEmitter
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Running.Add(this);
+        Emitters.Add(this);
         _particles.EnsureCapacity(int.Min(Capacity, 2 * Burst + (int)(Rate * Lifetime.Most) + 1));
         if (PlaysOnEnable)
             Start();
     }
 
+    private protected override void OnAttached() => Emitters.Count(1);
+
+    private protected override void OnDetached() => Emitters.Count(-1);
+
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Running.Remove(this);
+        Emitters.Remove(this);
         _particles.Clear();
         IsPlaying = _isEmitting = false;
     }

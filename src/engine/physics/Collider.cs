@@ -55,6 +55,10 @@ public abstract class Collider : Component
 
     protected override void OnDisabled() => Contacts.Remove(this);
 
+    private protected sealed override void OnAttached() => Contacts.Count(1);
+
+    private protected sealed override void OnDetached() => Contacts.Count(-1);
+
     private protected abstract Volume Measure(Vector3 center, Vector3 scale);
 
     private protected void Reshape<T>(ref T current, T wanted) => (current, _hasMoved) = (wanted, true);

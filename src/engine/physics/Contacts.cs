@@ -3,16 +3,24 @@ namespace Corvane.Engine.Physics;
 /// <summary>Finds which colliders have come together or apart since the last frame, and tells their behaviours.</summary>
 internal static class Contacts
 {
-    private static readonly List<Collider> Colliders = [];
-    private static readonly List<(Collider A, Collider B)> Touching = [];
-    private static readonly List<Change> Changes = [];
+    // Room for the contacts of a busy moment, so that a run seldom grows these lists.
+    private const int RoomForContacts = 32;
 
-    public static void Add(Collider collider) => Colliders.Add(collider);
+    private static readonly Roster<Collider> Roster = new();
+    private static readonly List<(Collider A, Collider B)> Touching = new(RoomForContacts);
+    private static readonly List<Change> Changes = new(RoomForContacts);
+
+    private static List<Collider> Colliders => Roster.Running;
+
+    /// <summary>A collider has joined a node, or left one.</summary>
+    public static void Count(int change) => Roster.Count(change);
+
+    public static void Add(Collider collider) => Roster.Add(collider);
 
     /// <summary>A collider that is switched off has not left anything: its contacts end without a report.</summary>
     public static void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        Roster.Remove(collider);
         for (int i = Touching.Count - 1; i >= 0; i--)
         {
             if (Touching[i].A == collider || Touching[i].B == collider)

@@ -85,5 +85,9 @@ public abstract class Behaviour : Component
 
     private protected sealed override void OnRunningChanged() => Behaviours.Enrol(this);
 
+    private protected sealed override void OnAttached() => Behaviours.Expect(this, 1);
+
+    private protected sealed override void OnDetached() => Behaviours.Expect(this, -1);
+
     private protected sealed override void OnOutOfPlay() => StopRoutines();
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Corvane.Engine;
@@ -13,7 +14,8 @@ internal static class Behaviours
     public static readonly Phase Quitting = new(nameof(Behaviour.OnQuitting), static behaviour => behaviour.OnQuitting());
 
     private static readonly Phase[] Phases = [FixedStep, Frame, LateFrame, Focus, Quitting];
-    private static readonly Dictionary<Type, Phase[]> PhasesByType = [];
+    // Read by the threads that build content, as well as the main one.
+    private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
     private static readonly Queue<Behaviour> Unstarted = [];
     private static long _newest;
 
@@ -28,6 +30,13 @@ internal static class Behaviours
             phase.Enrol(behaviour);
     }
 
+    /// <summary>Counts a behaviour that has joined a node, or left one, towards the room that its phases keep.</summary>
+    public static void Expect(Behaviour behaviour, int change)
+    {
+        foreach (Phase phase in PhasesOf(behaviour.GetType()))
+            phase.Expect(change);
+    }
+
     public static void StartNewcomers()
     {
         while (Unstarted.TryDequeue(out Behaviour? behaviour))
@@ -40,8 +49,7 @@ internal static class Behaviours
         }
     }
 
-    private static Phase[] PhasesOf(Type type) =>
-        PhasesByType.TryGetValue(type, out Phase[]? known) ? known : PhasesByType[type] = FindPhases(type);
+    private static Phase[] PhasesOf(Type type) => PhasesByType.GetOrAdd(type, FindPhases);
 
     private static Phase[] FindPhases(Type type) => [.. Phases.Where(phase => phase.IsOverriddenBy(type))];
 
@@ -54,12 +62,20 @@ internal static class Behaviours
         private readonly List<Behaviour> _members = [];
         private readonly List<Behaviour> _round = [];
 
+        // Every behaviour on a node, running or not: pooled ones that first run in the middle of a run find room then.
+        private int _expected;
+
         public bool IsOverriddenBy(Type type) => type
             .GetMember(hookName, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
             .Any(method => method.DeclaringType != typeof(Behaviour));
 
+        public void Expect(int change) => Interlocked.Add(ref _expected, change);
+
         public void Enrol(Behaviour behaviour)
         {
+            _members.EnsureCapacity(_expected);
+            _round.EnsureCapacity(_expected);
+
             int place = _members.BinarySearch(behaviour, InOrder);
             if (behaviour.IsRunning && place < 0)
                 _members.Insert(~place, behaviour);

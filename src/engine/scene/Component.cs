@@ -45,6 +45,8 @@ public abstract class Component : EngineObject
         if (_isCreated)
             Notify(static component => component.OnDestroyed());
         IsDestroyed = true;
+        if (_node is not null)
+            OnDetached();
         _node?.Forget(this);
     }
 
@@ -89,8 +91,20 @@ public abstract class Component : EngineObject
     {
     }
 
-    internal void Attach(Node node) =>
+    /// <summary>May run on a thread that builds content.</summary>
+    private protected virtual void OnAttached()
+    {
+    }
+
+    private protected virtual void OnDetached()
+    {
+    }
+
+    internal void Attach(Node node)
+    {
         _node = _node is null ? node : throw new InvalidOperationException($"{this} is on a node already.");
+        OnAttached();
+    }
 
     /// <summary>Calls whichever hooks bring the component into line with its node and its own switch.</summary>
     internal void Refresh()

@@ -5,8 +5,11 @@ namespace Corvane.Engine.Animation;
 /// <summary>Walks an <see cref="AnimatorGraph"/>, a step a frame at most, and starts it afresh whenever it is enabled.</summary>
 public sealed class Animator() : ClipDriver
 {
+    // A pooled item's first trigger comes in the middle of a run, so the set is given room with the animator.
+    private const int TriggersAtOnce = 4;
+
     private readonly Dictionary<int, float> _numbers = [];
-    private readonly HashSet<int> _triggers = [];
+    private readonly HashSet<int> _triggers = new(TriggersAtOnce);
     private AnimatorState? _state;
     private AnimatorGraph? _boundGraph;
     private float _inState;

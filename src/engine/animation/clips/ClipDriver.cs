@@ -3,7 +3,7 @@ namespace Corvane.Engine.Animation;
 /// <summary>A component that poses its node's tree with clips, once a frame.</summary>
 public abstract class ClipDriver : Component
 {
-    private static readonly List<ClipDriver> Running = [];
+    private static readonly Roster<ClipDriver> Drivers = new();
 
     public bool IgnoresTimeScale { get; set; }
 
@@ -15,15 +15,19 @@ public abstract class ClipDriver : Component
             if (driver.IsRunning)
                 driver.Advance(driver.IgnoresTimeScale ? Time.UnscaledDelta : Time.Delta);
         },
-        Running);
+        Drivers.Running);
 
     private protected abstract void Advance(float seconds);
 
     private protected sealed override void OnRunningChanged()
     {
         if (IsRunning)
-            Running.Add(this);
+            Drivers.Add(this);
         else
-            Running.Remove(this);
+            Drivers.Remove(this);
     }
+
+    private protected sealed override void OnAttached() => Drivers.Count(1);
+
+    private protected sealed override void OnDetached() => Drivers.Count(-1);
 }

@@ -8,18 +8,22 @@ internal sealed class Mixdown
     private const int BlockFrames = 256;
     private const int RefillMilliseconds = 40;
 
+    // Enough for the busiest moments of a song, so that starting a sound makes no voice; more are made if ever needed.
+    private const int StockedVoices = 16;
+
     private readonly StereoBuffer _input = new(BlockFrames * SincKernel.FastestStep + 2 * SincKernel.LongestReach + 1);
     private readonly StereoBuffer _resampled = new(BlockFrames);
     private readonly AutoResetEvent _streamStarted = new(initialState: false);
     private readonly Limiter _limiter;
 
     // Replaced, never changed, so that the other threads can walk it without a lock.
-    private volatile Voice[] _voices = [];
+    private volatile Voice[] _voices;
     private long _renderedFrames;
 
     public Mixdown(IAudioOutput output)
     {
         Output = output;
+        _voices = [.. Enumerable.Repeat(output.SampleRate, StockedVoices).Select(static rate => new Voice(rate))];
         _limiter = new Limiter(output.SampleRate);
         if (output.IsRealTime)
             new Thread(KeepStreamsFilled) { Name = "Audio streams", IsBackground = true }.Start();

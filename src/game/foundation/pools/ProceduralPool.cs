@@ -44,7 +44,7 @@ public sealed class ProceduralPool : IDisposable
     private sealed class Pool<TItem>(Func<TItem> createFunction, int prewarm) : IDisposable where TItem : IDisposable
     {
         private readonly Queue<TItem> freeItems = new(Enumerable.Range(0, int.Max(prewarm, 0)).Select(_ => createFunction()));
-        private readonly List<TItem> usedItems = [];
+        private readonly List<TItem> usedItems = new(int.Max(prewarm, 0));
 
         public TItem Get()
         {

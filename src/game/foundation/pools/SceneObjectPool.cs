@@ -87,6 +87,9 @@ public class SceneObjectPool<T> where T : Component
     {
         T instance = variants[variant].Clone(container);
         instanceVariantMap[instance] = variant;
+
+        // Room for every copy to be out at once, so that handing out what was stocked before a run never grows the list.
+        worldInstances.EnsureCapacity(instanceVariantMap.Count);
         return instance;
     }
 

@@ -9,38 +9,38 @@ public sealed partial class GameCamera
     [Transient] public float groundShake;
 
     private Tween? _groundShakeTween;
-    private Routine? _currentShakeRoutine;
     private Vector3 _originalCamPosition;
-    private Vector2 _eventShake;
+    private EventShake _eventShake;
+    private float _eventShakeElapsed;
 
-    public bool isShaking => _currentShakeRoutine is { IsDone: false };
+    public bool isShaking => _eventShakeElapsed < _eventShake.Duration;
 
     /// <summary>Shakes at full strength for half the time and dies away over the rest, in place of any earlier shake.</summary>
     public void PlayCameraShake(float duration, float speed, float magnitude)
     {
-        _currentShakeRoutine?.Stop();
         Node.LocalPosition = _originalCamPosition;
-        _currentShakeRoutine = StartRoutine(EventShake(duration, speed, magnitude));
+        (_eventShake, _eventShakeElapsed) = (new EventShake(Tremor.AnyPhase(), duration, speed, magnitude), 0);
     }
 
-    private IEnumerator<Wait> EventShake(float duration, float speed, float magnitude)
+    private Vector2 StepEventShake()
     {
-        float phase = Tremor.AnyPhase();
-        for (float elapsed = 0; elapsed < duration;)
-        {
-            elapsed += Time.Delta;
-            float progress = elapsed / duration;
-            _eventShake = Tremor.At(phase + progress * speed) * Scalar.Clamp01(2 - 2 * progress) * magnitude;
-            yield return Wait.NextFrame;
-        }
+        if (!isShaking)
+            return Vector2.Zero;
+
+        _eventShakeElapsed += Time.Delta;
+        float progress = _eventShakeElapsed / _eventShake.Duration;
+        return Tremor.At(_eventShake.Phase + progress * _eventShake.Speed) * Scalar.Clamp01(2 - 2 * progress)
+            * _eventShake.Magnitude;
     }
 
     private void Shake()
     {
         Follow(ref _groundShakeTween, ref groundShake);
-        Vector2 shake = isShaking ? _eventShake : Vector2.Zero;
+        Vector2 shake = StepEventShake();
         if (groundShake > 0)
             shake += Tremor.At(shakeSpeed * (float)Clock.time) * groundShake;
         Node.LocalPosition = new Vector3(shake, _originalCamPosition.Z);
     }
+
+    private readonly record struct EventShake(float Phase, float Duration, float Speed, float Magnitude);
 }

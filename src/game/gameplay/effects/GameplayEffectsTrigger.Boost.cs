@@ -37,8 +37,6 @@ public sealed partial class GameplayEffectsTrigger
         BoostParticles.PlayAll();
         player.gameCamera.PlayCameraShake(OnBoostCameraShakeDuration, OnBoostCameraShakeSpeed, OnBoostCameraShakeMagnitude);
         player.ShipHolder.SetCurrentShipStreakEffectsVisible(true);
-
-        _trail ??= boostTrailTemplate?.Clone(player.levelSceneRoot.Node);
         PlaceTrail(SteeredX, 0);
         _trail?.Active = true;
     }
@@ -57,8 +55,10 @@ public sealed partial class GameplayEffectsTrigger
         _trail.OrNull()?.Active = false;
     }
 
-    // The trail hangs in the level, which outlives the ship.
+    // The trail hangs in the level, which outlives the ship. It is made before the run, and hidden until a boost.
     protected override void OnDestroyed() => _trail.OrNull()?.Destroy();
+
+    private void MakeBoostTrail() => _trail ??= boostTrailTemplate?.Clone(Bound.Player.levelSceneRoot.Node);
 
     private void UpdateBoost()
     {

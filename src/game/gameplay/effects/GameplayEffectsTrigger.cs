@@ -54,12 +54,18 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
     public void Setup(Player player, SceneObjectPool<ParticleEmitter> particlePool)
     {
         _binding = new Binding(player, particlePool);
+        MakeBoostTrail();
         foreach (Node node in StrumObjects.Append(Node))
             node.SetLayerToThisAndChildren(player.Node.Layer);
         HoldStrum(false);
         Reset();
         for (int effect = 0; effect < int.Min(EffectsAtOnce.Length, particlePool.variants.Length); effect++)
             particlePool.Stock(effect, EffectsAtOnce[effect]);
+
+        // Room for every emitter of every effect, so that spawning one in a run never grows the list.
+        foreach (ParticleEmitter template in ParticleTemplates)
+            template.Node.Collect(_emitters, includeInactive: true);
+        _emitters.Clear();
     }
 
     public void Reset()

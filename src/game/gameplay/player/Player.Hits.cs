@@ -60,7 +60,17 @@ public sealed partial class Player
     public int IncreaseStrumScore() => StrumScore;
 
     /// <summary>Which of the level's stars this is; −1 if none.</summary>
-    private int StarIndex(Pickup star) => gameSession.Level.Modes.GetStars().FindIndex(beat => beat.time == star.track.time);
+    private int StarIndex(Pickup star)
+    {
+        List<BeatItem> stars = gameSession.Level.Modes.GetStars();
+        for (int i = 0; i < stars.Count; i++)
+        {
+            if (stars[i].time == star.track.time)
+                return i;
+        }
+
+        return -1;
+    }
 
     private void CollectStar(Pickup star)
     {

@@ -81,6 +81,9 @@ public sealed class ShipPickupStreakSettings : Behaviour
     protected override void OnStarted()
     {
         IsVisible = true;
+
+        // Switched on once, so that the boost's effects are made with the ship rather than at the first boost of a run.
+        OnBoostChanged(true);
         OnBoostChanged(false);
         _flySteeringTrails = [.. FreeflyTrails.Select(trail => trail.GetOrAdd<TrailRendererValueChanger>())];
         foreach (Node trail in FreeflyTrails)

@@ -13,6 +13,11 @@ public class EffectEntity(int id)
 
     public bool hasActivated;
 
+    // Shared by every gate, since they start one at a time, and roomy enough that starting one allocates nothing. They are
+    // emptied after each use, so that they hold on to nothing of a world that has been left.
+    private static readonly List<ParticleEmitter> Particles = new(16);
+    private static readonly List<ClipPlayer> Animations = new(16);
+
     /// <summary>Shows the gate and starts all in it that moves. False when it has no object, or has started already.</summary>
     public virtual bool Activate()
     {
@@ -21,10 +26,12 @@ public class EffectEntity(int id)
 
         hasActivated = true;
         transform.Active = true;
-        foreach (ParticleEmitter particles in transform.GetAllInChildren<ParticleEmitter>())
-            particles.Play();
-        foreach (ClipPlayer animation in transform.GetAllInChildren<ClipPlayer>())
-            animation.Play();
+        transform.Collect(Particles);
+        Particles.ForEach(static particles => particles.Play());
+        Particles.Clear();
+        transform.Collect(Animations);
+        Animations.ForEach(static animation => animation.Play());
+        Animations.Clear();
         return true;
     }
 }

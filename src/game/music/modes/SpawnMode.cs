@@ -40,6 +40,7 @@ public sealed class SpawnMode : PRDataAsset
     {
         _run = new Run(player.placePickups, musicHandler, level);
         generator.Cleanup();
+        generator.Reserve(level.Modes.beats);
     }
 
     public void OnActivated()

@@ -4,22 +4,23 @@ public sealed partial class AudioManager
 {
     /// <summary>One request to play. Its time, when it has one, is on the audio clock.</summary>
     public readonly record struct AudioQueueSettings(
-        SongItem Item, float Volume, double? DSPTime, float FadeInTime, float StartAudioAt,
+        SongItem Item, float Volume, double? DSPTime, float FadeInTime, float StartAudioAt, Vector3? Place,
         Action<AudioObject>? AdditionalAction);
 
     private readonly Queue<AudioQueueSettings> _eventQueue = [];
 
     public bool Play(int nameHash, float fadeInTime, float startAudioAt, float volume, Action<AudioObject>? additionalAction) =>
-        ScheduleToPlay(nameHash, volume, null, fadeInTime, startAudioAt, additionalAction, isSpatialAudio: false);
+        ScheduleToPlay(nameHash, volume, null, fadeInTime, startAudioAt, null, additionalAction, isSpatialAudio: false);
 
     public bool PlayAt(int nameHash, Vector3 position, float fadeInTime, float startAudioAt, float volume) =>
-        ScheduleToPlay(nameHash, volume, null, fadeInTime, startAudioAt, MoveTo(position), isSpatialAudio: true);
+        ScheduleToPlay(nameHash, volume, null, fadeInTime, startAudioAt, position, null, isSpatialAudio: true);
 
     public bool PlayAt(int nameHash, Node trackedTarget, float fadeInTime, float startAudioAt, float volume) => ScheduleToPlay(
-        nameHash, volume, null, fadeInTime, startAudioAt, sound => sound.TrackTransform(trackedTarget), isSpatialAudio: true);
+        nameHash, volume, null, fadeInTime, startAudioAt, null, sound => sound.TrackTransform(trackedTarget),
+        isSpatialAudio: true);
 
     public bool PlayScheduled(int nameHash, double time, float fadeInTime, float startAudioAt, float volume) =>
-        ScheduleToPlay(nameHash, volume, time, fadeInTime, startAudioAt, null, isSpatialAudio: false);
+        ScheduleToPlay(nameHash, volume, time, fadeInTime, startAudioAt, null, null, isSpatialAudio: false);
 
     public bool PlaySingleInstance(int nameHash, bool interrupt, float fadeInTime, float startTime, float volume) =>
         ScheduleSingleInstanceAt(nameHash, Vector3.Zero, volume, null, interrupt, fadeInTime, startTime, isSpatialAudio: false);
@@ -42,19 +43,22 @@ public sealed partial class AudioManager
             return false;
 
         ForEachInstance(nameHash, static instance => instance.Stop(triggerComplete: false));
-        return ScheduleToPlay(nameHash, volume, scheduleTime, fadeInTime, startAudioAt, MoveTo(position), isSpatialAudio);
+        return ScheduleToPlay(nameHash, volume, scheduleTime, fadeInTime, startAudioAt, position, null, isSpatialAudio);
     }
 
     /// <summary>False for an unknown sound. One without a place starts once a frame, however often it is asked for.</summary>
     public bool ScheduleToPlay(
-        int nameHash, float volume, double? scheduleTime, float fadeInTime, float startAudioAt,
+        int nameHash, float volume, double? scheduleTime, float fadeInTime, float startAudioAt, Vector3? place,
         Action<AudioObject>? additionalAction, bool isSpatialAudio)
     {
         if (!_audioItemCollection.TryGetValue(nameHash, out SongItem? item))
             return false;
 
         if (isSpatialAudio || !IsQueued(nameHash))
-            _eventQueue.Enqueue(new AudioQueueSettings(item, volume, scheduleTime, fadeInTime, startAudioAt, additionalAction));
+        {
+            _eventQueue.Enqueue(
+                new AudioQueueSettings(item, volume, scheduleTime, fadeInTime, startAudioAt, place, additionalAction));
+        }
         return true;
     }
 
@@ -63,8 +67,6 @@ public sealed partial class AudioManager
         while (_eventQueue.TryDequeue(out AudioQueueSettings request))
             Start(request);
     }
-
-    private static Action<AudioObject> MoveTo(Vector3 position) => sound => sound.Node.Position = position;
 
     private void Start(AudioQueueSettings request)
     {
@@ -78,6 +80,8 @@ public sealed partial class AudioManager
             return;
 
         instance.FadeIn(request.FadeInTime, volume);
+        if (request.Place is { } place)
+            instance.Node.Position = place;
         request.AdditionalAction?.Invoke(instance);
         AddInstance(instance);
     }

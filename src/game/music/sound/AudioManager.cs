@@ -6,11 +6,13 @@ public sealed partial class AudioManager
     public const string AudioPoolId = "AudioObject";
     public const string AudioReleaseName = "AudioObject-Released";
 
+    private const int InstancesOfASound = 4;
+
     private readonly Dictionary<int, SongItem> _audioItemCollection = [];
 
     // Oldest first. A sound without instances has no list; the lists of those gone quiet wait to be used again.
-    private readonly Dictionary<int, List<AudioObject>> _audioInstances = [];
-    private readonly Stack<List<AudioObject>> _quietLists = [];
+    private readonly Dictionary<int, List<AudioObject>> _audioInstances;
+    private readonly Stack<List<AudioObject>> _quietLists;
     private readonly ProceduralPool pool = new();
     private readonly Action<AudioObject> _releaseInstance;
     private AudioListener? _activeListener;
@@ -19,8 +21,12 @@ public sealed partial class AudioManager
     public AudioManager(Node parent, int prewarm)
     {
         _releaseInstance = ReleaseInstance;
+
+        // Room for as many sounds at once as there are objects, so that starting one in a run allocates nothing.
+        _audioInstances = new(prewarm);
+        _quietLists = new(Enumerable.Range(0, prewarm).Select(static _ => new List<AudioObject>(InstancesOfASound)));
         var template = new Node(AudioPoolId, new AudioSource(), new AudioObject()) { Active = false };
-        pool.AddItemType(AudioPoolId, () => template.Clone(parent).Require<AudioObject>(), prewarm);
+        pool.AddItemType(AudioPoolId, () => Created(template.Clone(parent)), prewarm);
     }
 
     /// <summary>The first definition of a hash stays.</summary>
@@ -60,8 +66,9 @@ public sealed partial class AudioManager
     {
         if (_audioInstances.TryGetValue(nameHash, out List<AudioObject>? instances))
         {
-            foreach (AudioObject instance in instances.ToArray())
-                instance.FadeOut(fadeOutTime);
+            // From the newest, since one that stops at once leaves the list.
+            for (int i = instances.Count - 1; i >= 0; i--)
+                instances[i].FadeOut(fadeOutTime);
             return true;
         }
 
@@ -111,6 +118,14 @@ public sealed partial class AudioManager
     }
 
     public void ReleaseAudioObject(AudioObject audioObject) => pool.Return(AudioPoolId, audioObject);
+
+    // Switched on once, so that the object is created, and checked, before it is first heard.
+    private static AudioObject Created(Node copy)
+    {
+        copy.Active = true;
+        copy.Active = false;
+        return copy.Require<AudioObject>();
+    }
 
     private AudioObject? OldestInstance(int nameHash) => _audioInstances.GetValueOrDefault(nameHash)?[0];
 

@@ -16,7 +16,9 @@ public sealed class Star : Behaviour
     /// <summary>Plays after the pop. A star that has one stays dark until it pops, and pops every time that it is lit.</summary>
     public ClipPlayer? _anim;
 
-    private bool canPlayAnim;
+    // Made once and played again for every pop, so that a star lit in the middle of a run allocates nothing.
+    private Sequence? _pop;
+    private double? _popsAt;
     private int _index;
 
     /// <param name="enable">Whether the star is lit.</param>
@@ -27,21 +29,26 @@ public sealed class Star : Behaviour
         _onStar.Enabled = enable && _anim is null;
         _anim?.Node.Active = false;
         if (pops)
-            (canPlayAnim, _index) = (true, index);
+            (_popsAt, _index) = (Time.Precise + int.Max(index, 0) * Stagger, index);
+    }
+
+    protected override void OnCreated()
+    {
+        _pop = new Sequence(this).Then(Node.ScaleTo(3, 0.03f)).Then(Node.ScaleTo(1, 0.18f)).Then(PlayAnimation);
+        _pop.Stop();
     }
 
     protected override void OnFrame()
     {
-        if (canPlayAnim)
-            StartRoutine(Pop(_index));
-        canPlayAnim = false;
+        if (_popsAt is not { } due || Time.Precise < due)
+            return;
+
+        _popsAt = null;
+        Pop(_index);
     }
 
-    private IEnumerator<Wait> Pop(int index)
+    private void Pop(int index)
     {
-        if (index > 0)
-            yield return Wait.Seconds(index * Stagger);
-
         // The star on the track has usually sounded a frame ago.
         if (index == Collected)
             AudioModule.PlaySingleInstance(AudioSFXHash.SFX_STAR, interrupt: false);
@@ -49,7 +56,7 @@ public sealed class Star : Behaviour
             AudioModule.Play(SettlementSounds[int.Clamp(index, 0, 2)]);
 
         _onStar.Enabled = true;
-        new Sequence(this).Then(Node.ScaleTo(3, 0.03f)).Then(Node.ScaleTo(1, 0.18f)).Then(PlayAnimation);
+        _pop?.Restart();
     }
 
     private void PlayAnimation()

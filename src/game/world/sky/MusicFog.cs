@@ -44,8 +44,9 @@ public sealed class MusicFog : Behaviour
         (mirror.startDistance, mirror.LinearToEaseInOut) = (startDistance, LinearToEaseInOut);
     }
 
-    public ZoneFog GetValues() =>
-        new() { fogStartDistance = startDistance, LinearToEaseInOut = LinearToEaseInOut, farClipPlane = cam?.FarClip ?? 0 };
+    public void CopyValuesTo(ZoneFog values) =>
+        (values.fogStartDistance, values.LinearToEaseInOut, values.farClipPlane) =
+        (startDistance, LinearToEaseInOut, cam?.FarClip ?? 0);
 
     public void SetValues(ZoneFog values)
     {

@@ -43,6 +43,14 @@ public sealed class MusicSky : ValidateBehaviour
     /// <summary>A light that the sky lacks counts as black.</summary>
     public List<Color> GetColors() => [.. _lights.Select(light => light?.Color ?? Color.Black)];
 
+    /// <summary>Puts the lights' colours in place of a list's, as <see cref="GetColors"/> gives them.</summary>
+    public void CopyColorsTo(List<Color> colors)
+    {
+        colors.Clear();
+        foreach (Light? light in _lights)
+            colors.Add(light?.Color ?? Color.Black);
+    }
+
     public void SetColors(List<Color> colors)
     {
         for (int i = 0; i < LightCount; i++)

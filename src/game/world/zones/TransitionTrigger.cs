@@ -16,7 +16,11 @@ public sealed class TransitionTrigger : ValidateBehaviour
     public bool PassingStart;
     public bool PassingEnd;
 
-    private readonly List<ITransition> _transitions = [];
+    // Made with the trigger and begun again for every blend, so that entering a zone in a run allocates nothing.
+    private readonly ZoneLightTransition _lightTransition = new();
+    private readonly ZoneGroundTransition _groundTransition = new();
+    private readonly ZoneFogTransition _fogTransition = new();
+    private readonly List<ITransition> _transitions = new(3);
     private ZoneSetting? _setting;
     private List<MusicFog> _fogs = [];
 
@@ -102,10 +106,19 @@ public sealed class TransitionTrigger : ValidateBehaviour
 
         _transitions.Clear();
         if (_setting?.lights is { } lights && SceneRoot is { } root)
-            _transitions.Add(new ZoneLightTransition(lights, root.sky, fog, progress));
+        {
+            _lightTransition.Begin(lights, root.sky, fog, progress);
+            _transitions.Add(_lightTransition);
+        }
+
         if (_setting?.ground is { } ground && transitionHub?.GroundMaterial is { } material)
-            _transitions.Add(new ZoneGroundTransition(ground, material, progress));
-        _transitions.Add(new ZoneFogTransition(zoneFog, fog, progress));
+        {
+            _groundTransition.Begin(ground, material, progress);
+            _transitions.Add(_groundTransition);
+        }
+
+        _fogTransition.Begin(zoneFog, fog, progress);
+        _transitions.Add(_fogTransition);
         Enabled = true;
     }
 }

@@ -8,7 +8,8 @@ public sealed class RoadHoles
     private const double ShownAhead = 15;
     private const double CutAhead = 20;
 
-    private readonly List<Hole> _holes = [];
+    // A run seldom has more holes ahead of it than it shows, so adding one in a run allocates nothing.
+    private readonly List<Hole> _holes = new(MostShown);
 
     /// <summary>The start and end depths of the nearest holes, then zeros. The road's shader reads it in place.</summary>
     public float[] Depths { get; } = new float[2 * MostShown];
@@ -18,11 +19,11 @@ public sealed class RoadHoles
         if (length <= 0)
             return;
 
-        var added = new Hole(start, start + length);
-        Hole merged = _holes.Where(added.Overlaps)
-            .Aggregate(added, (a, b) => new(double.Min(a.start, b.start), double.Max(a.end, b.end)));
-        _holes.RemoveAll(added.Overlaps);
-        _holes.Insert(_holes.Count(hole => hole.start < merged.start), merged);
+        Hole merged = TakeOverlapping(new Hole(start, start + length));
+        int place = 0;
+        while (place < _holes.Count && _holes[place].start < merged.start)
+            place++;
+        _holes.Insert(place, merged);
     }
 
     public bool Contain(double time)
@@ -55,10 +56,28 @@ public sealed class RoadHoles
         }
     }
 
+    /// <summary>Removes the holes that overlap this one, and returns it joined with them.</summary>
+    private Hole TakeOverlapping(Hole added)
+    {
+        Hole merged = added;
+        for (int i = _holes.Count - 1; i >= 0; i--)
+        {
+            if (_holes[i].Overlaps(added))
+            {
+                merged = merged.Joined(_holes[i]);
+                _holes.RemoveAt(i);
+            }
+        }
+
+        return merged;
+    }
+
     private readonly record struct Hole(double start, double end)
     {
         public bool IsWithin(double time) => start < time && time < end;
 
         public bool Overlaps(Hole other) => start < other.end && other.start < end;
+
+        public Hole Joined(Hole other) => new(double.Min(start, other.start), double.Max(end, other.end));
     }
 }

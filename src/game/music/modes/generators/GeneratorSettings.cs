@@ -37,6 +37,9 @@ public abstract class GeneratorSettings : PRDataAsset
     public void SetTimeSpan(double startTime, double length) =>
         (_modeStartsAtTime, _modeEndsAtTime, isExhausted) = (startTime, startTime + length, false);
 
+    /// <summary>Makes room for every strum of the song, so that a mode never grows its lists while it is played.</summary>
+    public void Reserve(List<BeatItem> beats) => _strumTimes.EnsureCapacity(beats.Count(IsStrum));
+
     public void Cleanup()
     {
         GeneratedTrack.Clear();
@@ -120,6 +123,8 @@ public abstract class GeneratorSettings : PRDataAsset
         if (isHeld)
             output.Add(strum with { type = EntityType.PickupStrumEnd, time = beat.time + beat.length, length = 0 });
     }
+
+    private static bool IsStrum(BeatItem beat) => beat.type == BeatType.Strum;
 
     private int CountBefore(List<BeatItem> beats, double time)
     {

@@ -3,7 +3,7 @@ namespace Corvane.World;
 /// <summary>
 /// Measures a blend from the moment that this is made: by the run clock if it has a duration, or else by a node's travel.
 /// </summary>
-public sealed class TransitionProgress(Node? distanceCompareObject, float duration, float distance)
+public readonly struct TransitionProgress(Node? distanceCompareObject, float duration, float distance)
 {
     private readonly Vector3 _startPosition = distanceCompareObject?.Position ?? default;
     private readonly double _startTime = GameTime.Instance.time;

@@ -1,13 +1,14 @@
 namespace Corvane.World;
 
-/// <summary>A blend that writes to one target as its progress grows.</summary>
-public abstract class ZoneTransition<TTarget>(TTarget target, TransitionProgress progress) : ITransition where TTarget : class
+/// <summary>A blend that writes to one target as its progress grows. It is made once, and begun again for every blend.</summary>
+public abstract class ZoneTransition<TTarget> : ITransition where TTarget : class
 {
-    private TTarget? _target = target;
+    private TTarget? _target;
+    private TransitionProgress _progress;
 
     public bool Transition()
     {
-        if (_target is null || progress.GetPercent() is not { } percent)
+        if (_target is null || _progress.GetPercent() is not { } percent)
             return true;
 
         Show(_target, percent);
@@ -21,6 +22,8 @@ public abstract class ZoneTransition<TTarget>(TTarget target, TransitionProgress
     }
 
     public void Cleanup() => _target = null;
+
+    protected void Begin(TTarget target, TransitionProgress progress) => (_target, _progress) = (target, progress);
 
     protected abstract void Show(TTarget target, float percent);
 }
