@@ -232,6 +232,33 @@ public sealed class RenderingTests
         }
     });
 
+    [Fact]
+    public void A_trail_allocates_nothing_as_it_first_grows_to_its_full_length() => WindowStage.Run(stage =>
+    {
+        Watch();
+        Card(Red, new(0, 0, 20));
+        Material material = Materials.Unlit();
+        Fly(Comet());
+        Node comet = Comet();
+        stage.Step();
+
+        // The first trail has warmed what every trail shares; the second has only its own storage to make.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fly(comet);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Node Comet() => Node.Spawn("Comet", new TrailRenderer { Material = material, Lifetime = 0.3f, MinPointDistance = 0 });
+
+        void Fly(Node comet)
+        {
+            for (int frame = 1; frame <= 40; frame++)
+            {
+                comet.Position = new(frame * 0.1f, 0, 10);
+                stage.Step();
+            }
+        }
+    });
+
     private static Camera Watch() => Node.Spawn("Camera").Add<Camera>();
 
     private static MeshRenderer Card(Color color, Vector3 position, Material? material = null)

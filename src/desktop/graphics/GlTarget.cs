@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
@@ -64,7 +65,7 @@ internal sealed class GlTarget : IDisposable
     public void Dispose()
     {
         _gl.DeleteFramebuffers([_drawn, _resolved]);
-        _gl.DeleteRenderbuffers([.. _renderbuffers]);
+        _gl.DeleteRenderbuffers(CollectionsMarshal.AsSpan(_renderbuffers));
         Texture.Dispose();
     }
 

@@ -16,6 +16,18 @@ public abstract class RibbonRenderer : Renderer
 
     internal Color ColorAt(float along) => Gradient?.Evaluate(along) ?? Color.White;
 
+    /// <summary>Draws a strip of the given number of points, so that the strip's storage is made before it is needed.</summary>
+    private protected void RehearseStrip(DrawList list, int points)
+    {
+        Span<Vector3> sample = points <= 64 ? stackalloc Vector3[points] : new Vector3[points];
+        for (int i = 0; i < points; i++)
+            sample[i] = Vector3.Forward * i;
+
+        _ribbon.Build(sample, Vector3.Up, this);
+        foreach (Material material in Materials)
+            Draw(list, _ribbon.Mesh, material, Matrix4x4.Identity);
+    }
+
     private protected void DrawThrough(ReadOnlySpan<Vector3> worldPoints, DrawList list, Camera camera)
     {
         if (worldPoints.Length < 2)

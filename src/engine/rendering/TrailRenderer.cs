@@ -20,6 +20,9 @@ public sealed class TrailRenderer : RibbonRenderer
 
     public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(_points);
 
+    // A point is left behind at most once a frame, and the tail keeps one older point to slide along.
+    private int MostPoints => (int)float.Ceiling(Lifetime * Time.TargetFrameRate) + 2;
+
     public void Clear()
     {
         _points.Clear();
@@ -37,6 +40,13 @@ public sealed class TrailRenderer : RibbonRenderer
     }
 
     protected internal override void Submit(DrawList list, Camera camera) => DrawThrough(Points, list, camera);
+
+    protected internal override void Rehearse(DrawList list)
+    {
+        _points.EnsureCapacity(MostPoints);
+        _ages.EnsureCapacity(MostPoints);
+        RehearseStrip(list, MostPoints);
+    }
 
     protected override void OnEnabled()
     {

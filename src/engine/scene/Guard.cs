@@ -25,6 +25,9 @@ public static class Guard
     public static void RunEach<T>(Action<T> action, List<T> items)
     {
         List<T> round = Scratch<T>.Rent();
+
+        // As roomy as the list, so that the round grows only when the list itself has.
+        round.EnsureCapacity(items.Capacity);
         round.AddRange(items);
         foreach (T item in round)
             Run(action, item);

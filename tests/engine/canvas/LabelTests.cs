@@ -85,4 +85,25 @@ public sealed class LabelTests
         score.Text = "+11,111";
         Assert.Equal(width, score.PreferredWidth);
     });
+
+    [Fact]
+    public void A_warmed_copy_shows_its_first_number_without_allocating() => Stage.Run(stage =>
+    {
+        var gain = new Label { FontSize = 38 };
+        stage.Show(new Node("Gain", gain, new Shadow()));
+        gain.SetNumber(123_456, "+");
+        stage.Step();
+
+        // Hidden at first, as a pool's copies are: a graphic that cannot be seen is not built.
+        Label copy = gain.Clone(gain.Node.Parent);
+        (gain.Node.Active, copy.Alpha) = (false, 0);
+        copy.Warm("+0123456789");
+        stage.Step();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        copy.Alpha = 1;
+        copy.SetNumber(1_000, "+");
+        stage.Step();
+        Assert.Equal((0, "+1000"), (GC.GetAllocatedBytesForCurrentThread() - before, copy.Text));
+    });
 }

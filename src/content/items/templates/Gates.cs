@@ -30,7 +30,7 @@ internal static class Gates
     private static Gate Create(string name, Mesh frame, Color plumage, Mesh[] signs, float ahead = 0)
     {
         Mesh wing = GateModels.Wing(plumage);
-        Node sign = Model("Sign", signs[0], Fixture);
+        var sign = new Node("Sign", new MeshRenderer { Mesh = signs[0], Alternatives = signs, Material = Fixture });
         sign.LocalPosition = new(0, GateModels.Top + 4, -1.5f);
         ParticleEmitter wave = Wave(plumage);
 

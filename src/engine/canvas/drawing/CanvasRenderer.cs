@@ -6,13 +6,15 @@ namespace Corvane.Engine.UI;
 /// <summary>Keeps canvases in one mesh, a submesh to a batch, and hands it to the renderer.</summary>
 internal sealed class CanvasRenderer
 {
+    // More items than a busy screen shows, so that the lists never grow in the frame that a popup first appears.
+    private const int Room = 128;
     private static readonly PropertyId MainTex = "_MainTex";
     private static readonly Material Plain = Standard(), Sprite = Standard("SPRITE"), Text = Standard("TEXT");
 
     private readonly Batcher _batcher = new();
     private readonly Mesh _mesh = new() { Name = "Canvases", IndexFormat = IndexFormat.UInt32 };
     private readonly List<PropertyBlock> _textures = [];
-    private List<DrawItem> _items = [], _previous = [];
+    private List<DrawItem> _items = new(Room), _previous = new(Room);
 
     public int BatchCount => _batcher.Count;
 

@@ -3,9 +3,10 @@ namespace Corvane.Engine.UI;
 /// <summary>The triangles of one graphic. Either winding is drawn.</summary>
 public sealed class CanvasMesh
 {
-    public List<CanvasVertex> Vertices { get; } = [];
+    // Room for a quad, which is all that most graphics draw, so that one first shown during play allocates nothing.
+    public List<CanvasVertex> Vertices { get; } = new(4);
 
-    public List<int> Indices { get; } = [];
+    public List<int> Indices { get; } = new(6);
 
     public void Clear()
     {

@@ -92,8 +92,18 @@ public abstract class Graphic : Behaviour, IMeasured
         MeshBounds = Mesh.Bounds();
     }
 
+    /// <summary>Builds the mesh, without limits to its size, for the sake of the storage that it leaves behind.</summary>
+    private protected void BuildUnseen()
+    {
+        UpdateMesh(default);
+        MarkDirty();
+    }
+
     private void ApplyEffects()
     {
+        if (!IsAttached)
+            return;
+
         foreach (Component component in Node.Components)
         {
             if (component is VertexEffect { Enabled: true } effect)

@@ -82,13 +82,16 @@ public class Label : Graphic
         SetText(text[..(prefix.Length + length)]);
     }
 
-    /// <summary>Prepares characters that the label is going to show, so that their first use costs no frame time.</summary>
+    /// <summary>
+    /// Prepares characters that the label is going to show, and room to show them all at once, so that their first use
+    /// costs no frame time and allocates nothing.
+    /// </summary>
     public void Warm(string characters)
     {
-        List<ShapedGlyph> glyphs = [];
-        Shaper.Shape(characters, Style, glyphs);
-        foreach (ShapedGlyph glyph in glyphs)
-            GlyphAtlas.Get(glyph, FontSize);
+        string text = Text;
+        Text = characters;
+        BuildUnseen();
+        Text = text;
     }
 
     public override float PreferredHeight(float width)

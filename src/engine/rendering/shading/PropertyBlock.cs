@@ -39,9 +39,9 @@ public sealed class PropertyBlock
     /// <summary>Takes the blend of every number, vector and colour that either material sets.</summary>
     internal void Blend(Material from, Material to, float t)
     {
-        foreach (int key in from.Properties._values.Keys)
+        foreach ((int key, _) in from.Properties._values)
             Blend(key, from, to, t);
-        foreach (int key in to.Properties._values.Keys)
+        foreach ((int key, _) in to.Properties._values)
             Blend(key, from, to, t);
     }
 

@@ -43,6 +43,9 @@ public class SceneObjectPool<T> where T : Component
 
     public bool HasPooledItem(int type) => pooledObjects[type].Count > 0;
 
+    /// <summary>The free copies of a variant, the next to be handed out first.</summary>
+    public IReadOnlyList<T> Free(int variant) => pooledObjects[variant];
+
     public T GetOrCreateItem(int type)
     {
         T item = RemoveFromPool(type).OrNull() ?? CreateInstanceFromVariant(type);

@@ -86,6 +86,8 @@ public sealed partial class GameInView : View
         _scorePool.variants = [_scoreGroupTemplate];
         _scorePool.Setup(topGroup.Node);
         _scorePool.WarmupAll(WarmPopups);
+        foreach (AddScoreGroup popup in _scorePool.Free(0))
+            popup.scoreText.Warm(Figures);
         ApplicationSession.UserData.OnGameItemCountChange += ShowShields;
         ShowShields(ApplicationSession.UserData.GameItemCount);
     }

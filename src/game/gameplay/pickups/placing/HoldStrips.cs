@@ -50,6 +50,14 @@ internal sealed class HoldStrips
         }
 
         wall.Node.Active = count > 0;
+        Paint(wall, count, rollInRadians);
+    }
+
+    /// <summary>Gives a wall its own material, set as for no holds, so that showing the first hold allocates nothing.</summary>
+    public void Prepare(Renderer wall) => Paint(wall, 0, 0);
+
+    private void Paint(Renderer wall, int count, float rollInRadians)
+    {
         Material material = wall.OwnMaterial;
         material[ShaderId.FLOAT_Rotation] = rollInRadians;
         material[ShaderId.INT_SegmentCount] = count;

@@ -42,6 +42,7 @@ public sealed partial class PlacePickupsOnPath : Behaviour
         (Pool, Gates, Player) = (pool, new GateQueue(gatePool), player);
         pool.ReleaseAllToPool();
         gatePool.ReleaseAllToPool();
+        PrepareWalls(player.splineGeometry);
     }
 
     public void Cleanup()
@@ -118,6 +119,15 @@ public sealed partial class PlacePickupsOnPath : Behaviour
             Player.levelSceneRoot.ShowFlyObjectsInSpan(depth + (float)(from - now) * speed, depth + (float)(to - now) * speed);
         else
             Player.levelSceneRoot.HideAllFlyObjects();
+    }
+
+    private void PrepareWalls(SplineGeometry track)
+    {
+        for (int lane = 0; lane < track.WallsList.Length; lane++)
+        {
+            _holds.Prepare(track.WallsList[lane].Node.Require<Renderer>());
+            _failedHolds.Prepare(track.WallsListFailed[lane]);
+        }
     }
 
     private void UpdateStrumHolds(in TrackClock clock)
