@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine.Rendering;
 
 /// <summary>A small blurred copy of the sky, from which fog and ambient light take their colours in a single look-up.</summary>
@@ -40,6 +42,9 @@ internal sealed class SkyHaze
         return true;
     }
 
+    // A sky is mixed only while one zone gives way to the next: too seldom for the run time to have optimised this loop
+    // by the time a song needs it, and long enough for it to stop the frame and compile it then.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mix(float blend)
     {
         Array.Clear(_means);
@@ -65,6 +70,8 @@ internal sealed class SkyHaze
 
         public Color[] Pixels { get; } = new Color[Cubemap.FaceCount * Size * Size];
 
+        // Met only when a zone brings a new sky, as with Mix.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Follow(Cubemap source)
         {
             if (_source == (source, source.Version))
