@@ -9,7 +9,7 @@ internal sealed class AnalyticsFile(string path, int byteLimit = 512 * 1024) : I
 {
     private const byte LineEnd = (byte)'\n';
 
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly AnalyticsJson Readable = new(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
 
     private bool _hasWarned;
 
@@ -53,8 +53,8 @@ internal sealed class AnalyticsFile(string path, int byteLimit = 512 * 1024) : I
     {
         var values = new JsonObject();
         foreach (var (key, value) in parameters)
-            values[key] = JsonSerializer.SerializeToNode(value);
+            values[key] = value is int number ? JsonValue.Create(number) : JsonValue.Create(value?.ToString());
         var entry = new JsonObject { ["time"] = DateTime.UtcNow, ["event"] = name, ["parameters"] = values };
-        return [.. JsonSerializer.SerializeToUtf8Bytes(entry, Readable), LineEnd];
+        return [.. JsonSerializer.SerializeToUtf8Bytes(entry, Readable.JsonObject), LineEnd];
     }
 }

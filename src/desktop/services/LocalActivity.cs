@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Corvane.Desktop;
 
@@ -17,7 +17,11 @@ internal sealed class LocalActivity(string notchClassName) : IHostActivity
     private static void AnswerNotchQuery()
     {
         int notchSize = (int)float.Ceiling(Screen.Height - Screen.SafeArea.Max.Y);
-        string answer = JsonSerializer.Serialize(new { GetNotchSizeMgr.requestId, msg = new { notchSize } });
-        HostMessages.Send(OmbraSdkMono.NodeName, nameof(OmbraSdkMono.OnOperationResponce), answer);
+        var answer = new JsonObject
+        {
+            [nameof(GetNotchSizeMgr.requestId)] = GetNotchSizeMgr.requestId,
+            ["msg"] = new JsonObject { [nameof(notchSize)] = notchSize },
+        };
+        HostMessages.Send(OmbraSdkMono.NodeName, nameof(OmbraSdkMono.OnOperationResponce), answer.ToJsonString());
     }
 }

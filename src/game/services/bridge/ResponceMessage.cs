@@ -5,13 +5,7 @@ namespace tamrick.OmbraSdkTool;
 /// <summary>An answer from the host's side: which request it is for, and any JSON value.</summary>
 public sealed record ResponceMessage(string requestId, JsonElement msg)
 {
-    private static readonly JsonSerializerOptions Strict = new()
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     /// <exception cref="JsonException">The text is not an object with both keys.</exception>
     public static ResponceMessage Parse(string json) =>
-        JsonSerializer.Deserialize<ResponceMessage>(json, Strict) ?? throw new JsonException("It is null.");
+        JsonSerializer.Deserialize(json, BridgeJson.Default.ResponceMessage) ?? throw new JsonException("It is null.");
 }
