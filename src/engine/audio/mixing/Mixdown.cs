@@ -25,6 +25,7 @@ internal sealed class Mixdown
         Output = output;
         _voices = [.. Enumerable.Repeat(output.SampleRate, StockedVoices).Select(static rate => new Voice(rate))];
         _limiter = new Limiter(output.SampleRate);
+        SincKernel.MakeAhead();
         if (output.IsRealTime)
             new Thread(KeepStreamsFilled) { Name = "Audio streams", IsBackground = true }.Start();
     }

@@ -49,6 +49,13 @@ internal sealed class SincKernel
 
     private int Taps => 2 * Reach;
 
+    /// <summary>
+    /// Has a worker make the kernels of the first octave, which the first sound would otherwise wait for. Until they are
+    /// made, the type is locked to the other threads, so the main thread may still ask for one at any time.
+    /// </summary>
+    public static void MakeAhead() =>
+        ThreadPool.QueueUserWorkItem(static _ => RuntimeHelpers.RunClassConstructor(typeof(SincKernel).TypeHandle));
+
     /// <summary>Builds the kernel on first use, so it is asked for on the main thread.</summary>
     public static SincKernel For(double step)
     {
