@@ -12,6 +12,13 @@ public sealed partial class ParticleEmitter
     // Not the shared dice: how many sparks fly must not change the course of a game.
     private static readonly Dice Dice = new(1);
 
+    // Made with the type: a delegate made at the first spark would be made in the middle of a run.
+    private static readonly Predicate<ParticleEmitter> HasNothingLeft =
+        static emitter => !emitter._isEmitting && emitter._particles.Count == 0;
+    private static readonly Action<ParticleEmitter> Starts = static emitter => emitter.Start();
+    private static readonly Action<ParticleEmitter> Stops = static emitter => emitter.IsPlaying = emitter._isEmitting = false;
+    private static readonly Action<ParticleEmitter> Clears = static emitter => emitter._particles.Clear();
+
     private readonly List<Particle> _particles = [];
     private bool _isEmitting;
     private bool _isBurstDue;
@@ -30,20 +37,20 @@ public sealed partial class ParticleEmitter
         get
         {
             List<ParticleEmitter> family = RentFamily();
-            bool isSpent = family.TrueForAll(static emitter => !emitter._isEmitting && emitter._particles.Count == 0);
+            bool isSpent = family.TrueForAll(HasNothingLeft);
             Scratch<ParticleEmitter>.Return(family);
             return isSpent;
         }
     }
 
     /// <summary>Starts this emitter and those below it, keeping their live particles. A running loop just goes on.</summary>
-    public void Play() => WithFamily(static emitter => emitter.Start());
+    public void Play() => WithFamily(Starts);
 
     /// <summary>Ends the births here and below. Live particles run their course.</summary>
-    public void Stop() => WithFamily(static emitter => emitter.IsPlaying = emitter._isEmitting = false);
+    public void Stop() => WithFamily(Stops);
 
     /// <summary>Removes the live particles here and below.</summary>
-    public void Clear() => WithFamily(static emitter => emitter._particles.Clear());
+    public void Clear() => WithFamily(Clears);
 
     internal static void AdvanceAll()
     {

@@ -10,6 +10,14 @@ internal static class Contacts
     private static readonly List<(Collider A, Collider B)> Touching = new(RoomForContacts);
     private static readonly List<Change> Changes = new(RoomForContacts);
 
+    // Made with the type: a delegate made at the first contact of its kind would be made in the middle of a run.
+    private static readonly Action<(Behaviour Listener, Collider Other)> Collided =
+        static call => call.Listener.OnCollided(call.Other);
+    private static readonly Action<(Behaviour Listener, Collider Other)> Entered =
+        static call => call.Listener.OnTriggerEntered(call.Other);
+    private static readonly Action<(Behaviour Listener, Collider Other)> Exited =
+        static call => call.Listener.OnTriggerExited(call.Other);
+
     private static List<Collider> Colliders => Roster.Running;
 
     /// <summary>A collider has joined a node, or left one.</summary>
@@ -100,10 +108,7 @@ internal static class Contacts
         if (areSolid && !begins)
             return;
 
-        Action<(Behaviour Listener, Collider Other)> hook =
-            areSolid ? static call => call.Listener.OnCollided(call.Other)
-            : begins ? static call => call.Listener.OnTriggerEntered(call.Other)
-            : static call => call.Listener.OnTriggerExited(call.Other);
+        Action<(Behaviour Listener, Collider Other)> hook = areSolid ? Collided : begins ? Entered : Exited;
         Tell(own.Node, hook, other);
         if (own.Body is { } body && body.Node != own.Node)
             Tell(body.Node, hook, other);

@@ -21,6 +21,18 @@ public static class Guard
         }
     }
 
+    public static void Run<T1, T2>(Action<T1, T2> action, T1 first, T2 second)
+    {
+        try
+        {
+            action(first, second);
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+
     /// <summary>Runs for each item that the list holds now, whatever the action does to the list.</summary>
     public static void RunEach<T>(Action<T> action, List<T> items)
     {

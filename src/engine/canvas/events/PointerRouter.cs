@@ -7,6 +7,17 @@ internal sealed class PointerRouter(EventSystem events)
     private const double DoubleClickTime = 0.35;
 
     private readonly Pointer _pointer = new();
+
+    // Made with the router: a delegate made at the first press or drag of its kind would be made in the middle of a run.
+    private readonly Action<IDragHandler, Pointer> _grab = static (handler, pointer) => handler.OnGrab(pointer);
+    private readonly Action<IDragHandler, Pointer> _dragBegan = static (handler, pointer) => handler.OnDragBegan(pointer);
+    private readonly Action<IDragHandler, Pointer> _drag = static (handler, pointer) => handler.OnDrag(pointer);
+    private readonly Action<IDragHandler, Pointer> _dragEnded = static (handler, pointer) => handler.OnDragEnded(pointer);
+    private readonly Action<IPressHandler, Pointer> _press = static (handler, pointer) => handler.OnPress(pointer);
+    private readonly Action<IPressHandler, Pointer> _release = static (handler, pointer) => handler.OnRelease(pointer);
+    private readonly Action<IClickHandler, Pointer> _click = static (handler, pointer) => handler.OnClick(pointer);
+    private readonly Action<IHoverHandler, bool> _hover = static (handler, hovered) => handler.OnHover(hovered);
+    private readonly Action<IWheelHandler, float> _wheel = static (handler, notches) => handler.OnWheel(notches);
     private Node? _hovered, _origin, _pressed, _dragged;
     private bool _isDragging;
     private (Node? Node, Vector2 Position, double Time) _lastClick;
@@ -37,9 +48,9 @@ internal sealed class PointerRouter(EventSystem events)
         if (Routing.Nearest<ISelectionHandler>(_origin) != events.Selected)
             events.Selected = null;
 
-        Send<IDragHandler>(Routing.Nearest<IDragHandler>(_origin), static (handler, pointer) => handler.OnGrab(pointer));
+        Send(Routing.Nearest<IDragHandler>(_origin), _grab);
         _pressed = _pointer.MayClick ? Routing.Nearest<IPressHandler>(_origin) : null;
-        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPress(pointer));
+        Send(_pressed, _press);
     }
 
     public void Release()
@@ -50,7 +61,7 @@ internal sealed class PointerRouter(EventSystem events)
             return;
 
         _lastClick = (clicked, _pointer.Position, Platform.Host.Seconds);
-        Send<IClickHandler>(clicked, static (handler, pointer) => handler.OnClick(pointer));
+        Send(clicked, _click);
     }
 
     /// <summary>Ends the press, if there is one, without a click.</summary>
@@ -61,8 +72,8 @@ internal sealed class PointerRouter(EventSystem events)
         (_origin, _isDragging) = (null, false);
     }
 
-    public void Turn(float notches) => Routing.Send<IWheelHandler, float>(
-        Routing.Nearest<IWheelHandler>(Canvases.NodeAt(_pointer.Position)), notches, static (handler, by) => handler.OnWheel(by));
+    public void Turn(float notches) =>
+        Routing.Send(Routing.Nearest<IWheelHandler>(Canvases.NodeAt(_pointer.Position)), notches, _wheel);
 
     /// <summary>The second half of a double click is not meant for a control that the first half has just uncovered.</summary>
     private bool IsStraySecondClick() =>
@@ -77,8 +88,8 @@ internal sealed class PointerRouter(EventSystem events)
         if (node == _hovered)
             return;
 
-        Routing.Send<IHoverHandler>(_hovered, static handler => handler.OnHover(false));
-        Routing.Send<IHoverHandler>(_hovered = node, static handler => handler.OnHover(true));
+        Routing.Send(_hovered, false, _hover);
+        Routing.Send(_hovered = node, true, _hover);
     }
 
     private void Drag()
@@ -95,7 +106,7 @@ internal sealed class PointerRouter(EventSystem events)
         if (_dragged != _pressed)
             EndPress();
         if (_pointer.Delta != Vector2.Zero)
-            Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDrag(pointer));
+            Send(_dragged, _drag);
     }
 
     private void PassDragTo(Node? node)
@@ -103,13 +114,13 @@ internal sealed class PointerRouter(EventSystem events)
         if (node == _dragged)
             return;
 
-        Send<IDragHandler>(_dragged, static (handler, pointer) => handler.OnDragEnded(pointer));
-        Send<IDragHandler>(_dragged = node, static (handler, pointer) => handler.OnDragBegan(pointer));
+        Send(_dragged, _dragEnded);
+        Send(_dragged = node, _dragBegan);
     }
 
     private void EndPress()
     {
-        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnRelease(pointer));
+        Send(_pressed, _release);
         _pressed = null;
     }
 

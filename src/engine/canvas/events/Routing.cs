@@ -33,7 +33,7 @@ internal static class Routing
         foreach (Component component in node.Components)
         {
             if (component is T handler && component.IsRunning)
-                Guard.Run(static sent => sent.call(sent.handler, sent.argument), (call, handler, argument));
+                Guard.Run(call, handler, argument);
         }
     }
 

@@ -46,6 +46,9 @@ public sealed class ProceduralPool : IDisposable
         private readonly Queue<TItem> freeItems = new(Enumerable.Range(0, int.Max(prewarm, 0)).Select(_ => createFunction()));
         private readonly List<TItem> usedItems = new(int.Max(prewarm, 0));
 
+        // Taken with the pool: a type's comparer is made at its first use, and the first item may come back in a run.
+        private readonly EqualityComparer<TItem> comparer = EqualityComparer<TItem>.Default;
+
         public TItem Get()
         {
             TItem item = freeItems.Count > 0 ? freeItems.Dequeue() : createFunction();
@@ -55,9 +58,13 @@ public sealed class ProceduralPool : IDisposable
 
         public void Return(TItem item)
         {
-            if (!usedItems.Remove(item))
+            int index = 0;
+            while (index < usedItems.Count && !comparer.Equals(usedItems[index], item))
+                index++;
+            if (index == usedItems.Count)
                 throw Error($"Trying to return an {typeof(TItem).FullName} that doesn't belong here.");
 
+            usedItems.RemoveAt(index);
             freeItems.Enqueue(item);
         }
 

@@ -5,11 +5,23 @@ public static class EffectLists
 {
     extension(ParticleEmitter[] emitters)
     {
-        public void PlayAll() => Array.ForEach(emitters, static emitter => emitter.Play());
+        public void PlayAll()
+        {
+            foreach (ParticleEmitter emitter in emitters)
+                emitter.Play();
+        }
 
-        public void StopAll() => Array.ForEach(emitters, static emitter => emitter.Stop());
+        public void StopAll()
+        {
+            foreach (ParticleEmitter emitter in emitters)
+                emitter.Stop();
+        }
 
-        public void ClearAll() => Array.ForEach(emitters, static emitter => emitter.Clear());
+        public void ClearAll()
+        {
+            foreach (ParticleEmitter emitter in emitters)
+                emitter.Clear();
+        }
     }
 
     public static void SetAllActive(this Node[] nodes, bool active)

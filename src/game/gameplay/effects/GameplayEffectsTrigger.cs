@@ -145,7 +145,8 @@ public sealed partial class GameplayEffectsTrigger : Behaviour
         // A loop would never be spent, and so never come back to the pool.
         _emitters.Clear();
         instance.Node.Collect(_emitters);
-        _emitters.ForEach(static emitter => emitter.Loops = false);
+        foreach (ParticleEmitter emitter in _emitters)
+            emitter.Loops = false;
         instance.Play();
     }
 

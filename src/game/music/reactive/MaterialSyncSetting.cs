@@ -3,7 +3,6 @@ namespace Corvane.Audio;
 /// <summary>Writes a signal's strength into a material. Each switch turns on one effect, blended between two values.</summary>
 public sealed class MaterialSyncSetting : PRDataAsset, ISyncComponent
 {
-    private static readonly Dictionary<string, PropertyId> ShaderMap = [];
     private static readonly PropertyId GameMainColor = "_Game_MainColor";
     private static readonly PropertyId TintColor = "_TintColor";
     private static readonly PropertyId EmissionGain = "_EmissionGain";
@@ -77,8 +76,7 @@ public sealed class MaterialSyncSetting : PRDataAsset, ISyncComponent
 
     private void SetTextureOffset(Material material, float blend)
     {
-        if (!ShaderMap.TryGetValue(textureName, out PropertyId texture))
-            ShaderMap[textureName] = texture = textureName;
+        PropertyId texture = textureName;
         if (material.Has(texture))
             material.SetTextureOffset(texture, Vector2.Lerp(FromTextureOffset, ToTextureOffset, Scalar.Clamp01(blend)));
     }

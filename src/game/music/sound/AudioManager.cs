@@ -143,13 +143,28 @@ public sealed partial class AudioManager
         instances.Add(instance);
     }
 
+    // Not the list's own Remove: its first use for a type makes the type's comparer, and a sound may first end in a run.
+    private static bool RemoveFrom(List<AudioObject> instances, AudioObject instance)
+    {
+        for (int i = 0; i < instances.Count; i++)
+        {
+            if (instances[i] == instance)
+            {
+                instances.RemoveAt(i);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void ReleaseInstance(AudioObject instance)
     {
         instance.UnsetClip();
         instance.Node.Position = Vector3.Zero;
         instance.Name = AudioReleaseName;
         if (_audioInstances.TryGetValue(instance.NameHash, out List<AudioObject>? instances)
-            && instances.Remove(instance) && instances.Count == 0)
+            && RemoveFrom(instances, instance) && instances.Count == 0)
         {
             _audioInstances.Remove(instance.NameHash);
             _quietLists.Push(instances);

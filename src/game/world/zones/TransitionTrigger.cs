@@ -95,7 +95,11 @@ public sealed class TransitionTrigger : ValidateBehaviour
         if (!GameTime.Instance.isRunning)
             return;
 
-        _transitions.RemoveAll(static transition => transition.Transition());
+        for (int i = 0; i < _transitions.Count; i++)
+        {
+            if (_transitions[i].Transition())
+                _transitions.RemoveAt(i--);
+        }
         Enabled = _transitions.Count > 0;
     }
 

@@ -32,7 +32,7 @@ internal sealed class GateQueue(SceneObjectPool<Gate> pool)
         {
             EffectEntity gate = Gates[i];
             if (gate.pos.time + gate.pos.removalOffset < now)
-                Remove(gate);
+                Remove(i);
             else if (gate.transform is null && gate.pos.time < now + ShownAhead)
                 gate.transform = Borrow((GateType)gate.id, gate.pos.modeType);
             else if (gate.pos.time < now)
@@ -52,10 +52,10 @@ internal sealed class GateQueue(SceneObjectPool<Gate> pool)
         return node;
     }
 
-    private void Remove(EffectEntity gate)
+    private void Remove(int index)
     {
-        if (gate.transform is { } node)
+        if (Gates[index].transform is { } node)
             pool.ReleaseToPool(node.Require<Gate>());
-        Gates.Remove(gate);
+        Gates.RemoveAt(index);
     }
 }
