@@ -20,7 +20,7 @@ public static class Preferences
     {
         try
         {
-            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values));
+            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, PreferencesJson.Default.DictionaryStringInt32));
         }
         catch (Exception error) when (error.IsDiskFailure())
         {
@@ -33,7 +33,7 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllBytes(FilePath)) ?? []
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), PreferencesJson.Default.DictionaryStringInt32) ?? []
                 : [];
         }
         catch (Exception error) when (error is JsonException || error.IsDiskFailure())
