@@ -92,6 +92,19 @@ public sealed class PanelTests
     });
 
     [Fact]
+    public void Closing_all_during_a_load_keeps_the_late_panel_in_the_pool() => Stage.Run(stage =>
+    {
+        Prepare();
+        Panels.ShowUI(First);
+        Panels.CloseAllUI();
+        stage.StepFrames(5);
+
+        Assert.Empty(Showing);
+        Panels.ShowUI(First);
+        Assert.Equal([("First", 101)], Showing);
+    });
+
+    [Fact]
     public void A_template_that_fails_is_reported_and_tried_again() => Stage.Run(stage =>
     {
         Prepare();

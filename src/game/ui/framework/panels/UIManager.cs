@@ -48,9 +48,16 @@ public sealed partial class UIManager : BehaviourSingleton<UIManager>
         OnClickCloseEvent(info);
     }
 
-    /// <summary>Runs no close hooks. A panel that is still loading will show when it arrives.</summary>
+    /// <summary>Runs no close hooks. A panel that is still loading waits in the pool when it arrives.</summary>
     public void CloseAllUI()
     {
+        // Otherwise it would open over whatever the closing made way for, such as a song.
+        foreach (LoadUIData loading in m_AllUIStack.Where(static entry => entry.uiBase is null))
+        {
+            loading.info.isClosed = true;
+            loading.info.iterator?.Stop();
+        }
+
         m_commonLoad.CloseAllUI();
         m_popupLoad.CloseAllUI();
         m_AllUIStack.Clear();
