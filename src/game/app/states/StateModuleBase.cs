@@ -109,6 +109,9 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
         DelayedAction.unscaledTime.Delay(2 * FADE_TIME, () =>
         {
             _isLoading = true;
+
+            // A panel opened during the fade would otherwise stay over the song.
+            UIManager.instance.CloseAllUI();
             uiSceneRoot.loadingView.FadeIn();
             load();
         });
