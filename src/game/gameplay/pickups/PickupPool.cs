@@ -5,14 +5,15 @@ public sealed class PickupPool : SceneObjectPool<Pickup>
 {
     private const int FewestWarmed = 3;
 
-    private Dictionary<EntityType, (int First, int Count)> _kinds = [];
+    // By the kind's number: in the code compiled ahead of time, a lookup by the enum itself allocates.
+    private Dictionary<int, (int First, int Count)> _kinds = [];
 
     public void Setup(IEnumerable<Pickup> templates, Node container)
     {
         variants = [.. templates.OrderBy(template => template.entityType)];
         _kinds = variants.Index()
             .GroupBy(variant => variant.Item.entityType, variant => variant.Index)
-            .ToDictionary(kind => kind.Key, kind => (kind.First(), kind.Count()));
+            .ToDictionary(kind => (int)kind.Key, kind => (kind.First(), kind.Count()));
         Setup(container);
     }
 
@@ -41,7 +42,7 @@ public sealed class PickupPool : SceneObjectPool<Pickup>
         Take(BestFor(kind, mode, platform));
 
     public Pickup? GetOrCreatePickup(EntityType kind, float zeroToOneIndex) =>
-        _kinds.TryGetValue(kind, out (int First, int Count) run)
+        _kinds.TryGetValue((int)kind, out (int First, int Count) run)
             ? Take(run.First + int.Min((int)(run.Count * zeroToOneIndex), run.Count - 1))
             : null;
 
@@ -61,7 +62,7 @@ public sealed class PickupPool : SceneObjectPool<Pickup>
 
     private int? Find(EntityType kind, ModeType? mode, PlatformType? platform)
     {
-        (int first, int count) = _kinds.GetValueOrDefault(kind);
+        (int first, int count) = _kinds.GetValueOrDefault((int)kind);
         for (int id = first; id < first + count; id++)
         {
             if ((mode is null || variants[id].mode == mode) && (platform is null || variants[id].platformType == platform))
