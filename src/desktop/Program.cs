@@ -20,6 +20,7 @@ try
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
     Assets.Install(catalog.Value);
     StandIns.Install();
+    BootScreen.Warm();
     Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)
         host.RunFrame();
