@@ -7,7 +7,7 @@ namespace Corvane;
 /// Compiles the methods of the game on a few threads while the menus load, so that the first frame of a run, when
 /// most of the game's code runs for the first time, does not wait for the run-time compiler.
 /// </summary>
-internal static class Precompiler
+public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -20,6 +20,7 @@ internal static class Precompiler
 
     private static int _started;
 
+    /// <summary>Starts the threads, once in a process. The game's assemblies must have been loaded.</summary>
     public static void Start()
     {
         // The tests boot the game many times in one process.
