@@ -29,14 +29,16 @@ internal sealed partial class GlShader(GL gl) : IDisposable
     private Lazy<GlProgram?> Start(Material material, int pass, GlLoader? loader)
     {
         int keywords = material.ResolveKeywords();
-        if (_variants.TryGetValue((keywords, pass), out Lazy<GlProgram?>? program))
-            return program;
+        return _variants.TryGetValue((keywords, pass), out Lazy<GlProgram?>? program)
+            ? program
+            : _variants[(keywords, pass)] = Add(material.Shader, keywords, pass, loader);
+    }
 
-        Shader shader = material.Shader;
+    // Apart from Start, whose every call would otherwise allocate the closure.
+    private Lazy<GlProgram?> Add(Shader shader, int keywords, int pass, GlLoader? loader)
+    {
         Func<GlProgram?> build = () => Build(shader, keywords, pass);
-        program = loader is null ? new Lazy<GlProgram?>(build) : loader.Run(build);
-        _variants[(keywords, pass)] = program;
-        return program;
+        return loader is null ? new Lazy<GlProgram?>(build) : loader.Run(build);
     }
 
     private GlProgram? Build(Shader shader, int keywords, int pass)
