@@ -33,6 +33,13 @@ internal sealed class TimedGraphics(IGraphics device) : IGraphics
         _watch.Stop();
     }
 
+    public void Compile(Material material, int pass)
+    {
+        _watch.Start();
+        device.Compile(material, pass);
+        _watch.Stop();
+    }
+
     public void Present(RenderTexture frame)
     {
         _watch.Start();

@@ -14,6 +14,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly WindowEvents _events;
     private readonly Rumble _rumble;
     private readonly Timer _networkWatch;
+    private readonly GlGraphics _graphics;
 
     /// <summary>Opens the window and puts it under the engine.</summary>
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
@@ -29,7 +30,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             new Timer(_ => IsOnline = NetworkInterface.GetIsNetworkAvailable(), null, TimeSpan.Zero, TimeSpan.FromSeconds(30));
         Platform.Install(this);
         AudioSystem.Open(_audio);
-        Graphics.Device = new GlGraphics(GameWindow.FindGLFunction, () => Window.OutputSize);
+        Graphics.Device = _graphics = new GlGraphics(GameWindow.FindGLFunction, () => Window.OutputSize, Window.ShareContext());
     }
 
     public GameWindow Window { get; } = new();
@@ -102,6 +103,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     {
         _networkWatch.Dispose();
         _audio.Dispose();
+        _graphics.Dispose();
         Window.Dispose();
         SDL_Quit();
     }

@@ -10,6 +10,8 @@ bool wasSignalled = false;
 
 try
 {
+    // Compiling this method has loaded the game's assemblies, and the boot scene would start it a quarter second later.
+    Precompiler.Start();
     BootScreen.ReadAhead();
 
     // Listing the assets takes about half as long as opening the window, which only the main thread can do.
@@ -20,6 +22,7 @@ try
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
     Assets.Install(catalog.Value);
     StandIns.Install();
+    BootScreen.Warm();
     Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)
         host.RunFrame();

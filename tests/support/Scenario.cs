@@ -114,8 +114,8 @@ internal sealed class Scenario : Stage
     private static void PerformOnFilm(Action<Scenario> story)
     {
         using var window = new GameWindow();
-        var game = new Scenario(Isolation.DataFolder);
-        game._camera = new GlGraphics(GameWindow.FindGLFunction, () => window.OutputSize);
+        using var graphics = new GlGraphics(GameWindow.FindGLFunction, () => window.OutputSize, window.ShareContext());
+        var game = new Scenario(Isolation.DataFolder) { _camera = graphics };
         game.Tell(story);
     }
 

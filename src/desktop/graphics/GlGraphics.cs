@@ -4,9 +4,11 @@ using Shader = Corvane.Engine.Rendering.Shader;
 namespace Corvane.Desktop;
 
 /// <summary>Draws with OpenGL 3.3, in a context that the window has made current.</summary>
-internal sealed class GlGraphics : IGraphics
+/// <remarks>Warmed textures and programs are made on a second thread, where the window gives it a context.</remarks>
+internal sealed class GlGraphics : IGraphics, IDisposable
 {
     private readonly GL _gl;
+    private readonly GlLoader _loader;
     private readonly Func<(int Width, int Height)> _windowSize;
     private readonly GlState _state;
     private readonly GlInstances _instances;
@@ -15,12 +17,14 @@ internal sealed class GlGraphics : IGraphics
     private readonly GlCache<Shader, GlShader> _shaders;
     private readonly Dictionary<RenderFormat, bool> _supported;
 
-    public GlGraphics(Func<string, nint> findFunction, Func<(int Width, int Height)> windowSize)
+    public GlGraphics(
+        Func<string, nint> findFunction, Func<(int Width, int Height)> windowSize, Func<bool> makeLoaderCurrent)
     {
         (_gl, _windowSize) = (GL.GetApi(findFunction), windowSize);
+        _loader = new GlLoader(_gl, makeLoaderCurrent);
         _state = new GlState(_gl);
         _instances = new GlInstances(_gl);
-        _textures = new GlTextures(_gl);
+        _textures = new GlTextures(_gl, _loader);
         _meshes = new(_ => new GlMesh(_gl));
         _shaders = new(_ => new GlShader(_gl));
         _supported = Enum.GetValues<RenderFormat>().ToDictionary(format => format, CanDrawInto);
@@ -39,7 +43,9 @@ internal sealed class GlGraphics : IGraphics
         target.EndDrawing();
     }
 
-    public void Upload(TextureBase texture) => _textures.Bind(0, texture, wantsCube: texture is Cubemap);
+    public void Upload(TextureBase texture) => _textures.Upload(texture);
+
+    public void Compile(Material material, int pass) => _shaders[material.Shader].Prepare(material, pass, _loader);
 
     public void Read(RenderTexture source, Span<byte> pixels)
     {
@@ -63,6 +69,8 @@ internal sealed class GlGraphics : IGraphics
         _shaders.Sweep();
         _textures.Sweep();
     }
+
+    public void Dispose() => _loader.Dispose();
 
     private void Draw(in DrawCall call, DrawList list)
     {

@@ -8,25 +8,37 @@ namespace Corvane.Desktop;
 /// <summary>The variants of a shader that have been compiled so far.</summary>
 internal sealed partial class GlShader(GL gl) : IDisposable
 {
-    private readonly Dictionary<(int Keywords, int Pass), GlProgram?> _variants = [];
+    private readonly Dictionary<(int Keywords, int Pass), Lazy<GlProgram?>> _variants = [];
 
     // Compilers write a place as "0:12(5)", "0(12)" or "ERROR: 0:12".
     [GeneratedRegex(@"^(?:[A-Z]+: )?\d+[:(](\d+)\)?(?:\(\d+\))?", RegexOptions.Multiline)]
     private static partial Regex Place { get; }
 
     /// <summary>The program for a material; null, after one error in the log, if it does not compile.</summary>
-    public GlProgram? Variant(Material material, int pass)
-    {
-        int keywords = material.ResolveKeywords();
-        if (!_variants.TryGetValue((keywords, pass), out GlProgram? program))
-            _variants[(keywords, pass)] = program = Build(material.Shader, keywords, pass);
-        return program;
-    }
+    public GlProgram? Variant(Material material, int pass) => Start(material, pass, loader: null).Value;
+
+    /// <summary>Starts building a material's program on the loader's thread, unless it has been started already.</summary>
+    public void Prepare(Material material, int pass, GlLoader loader) => Start(material, pass, loader);
 
     public void Dispose()
     {
-        foreach (GlProgram? program in _variants.Values)
-            program?.Dispose();
+        foreach (Lazy<GlProgram?> program in _variants.Values)
+            program.Value?.Dispose();
+    }
+
+    private Lazy<GlProgram?> Start(Material material, int pass, GlLoader? loader)
+    {
+        int keywords = material.ResolveKeywords();
+        return _variants.TryGetValue((keywords, pass), out Lazy<GlProgram?>? program)
+            ? program
+            : _variants[(keywords, pass)] = Add(material.Shader, keywords, pass, loader);
+    }
+
+    // Apart from Start, whose every call would otherwise allocate the closure.
+    private Lazy<GlProgram?> Add(Shader shader, int keywords, int pass, GlLoader? loader)
+    {
+        Func<GlProgram?> build = () => Build(shader, keywords, pass);
+        return loader is null ? new Lazy<GlProgram?>(build) : loader.Run(build);
     }
 
     private GlProgram? Build(Shader shader, int keywords, int pass)

@@ -10,10 +10,43 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
 
     private int? _version;
     private (TextureFilter, TextureWrap)? _sampling;
+    private Lazy<uint>? _loading;
 
     public uint Handle { get; } = gl.GenTexture();
 
     public void Bind(TextureBase source)
+    {
+        FinishLoading();
+        BindOnly(source);
+    }
+
+    /// <summary>Brings the copy up to date on the loader's thread. A bind before it has finished waits for it.</summary>
+    public void Load(TextureBase source, GlLoader loader)
+    {
+        FinishLoading();
+        var asset = new WeakReference<TextureBase>(source);
+        _loading = loader.Run(() =>
+        {
+            if (asset.TryGetTarget(out TextureBase? alive))
+                BindOnly(alive);
+            gl.BindTexture(kind, 0);
+            return Handle;
+        });
+    }
+
+    public void Dispose()
+    {
+        FinishLoading();
+        gl.DeleteTexture(Handle);
+    }
+
+    private void FinishLoading()
+    {
+        _ = _loading?.Value;
+        _loading = null;
+    }
+
+    private void BindOnly(TextureBase source)
     {
         gl.BindTexture(kind, Handle);
         if (_version != source.Version)
@@ -22,8 +55,6 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
             SetSampling(source);
         (_version, _sampling) = (source.Version, (source.Filter, source.Wrap));
     }
-
-    public void Dispose() => gl.DeleteTexture(Handle);
 
     private void Upload(TextureBase source)
     {

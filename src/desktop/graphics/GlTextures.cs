@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Corvane.Desktop;
 
 /// <summary>All the textures and targets on the device.</summary>
-internal sealed class GlTextures(GL gl)
+internal sealed class GlTextures(GL gl, GlLoader loader)
 {
     private readonly GlCache<TextureBase, GlTexture> _images =
         new(image => new GlTexture(gl, image is Cubemap ? TextureTarget.TextureCubeMap : TextureTarget.Texture2D));
@@ -20,6 +20,15 @@ internal sealed class GlTextures(GL gl)
 
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         (texture is RenderTexture target ? Targets[target].Texture : _images[texture]).Bind(texture);
+    }
+
+    /// <summary>Uploads a picture or a cube map on the loader's thread.</summary>
+    public void Upload(TextureBase texture)
+    {
+        if (texture is RenderTexture)
+            Bind(0, texture, wantsCube: texture is Cubemap);
+        else
+            _images[texture].Load(texture, loader);
     }
 
     public void Sweep()

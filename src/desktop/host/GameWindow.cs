@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_GLContextState* _context;
+    private SDL_GLContextState* _shared;
     private float _density = 1;
 
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -63,6 +64,18 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>
+    /// Makes a second context, which shares the first one's objects, and leaves the first one current. The function that
+    /// it returns makes the second one current on the calling thread, and is false if the driver gave none.
+    /// </summary>
+    public Func<bool> ShareContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        _shared = SDL_GL_CreateContext(Handle);
+        SDL_GL_MakeCurrent(Handle, _context);
+        return () => _shared is not null && SDL_GL_MakeCurrent(Handle, _shared);
+    }
+
     /// <summary>From the window's own units, which run down from its top, to the engine's pixels.</summary>
     public Vector2 ToScreen(float x, float y) => new(x * _density - BarWidth, OutputSize.Height - y * _density);
 
@@ -87,6 +100,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_shared is not null)
+            SDL_GL_DestroyContext(_shared);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
     }

@@ -42,6 +42,9 @@ public static class Canvases
     public static Vector2 ToLocal(Node node, Vector2 screenPoint) =>
         Matrix3x2.Invert(CanvasSpace.ToScreen(node), out Matrix3x2 back) ? Vector2.Transform(screenPoint, back) : default;
 
+    /// <summary>Compiles what canvases draw with, before the first of them is shown.</summary>
+    public static void Warm() => CanvasRenderer.Warm();
+
     internal static void Add(Canvas canvas) => Running.Add(canvas);
 
     internal static void Remove(Canvas canvas) => Running.Remove(canvas);

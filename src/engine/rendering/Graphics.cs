@@ -34,8 +34,11 @@ public static class Graphics
             Rehearsal.Run(root);
     }
 
-    /// <summary>Uploads a texture that is known before anything that draws it, while the main thread has time.</summary>
+    /// <summary>Uploads a texture that is known before anything that draws it, beside the main thread where the device can.</summary>
     public static void Warm(TextureBase texture) => Device?.Upload(texture);
+
+    /// <summary>Compiles the program for a pass of a material that is known before anything that draws it.</summary>
+    public static void Warm(Material material, int pass = 0) => Device?.Compile(material, pass);
 
     /// <summary>Reads back the last frame, overlay included. Its first row is the bottom one.</summary>
     public static Texture Screenshot() =>

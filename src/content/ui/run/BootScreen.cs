@@ -18,6 +18,14 @@ public static class BootScreen
         Label.FindFonts();
     }
 
+    /// <summary>Hands the screen's pictures and programs to the device while the boot scene is still being opened.</summary>
+    public static void Warm()
+    {
+        Canvases.Warm();
+        Graphics.Warm(Poster.Painting.Texture);
+        Graphics.Warm(Art.Glow.Texture);
+    }
+
     /// <summary>The bar's behaviour, on the root of its canvas.</summary>
     public static StartLoading Create(Camera camera)
     {

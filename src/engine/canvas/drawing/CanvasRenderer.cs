@@ -50,6 +50,14 @@ internal sealed class CanvasRenderer
         }
     }
 
+    /// <summary>Sprites first, which the first screen draws with.</summary>
+    public static void Warm()
+    {
+        Graphics.Warm(Sprite);
+        Graphics.Warm(Text);
+        Graphics.Warm(Plain);
+    }
+
     public static Material MaterialFor(Finish finish) =>
         finish.Material ?? (finish.Texture is null ? Plain : finish.Texture == GlyphAtlas.Texture ? Text : Sprite);
 

@@ -4,10 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Corvane;
 
 /// <summary>
-/// Compiles the methods of the game on a worker thread while the menus load, so that the first frame of a run, when
+/// Compiles the methods of the game on a few threads while the menus load, so that the first frame of a run, when
 /// most of the game's code runs for the first time, does not wait for the run-time compiler.
 /// </summary>
-internal static class Precompiler
+public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -15,21 +15,34 @@ internal static class Precompiler
     // Deep enough for the helpers behind the library's collections, such as the sort behind List<T>.Sort.
     private const int Depth = 4;
 
+    // A share of the cores, which leaves the others to the loads on the pool's workers.
+    private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
     private static int _started;
 
+    /// <summary>Starts the threads, once in a process. The game's assemblies must have been loaded.</summary>
     public static void Start()
     {
         // The tests boot the game many times in one process.
-        if (Interlocked.Exchange(ref _started, 1) == 0)
-            new Thread(CompileGame) { Name = "Precompiler", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        if (Interlocked.Exchange(ref _started, 1) != 0)
+            return;
+
+        for (int share = 0; share < Threads; share++)
+        {
+            int mine = share;
+            new Thread(() => CompileGame(mine)) { Name = "Precompiler", IsBackground = true, Priority = ThreadPriority.BelowNormal }
+                .Start();
+        }
     }
 
-    private static void CompileGame()
+    /// <summary>Compiles every <see cref="Threads"/>th type, from the one given.</summary>
+    private static void CompileGame(int share)
     {
         var compiled = new HashSet<MethodBase>();
         try
         {
-            foreach (Type type in GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled))
+            IEnumerable<Type> types = GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled);
+            foreach (Type type in types.Where((_, index) => index % Threads == share))
             {
                 foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
                     Compile(method, Depth, compiled);

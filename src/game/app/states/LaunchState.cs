@@ -14,8 +14,10 @@ public sealed class LaunchState : ApplicationState
 
     public override void Begin()
     {
+        ChangeState(new LoadingState(gameSession));
+
+        // After the handover has started the modules, the longest part of the boot, which need no sound.
         if (Scene.Find<AudioListener>() is null)
             AudioModule.SetAudioListener(Node.Spawn("AudioListener").Add<AudioListener>());
-        ChangeState(new LoadingState(gameSession));
     }
 }
