@@ -9,6 +9,9 @@ public static class World1
     private static readonly (float From, float To)
         Night = (0, 0.25f), Dusk = (0.25f, 0.5f), Polar = (0.5f, 0.74f), Dawn = (0.74f, 0.99f);
 
+    /// <summary>The square that the tiles of the cloud deck cover.</summary>
+    private static readonly Rect CloudBank = new(-2400, -2400, 3360, 3360);
+
     public static WorldPlan Plan { get; } = new(
         "World1",
         Tracks.World1,
@@ -18,12 +21,21 @@ public static class World1
             new Zone("Aurora Shelf", Polar.From, Palette.AuroraShelf, World1Skies.AuroraShelf) { Polish = 0.45f },
             new Zone("Cloud Dawn", Dawn.From, Palette.CloudDawn, World1Skies.CloudDawn) { ClearAir = 200 },
         ],
-        Furnish);
+        Furnish)
+    {
+        Surroundings =
+        [
+            world => Weather.Sea(world.Looks, world.Route.Length),
+            _ => Weather.Motes(100),
+            _ => Weather.Motes(110).With(new DisableOnLowEnd()),
+            world => Clouds.Deck(world.Looks, CloudBank, CloudTop),
+            world => Clouds.Heaps(world.Looks, CloudBank, CloudTop, world.Route, spacing: 128),
+        ],
+    };
 
     private static void Furnish(WorldBuilder world)
     {
         world.Sky.Add<SkyTurner>();
-        world.Add(Weather.Sea(world.Looks, world.Route.Length), Weather.Motes(100), Weather.Motes(110).With(new DisableOnLowEnd()));
         world.Scenery.Scatter(Rocks.Several(2, Rocks.Range), new Belt((0, 1), (750, 1250), 95, (50, 140), (1, 1.5f)) { Left = 0.9f });
 
         Needles(world);
@@ -70,9 +82,6 @@ public static class World1
 
     private static void Islands(WorldBuilder world)
     {
-        var bank = new Rect(-2400, -2400, 3360, 3360);
-        world.Add(Clouds.Deck(world.Looks, bank, CloudTop), Clouds.Heaps(world.Looks, bank, CloudTop, world.Route, spacing: 128));
-
         Mesh[] islands = Rocks.Several(3, Rocks.Island);
         world.Scenery.Scatter(islands, new Belt(Dawn, (65, 170), 75, (14, 36), (0.8f, 1.1f)) { Afloat = (-35, 45) });
         world.Scenery.Scatter(islands, new Belt(Dawn, (200, 700), 70, (45, 95), (0.8f, 1.1f)) { Afloat = (10, 170), Left = 0.75f });

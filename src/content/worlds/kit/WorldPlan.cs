@@ -7,6 +7,12 @@ namespace Corvane.Content;
 /// <param name="Furnish">Adds its scenery.</param>
 public sealed record WorldPlan(string Name, Func<Track> Track, Zone[] Zones, Action<WorldBuilder> Furnish)
 {
+    /// <summary>
+    /// What is seen from everywhere and takes nothing from the scenery or its dice. Each is built while the scenery is, and
+    /// they follow, in this order, what the scenery adds to the root.
+    /// </summary>
+    public Func<WorldBuilder, Node>[] Surroundings { get; init; } = [];
+
     private string SceneName => $"{Name}Scene";
 
     public void AddTo(AssetCatalog catalog) => catalog.Add(Name, Definition).AddScene(SceneName, Level);
@@ -22,7 +28,13 @@ public sealed record WorldPlan(string Name, Func<Track> Track, Zone[] Zones, Act
     private Node Level()
     {
         var world = new WorldBuilder(Assets.Get<LevelSceneDefinition>(Name), Track(), Zones);
-        Furnish(world);
+        Node[] surroundings = [];
+
+        // The scenery is placed with one sequence of dice, and so in order.
+        Parallel.Invoke(
+            () => Furnish(world),
+            () => surroundings = [.. Surroundings.AsParallel().AsOrdered().Select(build => build(world))]);
+        world.Add(surroundings);
         return world.Finish();
     }
 }
