@@ -34,9 +34,16 @@ public sealed class Bundle
     {
         using Stream stream = Open(name);
         var content = new byte[stream.Length];
-        stream.ReadExactly(content);
-        Compare(name, SHA256.HashData(content));
+        ReadChecked(name, stream, content);
         return content;
+    }
+
+    /// <summary>Reads an entry straight into where it is to be kept, which must be just as long.</summary>
+    public void Read(string name, Span<byte> into)
+    {
+        using Stream stream = Open(name);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(into.Length, stream.Length);
+        ReadChecked(name, stream, into);
     }
 
     /// <summary>Reads an entry through, to fail now rather than while it is being streamed.</summary>
@@ -62,6 +69,12 @@ public sealed class Bundle
             throw Damaged("its table cannot be found");
 
         file.BaseStream.Position = tableStart;
+    }
+
+    private void ReadChecked(string name, Stream stream, Span<byte> into)
+    {
+        stream.ReadExactly(into);
+        Compare(name, SHA256.HashData(into));
     }
 
     private void Compare(string name, byte[] digest)

@@ -44,10 +44,10 @@ public sealed class Cubemap(int size) : TextureBase(size, size)
         Version++;
     }
 
-    public void Write(ReadOnlySpan<byte> pixels)
+    /// <summary>Has all six faces written in place, as <see cref="Pixels"/> lays them out, which spares a copy of them.</summary>
+    public void Write(Action<Span<byte>> fill)
     {
-        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, _pixels.Length);
-        pixels.CopyTo(_pixels);
+        fill(_pixels);
         Version++;
     }
 

@@ -35,7 +35,7 @@ public sealed class Sky(string name, SkyLayer[] layers, [CallerFilePath] string 
     public Cubemap Load()
     {
         var cubemap = new Cubemap(Size) { Name = name };
-        cubemap.Write(Baked.Bundle(Bundle).Read(name));
+        cubemap.Write(pixels => Baked.Bundle(Bundle).Read(name, pixels));
         return cubemap;
     }
 
