@@ -93,6 +93,21 @@ public sealed class BootScenarios
     });
 
     [Fact]
+    public void A_player_whose_last_song_fails_to_load_starts_at_home_and_the_world_built_meanwhile_is_never_opened() =>
+        Scenario.Play(game =>
+        {
+            Scenario.Save(saved => saved.lastPlaySong = 1001);
+            game.Spoil("Level-EmberSkyline");
+            Assets.OpenScene(ApplicationStart.SceneName);
+            game.WaitFor<StartView>();
+            game.StepUntil(() => !Assets.IsBusy);
+            game.Step();
+
+            Assert.False(game.Shows<LevelSceneRoot>());
+            game.Log.Excuse();
+        });
+
+    [Fact]
     public void Closing_the_window_during_the_boot_leaves_the_save_alone() => Scenario.Play(game =>
     {
         Scenario.Save(saved => saved.Diamond = 77);

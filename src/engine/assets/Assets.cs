@@ -6,6 +6,7 @@ namespace Corvane.Engine;
 public static class Assets
 {
     private static readonly ConcurrentQueue<AssetHandle> Prepared = [];
+    private static readonly ConcurrentDictionary<string, Lazy<Node[]>> ScenesAhead = new(StringComparer.OrdinalIgnoreCase);
     private static AssetCatalog _catalog = new();
     private static int _preparing;
 
@@ -45,6 +46,20 @@ public static class Assets
 
     public static AssetHandle<T> Load<T>(string key) where T : class => Start(key, () => Fetch<T>(key), asset => asset);
 
+    /// <summary>
+    /// Like <see cref="Load{T}(string)"/>, and hands the asset to <paramref name="built"/> on the worker, before the load
+    /// completes.
+    /// </summary>
+    public static AssetHandle<T> Load<T>(string key, Action<T> built) where T : class => Start(
+        key,
+        () =>
+        {
+            T asset = Fetch<T>(key);
+            built(asset);
+            return asset;
+        },
+        asset => asset);
+
     public static AssetHandle<IReadOnlyList<T>> LoadLabelled<T>(string label) where T : class => Start(
         label,
         IReadOnlyList<T> () => [.. _catalog.Entries.Where(entry => entry.HasLabel(label)).Select(entry => Get<T>(entry.Key))],
@@ -54,9 +69,43 @@ public static class Assets
     public static AssetHandle<Node> Instantiate(string key) =>
         Start(key, () => Fetch<Node>(key).CloneDormant(), Scene.Main.Add, ownsResult: true);
 
-    /// <summary>Opens a scene beside those that are open already.</summary>
-    public static AssetHandle<Scene> LoadScene(string key) =>
-        Start(key, () => BuildScene(key), roots => Scene.Open(_catalog[key].Key, roots));
+    /// <summary>Opens a scene beside those that are open already, taking over a build that was prepared for it.</summary>
+    public static AssetHandle<Scene> LoadScene(string key)
+    {
+        Func<Node[]> build = ScenesAhead.TryRemove(key, out Lazy<Node[]>? prepared) ? () => prepared.Value : () => BuildScene(key);
+        return Start(key, build, roots => Scene.Open(_catalog[key].Key, roots));
+    }
+
+    /// <summary>
+    /// Starts building a scene on a worker, from any thread, for the next <see cref="LoadScene"/> of the key to take
+    /// over. Until then, nothing is opened; see <see cref="ForgetScene"/> for one that is not to be loaded after all.
+    /// </summary>
+    public static void PrepareScene(string key)
+    {
+        var build = new Lazy<Node[]>(() => BuildScene(key));
+        if (!ScenesAhead.TryAdd(key, build))
+            return;
+
+        Interlocked.Increment(ref _preparing);
+        Task.Run(() =>
+        {
+            try
+            {
+                _ = build.Value;
+            }
+            catch (Exception)
+            {
+                // The load that takes the build over fails with it.
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _preparing);
+            }
+        });
+    }
+
+    /// <summary>Lets go of a scene prepared for a load that is not coming.</summary>
+    public static void ForgetScene(string key) => ScenesAhead.TryRemove(key, out _);
 
     /// <summary>Like <see cref="LoadScene"/>, but at once.</summary>
     public static Scene OpenScene(string key) => Scene.Open(_catalog[key].Key, BuildScene(key));

@@ -25,6 +25,30 @@ public sealed class AssetTests
         Assert.Null(Scene.FindNode("Ship(Clone)"));
     });
 
+    [Fact]
+    public void A_scene_prepared_ahead_is_built_once_and_opened_only_by_the_load_that_takes_it_over() => Stage.Run(stage =>
+    {
+        int builds = 0;
+        Assets.Install(new AssetCatalog()
+            .AddScene("Level", () => new Node($"Root {Interlocked.Increment(ref builds)}"))
+            .AddScene("Unwanted", () => new Node("Unwanted"))
+            .AddScene("Broken", () => throw new InvalidDataException("It was spoilt.")));
+        foreach (string key in (string[])["Level", "Unwanted", "Broken"])
+            Assets.PrepareScene(key);
+        Assets.ForgetScene("Unwanted");
+        stage.StepUntil(() => !Assets.IsBusy);
+        Assert.Null(Scene.FindNode("Root 1"));
+
+        AssetHandle<Scene> level = Assets.LoadScene("level"), broken = Assets.LoadScene("Broken");
+        stage.Step();
+        Assert.Equal("Level", Scene.FindNode("Root 1")?.Scene?.Name);
+        Assert.Equal(1, builds);
+        Assert.Null(Scene.FindNode("Unwanted"));
+        Assert.Equal(LoadStatus.Failed, broken.Status);
+        stage.Log.Expect("\"Broken\"");
+        Assert.True(level.Succeeded);
+    });
+
     [Theory]
     [InlineData("Missing")]
     [InlineData("Flipped")]

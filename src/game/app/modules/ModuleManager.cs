@@ -43,7 +43,12 @@ public sealed class ModuleManager : Behaviour
         return Xls.Instance.worldConfig.GetWorld(id)?.Name ?? $"World {id}";
     }
 
-    public static AssetHandle<LevelSceneDefinition> LoadWorldDefinition() => Assets.Load<LevelSceneDefinition>(GetWorldName());
+    /// <param name="prepareScene">
+    /// Whether its scene is to be built as soon as it is, for a world that is not loaded; see <see cref="Assets.PrepareScene"/>.
+    /// </param>
+    public static AssetHandle<LevelSceneDefinition> LoadWorldDefinition(bool prepareScene = false) => prepareScene
+        ? Assets.Load<LevelSceneDefinition>(GetWorldName(), world => Assets.PrepareScene(world.sceneRefence))
+        : Assets.Load<LevelSceneDefinition>(GetWorldName());
 
     /// <summary>Starts a load for each scene of the module whose root is still missing, as the sequence is walked.</summary>
     public static IEnumerable<AssetHandle> LoadModuleScenesAsync(ApplicationModule module)

@@ -126,8 +126,9 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         BeginStatTime();
         Analytics.LogEvent("i_load_song");
 
-        // The world does not depend on the song, so the two are built side by side.
-        AssetHandle<LevelSceneDefinition> world = ModuleManager.LoadWorldDefinition();
+        // The world does not depend on the song, so the two are built side by side. No world is loaded yet, so its scene
+        // is built as soon as its definition, while the main thread is still busy switching the interface on.
+        AssetHandle<LevelSceneDefinition> world = ModuleManager.LoadWorldDefinition(prepareScene: true);
         ModuleManager.LoadSongLevel(song).Then(
             level =>
             {
@@ -135,7 +136,11 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
                 Analytics.LogEvent("i_load_world");
                 world.Then(definition => EnterReady(definition, isFirstGame), GoHome);
             },
-            GoHome);
+            () =>
+            {
+                world.Then(definition => Assets.ForgetScene(definition.sceneRefence));
+                GoHome();
+            });
     }
 
     private void EnterReady(LevelSceneDefinition world, bool isFirstGame)
