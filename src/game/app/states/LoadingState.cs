@@ -119,6 +119,11 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
     {
         uiSceneRoot.loadingView.FadeIn();
         ApplicationStart.current.RemoveLoadingCanvas();
+
+        // The ready state would make its view and draw the run's figures once the world is in, when the start waits for
+        // the main thread. Now the world is still being built, and the figures go up to the device with this view's text.
+        _ = uiSceneRoot.gameReadyView;
+        GameInView.WarmFigures();
     }
 
     private void LoadSong(SongDataDef song, bool isFirstGame)
