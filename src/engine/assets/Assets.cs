@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine;
 
@@ -67,7 +68,7 @@ public static class Assets
 
     /// <summary>Loads a template and clones it into the main scene. Releasing the handle destroys the clone.</summary>
     public static AssetHandle<Node> Instantiate(string key) =>
-        Start(key, () => Fetch<Node>(key).CloneDormant(), Scene.Main.Add, ownsResult: true);
+        Start(key, () => Graphics.WarmAhead(Fetch<Node>(key).CloneDormant()), Scene.Main.Add, ownsResult: true);
 
     /// <summary>Opens a scene beside those that are open already, taking over a build that was prepared for it.</summary>
     public static AssetHandle<Scene> LoadScene(string key)

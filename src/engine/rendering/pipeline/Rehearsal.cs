@@ -7,6 +7,7 @@ internal static class Rehearsal
 {
     private const int Size = 4;
     private static readonly ConcurrentQueue<Renderer> Newcomers = [];
+    private static readonly ConcurrentQueue<Renderer> Finished = [];
     private static readonly HashSet<(RenderFormat Format, int Samples)> Targets = [(RenderFormat.Rgba8, 1)];
     private static readonly HashSet<(int Mesh, int Material, RenderFormat, int Samples)> Rehearsed = [];
     private static readonly List<Renderer> Cast = [];
@@ -17,6 +18,18 @@ internal static class Rehearsal
     {
         if (Graphics.Device is not null)
             Newcomers.Enqueue(renderer);
+    }
+
+    /// <summary>Notes, on any thread, a tree that is finished though its load goes on, so that it need not wait for the load.</summary>
+    public static void Expect(Node finished)
+    {
+        if (Graphics.Device is null)
+            return;
+
+        var renderers = new List<Renderer>();
+        finished.Collect(renderers, includeInactive: true);
+        foreach (Renderer renderer in renderers)
+            Finished.Enqueue(renderer);
     }
 
     public static void Run(Node root)
@@ -36,6 +49,9 @@ internal static class Rehearsal
                     Scene.All.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<Renderer>(true)));
             }
         }
+
+        while (Finished.TryDequeue(out Renderer? renderer))
+            Cast.Add(renderer);
 
         // A worker may still be filling in the renderers that it has made.
         while (!Assets.IsBusy && Newcomers.TryDequeue(out Renderer? renderer))
