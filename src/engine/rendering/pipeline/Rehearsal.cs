@@ -85,6 +85,9 @@ internal static class Rehearsal
         if (List.Calls.IsEmpty)
             return;
 
+        // The loader links the programs that come later while the first calls are drawn.
+        foreach (ref readonly DrawCall call in List.Calls)
+            Graphics.Warm(call.Material, List.Pass);
         View.OfScreen.Publish(List);
         Graphics.Device?.Draw(List);
     }
