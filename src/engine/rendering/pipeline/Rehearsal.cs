@@ -41,6 +41,7 @@ internal static class Rehearsal
     /// <summary>Rehearses the newcomers, and everything again when a camera brings a new kind of target.</summary>
     public static void CatchUp()
     {
+        RehearseAhead();
         foreach (Camera camera in Camera.All)
         {
             if (Targets.Add((camera.Format, camera.Samples)))
@@ -50,9 +51,6 @@ internal static class Rehearsal
             }
         }
 
-        while (Finished.TryDequeue(out Renderer? renderer))
-            Cast.Add(renderer);
-
         // A worker may still be filling in the renderers that it has made.
         while (!Assets.IsBusy && Newcomers.TryDequeue(out Renderer? renderer))
             Cast.Add(renderer);
@@ -60,7 +58,19 @@ internal static class Rehearsal
             Perform();
     }
 
-    private static void Perform()
+    /// <summary>
+    /// Draws what workers have finished before its scene opens, and so before the scene publishes what its shaders share.
+    /// None of it counts as rehearsed: it is drawn again with the rest, which costs little where nothing has changed since.
+    /// </summary>
+    private static void RehearseAhead()
+    {
+        while (Finished.TryDequeue(out Renderer? renderer))
+            Cast.Add(renderer);
+        if (Cast.Count > 0)
+            Perform(isAhead: true);
+    }
+
+    private static void Perform(bool isAhead = false)
     {
         Lighting.Publish();
         foreach ((RenderFormat format, int samples) in Targets)
@@ -69,7 +79,7 @@ internal static class Rehearsal
             List.Begin(target, DrawList.Whole, eye: Vector3.Zero);
             foreach (Renderer renderer in Cast)
                 Guard.Run(static renderer => renderer.Rehearse(List), renderer);
-            Draw();
+            Draw(isAhead);
             List.Empty();
             target.Release();
         }
@@ -77,11 +87,10 @@ internal static class Rehearsal
         Cast.Clear();
     }
 
-    private static void Draw()
+    private static void Draw(bool isAhead)
     {
         List.Batch();
-        List.Thin(static call =>
-            Rehearsed.Add((call.Mesh.SortId, call.Material.SortId, List.Target.Format, List.Target.Samples)));
+        List.Thin(isAhead ? static call => !Rehearsed.Contains(KeyOf(call)) : static call => Rehearsed.Add(KeyOf(call)));
         if (List.Calls.IsEmpty)
             return;
 
@@ -91,4 +100,7 @@ internal static class Rehearsal
         View.OfScreen.Publish(List);
         Graphics.Device?.Draw(List);
     }
+
+    private static (int, int, RenderFormat, int) KeyOf(DrawCall call) =>
+        (call.Mesh.SortId, call.Material.SortId, List.Target.Format, List.Target.Samples);
 }
