@@ -45,7 +45,8 @@ public static class Assets
         }
     }
 
-    public static AssetHandle<T> Load<T>(string key) where T : class => Start(key, () => Fetch<T>(key), asset => asset);
+    public static AssetHandle<T> Load<T>(string key) where T : class =>
+        Start(key, () => WarmAhead(Fetch<T>(key)), asset => asset);
 
     /// <summary>
     /// Like <see cref="Load{T}(string)"/>, and hands the asset to <paramref name="built"/> on the worker, before the load
@@ -118,6 +119,14 @@ public static class Assets
     }
 
     private static Node[] BuildScene(string key) => (Node[])_catalog[key].BuildAfresh();
+
+    // A template is finished once it is built, though the loads beside it may go on for a while.
+    private static T WarmAhead<T>(T asset)
+    {
+        if (asset is Node template)
+            Graphics.WarmAhead(template);
+        return asset;
+    }
 
     private static T Fetch<T>(string key) where T : class => _catalog[key].Shared() switch
     {
