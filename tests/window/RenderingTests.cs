@@ -233,6 +233,27 @@ public sealed class RenderingTests
     });
 
     [Fact]
+    public void A_tree_finished_on_a_worker_is_rehearsed_while_the_rest_of_its_scene_is_still_being_built() =>
+        WindowStage.Run(stage =>
+        {
+            using var scenery = new ManualResetEventSlim();
+            var track = new Understudy();
+            Assets.Install(new AssetCatalog().AddScene("Level", () =>
+            {
+                Node early = Graphics.WarmAhead(new Node("Track", track));
+                scenery.Wait();
+                return new Node("Level", early);
+            }));
+            AssetHandle<Scene> level = Assets.LoadScene("Level");
+
+            stage.StepUntil(() => track.Rehearsals > 0);
+            Assert.True(Assets.IsBusy);
+            scenery.Set();
+            stage.StepUntil(() => level.IsDone);
+            Assert.True(level.Succeeded);
+        });
+
+    [Fact]
     public void A_trail_allocates_nothing_as_it_first_grows_to_its_full_length() => WindowStage.Run(stage =>
     {
         Watch();
@@ -258,6 +279,17 @@ public sealed class RenderingTests
             }
         }
     });
+
+    private sealed class Understudy : Renderer
+    {
+        public int Rehearsals { get; private set; }
+
+        protected override void Submit(DrawList list, Camera camera)
+        {
+        }
+
+        protected override void Rehearse(DrawList list) => Rehearsals++;
+    }
 
     private static Camera Watch() => Node.Spawn("Camera").Add<Camera>();
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvane.Engine.Rendering;
 
 namespace Corvane.Engine;
 
@@ -44,7 +45,8 @@ public static class Assets
         }
     }
 
-    public static AssetHandle<T> Load<T>(string key) where T : class => Start(key, () => Fetch<T>(key), asset => asset);
+    public static AssetHandle<T> Load<T>(string key) where T : class =>
+        Start(key, () => WarmAhead(Fetch<T>(key)), asset => asset);
 
     /// <summary>
     /// Like <see cref="Load{T}(string)"/>, and hands the asset to <paramref name="built"/> on the worker, before the load
@@ -67,7 +69,7 @@ public static class Assets
 
     /// <summary>Loads a template and clones it into the main scene. Releasing the handle destroys the clone.</summary>
     public static AssetHandle<Node> Instantiate(string key) =>
-        Start(key, () => Fetch<Node>(key).CloneDormant(), Scene.Main.Add, ownsResult: true);
+        Start(key, () => Graphics.WarmAhead(Fetch<Node>(key).CloneDormant()), Scene.Main.Add, ownsResult: true);
 
     /// <summary>Opens a scene beside those that are open already, taking over a build that was prepared for it.</summary>
     public static AssetHandle<Scene> LoadScene(string key)
@@ -117,6 +119,14 @@ public static class Assets
     }
 
     private static Node[] BuildScene(string key) => (Node[])_catalog[key].BuildAfresh();
+
+    // A template is finished once it is built, though the loads beside it may go on for a while.
+    private static T WarmAhead<T>(T asset)
+    {
+        if (asset is Node template)
+            Graphics.WarmAhead(template);
+        return asset;
+    }
 
     private static T Fetch<T>(string key) where T : class => _catalog[key].Shared() switch
     {

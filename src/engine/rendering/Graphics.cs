@@ -34,6 +34,16 @@ public static class Graphics
             Rehearsal.Run(root);
     }
 
+    /// <summary>
+    /// Has a tree rehearsed at the next frame, while the rest of its load is still being built. Call it on the worker once
+    /// nothing that the tree draws is going to change.
+    /// </summary>
+    public static Node WarmAhead(Node finished)
+    {
+        Rehearsal.Expect(finished);
+        return finished;
+    }
+
     /// <summary>Uploads a texture that is known before anything that draws it, beside the main thread where the device can.</summary>
     public static void Warm(TextureBase texture) => Device?.Upload(texture);
 

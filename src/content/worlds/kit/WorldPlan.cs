@@ -27,13 +27,16 @@ public sealed record WorldPlan(string Name, Func<Track> Track, Zone[] Zones, Act
 
     private Node Level()
     {
-        var world = new WorldBuilder(Assets.Get<LevelSceneDefinition>(Name), Track(), Zones);
+        // What is finished is rehearsed while the rest is built, in the frames that would otherwise wait for the scene.
+        Track track = Track();
+        Graphics.WarmAhead(track.Root);
+        var world = new WorldBuilder(Assets.Get<LevelSceneDefinition>(Name), track, Zones);
         Node[] surroundings = [];
 
         // The scenery is placed with one sequence of dice, and so in order.
         Parallel.Invoke(
             () => Furnish(world),
-            () => surroundings = [.. Surroundings.AsParallel().AsOrdered().Select(build => build(world))]);
+            () => surroundings = [.. Surroundings.AsParallel().AsOrdered().Select(build => Graphics.WarmAhead(build(world)))]);
         world.Add(surroundings);
         return world.Finish();
     }

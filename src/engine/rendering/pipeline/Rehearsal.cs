@@ -7,6 +7,7 @@ internal static class Rehearsal
 {
     private const int Size = 4;
     private static readonly ConcurrentQueue<Renderer> Newcomers = [];
+    private static readonly ConcurrentQueue<Renderer> Finished = [];
     private static readonly HashSet<(RenderFormat Format, int Samples)> Targets = [(RenderFormat.Rgba8, 1)];
     private static readonly HashSet<(int Mesh, int Material, RenderFormat, int Samples)> Rehearsed = [];
     private static readonly List<Renderer> Cast = [];
@@ -19,6 +20,18 @@ internal static class Rehearsal
             Newcomers.Enqueue(renderer);
     }
 
+    /// <summary>Notes, on any thread, a tree that is finished though its load goes on, so that it need not wait for the load.</summary>
+    public static void Expect(Node finished)
+    {
+        if (Graphics.Device is null)
+            return;
+
+        var renderers = new List<Renderer>();
+        finished.Collect(renderers, includeInactive: true);
+        foreach (Renderer renderer in renderers)
+            Finished.Enqueue(renderer);
+    }
+
     public static void Run(Node root)
     {
         root.Collect(Cast, includeInactive: true);
@@ -28,6 +41,7 @@ internal static class Rehearsal
     /// <summary>Rehearses the newcomers, and everything again when a camera brings a new kind of target.</summary>
     public static void CatchUp()
     {
+        RehearseAhead();
         foreach (Camera camera in Camera.All)
         {
             if (Targets.Add((camera.Format, camera.Samples)))
@@ -44,7 +58,19 @@ internal static class Rehearsal
             Perform();
     }
 
-    private static void Perform()
+    /// <summary>
+    /// Draws what workers have finished before its scene opens, and so before the scene publishes what its shaders share.
+    /// None of it counts as rehearsed: it is drawn again with the rest, which costs little where nothing has changed since.
+    /// </summary>
+    private static void RehearseAhead()
+    {
+        while (Finished.TryDequeue(out Renderer? renderer))
+            Cast.Add(renderer);
+        if (Cast.Count > 0)
+            Perform(isAhead: true);
+    }
+
+    private static void Perform(bool isAhead = false)
     {
         Lighting.Publish();
         foreach ((RenderFormat format, int samples) in Targets)
@@ -53,7 +79,7 @@ internal static class Rehearsal
             List.Begin(target, DrawList.Whole, eye: Vector3.Zero);
             foreach (Renderer renderer in Cast)
                 Guard.Run(static renderer => renderer.Rehearse(List), renderer);
-            Draw();
+            Draw(isAhead);
             List.Empty();
             target.Release();
         }
@@ -61,15 +87,20 @@ internal static class Rehearsal
         Cast.Clear();
     }
 
-    private static void Draw()
+    private static void Draw(bool isAhead)
     {
         List.Batch();
-        List.Thin(static call =>
-            Rehearsed.Add((call.Mesh.SortId, call.Material.SortId, List.Target.Format, List.Target.Samples)));
+        List.Thin(isAhead ? static call => !Rehearsed.Contains(KeyOf(call)) : static call => Rehearsed.Add(KeyOf(call)));
         if (List.Calls.IsEmpty)
             return;
 
+        // The loader links the programs that come later while the first calls are drawn.
+        foreach (ref readonly DrawCall call in List.Calls)
+            Graphics.Warm(call.Material, List.Pass);
         View.OfScreen.Publish(List);
         Graphics.Device?.Draw(List);
     }
+
+    private static (int, int, RenderFormat, int) KeyOf(DrawCall call) =>
+        (call.Mesh.SortId, call.Material.SortId, List.Target.Format, List.Target.Samples);
 }
