@@ -40,6 +40,20 @@ public sealed class SettingsPageScenarios
     }
 
     [Fact]
+    public void A_sensitivity_left_in_place_when_the_practice_song_ends_is_saved_once_home_shows() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        game.Choose("home.nav.settings", "settings.sensitivity");
+        game.TapTimes(game.WaitFor<SensitivityAdjustView>().btnLeft, 2);
+        game.StepUntil(() => game.State is HomeState, patience: 400);
+        game.WaitFor<StartView>();
+
+        var saved = new UserData();
+        saved.Load();
+        Assert.Equal(0.8f, saved.settings.Sensitivity);
+    });
+
+    [Fact]
     public void The_sensitivity_takes_every_tenth_between_its_limits() => Scenario.Play(game =>
     {
         game.BootToHome(saved => saved.settings.Sensitivity = 0.1f);

@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>The controls of the calibration run. A change steers the ship at once; the state saves it on confirming.</summary>
+/// <summary>The controls of the calibration run. A change steers the ship at once, and reaches the save with the next save.</summary>
 public sealed class SensitivityAdjustView : View
 {
     private const float Lowest = 0.1f, Highest = 5;
@@ -10,7 +10,8 @@ public sealed class SensitivityAdjustView : View
     public required Button btnLeft, btnRight;
     public required Button btnConfirm;
 
-    private static GlobalSettings Settings => ApplicationSession.UserData.settings;
+    private static UserData UserData => ApplicationSession.UserData;
+    private static GlobalSettings Settings => UserData.settings;
 
     public void OnLeft() => Step(-1);
 
@@ -25,7 +26,13 @@ public sealed class SensitivityAdjustView : View
 
     protected override void OnEnabled() => Show(Settings.Sensitivity);
 
-    private void Step(int tenths) => Show(float.Clamp(float.Floor(Settings.Sensitivity * 10 + tenths) / 10, Lowest, Highest));
+    private void Step(int tenths)
+    {
+        Show(float.Clamp(float.Floor(Settings.Sensitivity * 10 + tenths) / 10, Lowest, Highest));
+
+        // A calibration that ends with its song goes home without saving, and home saves only what is marked.
+        UserData.isDirty = true;
+    }
 
     private void Show(float sensitivity) => (Settings.Sensitivity, txtNum.Text) = (sensitivity, $"{sensitivity:0.0#}");
 }
