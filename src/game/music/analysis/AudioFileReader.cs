@@ -143,7 +143,7 @@ public sealed class AudioFileReader : Stream, ISampleProvider
         }
         catch (NotSupportedException encoding)
         {
-            throw new NotImplementedException(null, encoding);
+            throw new NotImplementedException(encoding.Message, encoding);
         }
     }
 

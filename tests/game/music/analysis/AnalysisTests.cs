@@ -100,6 +100,22 @@ public sealed class AnalysisTests : IDisposable
         File.Open(path, FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
     }
 
+    [Fact]
+    public void A_wav_file_of_another_encoding_is_refused_with_the_reason_and_left_closed()
+    {
+        const int FormatTag = 20, Adpcm = 2;
+        string path = new DrumLoop(0.1).WriteWav(_folder["adpcm.wav"]);
+        using (FileStream file = File.OpenWrite(path))
+        {
+            file.Position = FormatTag;
+            file.WriteByte(Adpcm);
+        }
+
+        var refusal = Assert.Throws<NotImplementedException>(() => AudioFileReader.Create(path));
+        Assert.Equal("WAV encoding 2 is neither PCM nor float.", refusal.Message);
+        File.Open(path, FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
+    }
+
     private string Encode(DrumLoop loop)
     {
         try
