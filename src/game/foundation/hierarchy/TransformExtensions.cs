@@ -3,7 +3,9 @@ namespace Corvane.Utils;
 /// <summary>Searches and walks of the tree below a node, and the node's name as a path.</summary>
 public static class TransformExtensions
 {
-    private static readonly Stack<Node> stack = new(1024);
+    // Templates are built on the loader's threads while the main thread walks its own trees, so each thread has a stack.
+    [ThreadStatic]
+    private static Stack<Node>? stack;
 
     /// <summary>The first descendant of that name, depth first.</summary>
     public static Node? FindRecursive(this Node node, string name)
@@ -44,13 +46,14 @@ public static class TransformExtensions
     /// <summary>The same walk for a callback that needs an argument, without a closure.</summary>
     public static void ForEachChild<T>(this Node node, T argument, Action<Node, T> callback)
     {
-        int floor = stack.Count;
-        stack.Push(node);
-        while (stack.Count > floor)
+        Stack<Node> pending = stack ??= new(1024);
+        int floor = pending.Count;
+        pending.Push(node);
+        while (pending.Count > floor)
         {
-            Node visited = stack.Pop();
+            Node visited = pending.Pop();
             foreach (Node child in visited.Children)
-                stack.Push(child);
+                pending.Push(child);
             callback(visited, argument);
         }
     }

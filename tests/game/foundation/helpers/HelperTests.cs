@@ -50,6 +50,25 @@ public sealed class HelperTests
     });
 
     [Fact]
+    public void Threads_that_walk_trees_at_once_each_see_their_whole_tree() => Stage.Run(stage =>
+    {
+        const int Threads = 4, Walks = 300;
+        Node[] trees = [.. Enumerable.Range(0, Threads).Select(size => Branches(4 + size))];
+        int[] visits = new int[Threads];
+
+        Parallel.For(0, Threads, tree =>
+        {
+            for (int walk = 0; walk < Walks; walk++)
+                trees[tree].ForEachChild(_ => visits[tree]++);
+        });
+
+        Assert.Equal(trees.Select(tree => Walks * tree.Tree().Count()), visits);
+
+        static Node Branches(int depth) =>
+            depth == 0 ? new Node("Leaf") : new Node("Fork", Branches(depth - 1), Branches(depth - 1));
+    });
+
+    [Fact]
     public void An_asset_name_needs_an_extension_in_the_last_part_of_its_path()
     {
         Assert.Equal(("HomePanel", "Home"), ("UI/Panels/HomePanel.asset".GetAssetName(), "Home.asset".GetAssetName()));
