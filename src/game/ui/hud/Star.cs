@@ -38,6 +38,9 @@ public sealed class Star : Behaviour
         _pop.Stop();
     }
 
+    // A pop belongs to the showing that asked for it: the next one sets its stars afresh.
+    protected override void OnDisabled() => _popsAt = null;
+
     protected override void OnFrame()
     {
         if (_popsAt is not { } due || Time.Precise < due)

@@ -49,6 +49,24 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void A_star_whose_pop_was_pending_when_it_hid_stays_dark_when_shown_unlit() => Stage.Run(stage =>
+    {
+        var star = new Star { _onStar = Picture(Art.Star) };
+        star._onStar.Enabled = false;
+        Node canvas = stage.Show(Piece(star, star._onStar).Node);
+
+        star.SetEnable(true, 2);
+        stage.StepFor(0.5f);
+        canvas.Active = false;
+        stage.Step();
+        canvas.Active = true;
+        star.SetEnable(false, 2);
+        stage.StepFor(2);
+
+        Assert.False(star._onStar.Enabled);
+    });
+
+    [Fact]
     public void Stripes_leap_to_a_peak_and_sink_slowly() => Stage.Run(stage =>
     {
         var spectrum = new HUDSpectrum { splitCount = 4, baseScale = 0, size = 1, falloffSpeed = 1 };
