@@ -80,6 +80,24 @@ public sealed class SmallBehaviourTests
     });
 
     [Fact]
+    public void Sparks_switched_off_for_a_first_run_at_low_quality_come_back_whole_at_high_quality() => Stage.Run(stage =>
+    {
+        var sparks = new ParticleEmitter { Rate = 40 };
+        StartListener[] listeners = [new DisableOnLowEnd(), new ParticlesReducedByQuality()];
+        Node node = Node.Spawn("Sparks", [sparks, .. listeners]);
+        GlobalSettings settings = ApplicationSession.UserData.settings;
+        var run = new GameSession();
+
+        foreach (bool highQuality in new[] { false, true })
+        {
+            settings.HighQuality = highQuality;
+            Array.ForEach(listeners, listener => listener.OnStartGame(run));
+        }
+
+        Assert.Equal((true, 40f), (node.Active, sparks.Rate));
+    });
+
+    [Fact]
     public void Nodes_come_and_go_on_time() => Stage.Run(stage =>
     {
         int starts = 0;

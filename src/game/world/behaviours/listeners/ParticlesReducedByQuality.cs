@@ -11,7 +11,7 @@ public sealed class ParticlesReducedByQuality : StartListener
     public override void OnStartGame(GameSession gameSession)
     {
         ParticleEmitter emitter = Node.Require<ParticleEmitter>();
-        (float rate, bool active) = _authored ??= (emitter.Rate, Node.Active);
+        (float rate, bool active) = Authored();
         if (!emitter.Enabled)
             return;
 
@@ -22,4 +22,10 @@ public sealed class ParticlesReducedByQuality : StartListener
         else
             emitter.Rate = rate * percentage / 100;
     }
+
+    // Other listeners on the node switch it for the quality, so by the first start it may no longer be as authored.
+    protected override void OnCreated() => Authored();
+
+    // A node below a parent that has never been active is created after its first start.
+    private (float Rate, bool Active) Authored() => _authored ??= (Node.Require<ParticleEmitter>().Rate, Node.Active);
 }
