@@ -121,6 +121,25 @@ public sealed class ImportScenarios
     });
 
     [Fact]
+    public void Songs_that_could_not_be_read_at_first_are_listed_once_the_disk_lets_them() => Scenario.Play(game =>
+    {
+        using var music = new TempFolder();
+        new MySongsManager(game.Host.DataFolder).ImportMySong(Song.WriteWav(music["Away.wav"]));
+        string store = Path.Combine(game.Host.DataFolder, "MySongs");
+        Directory.Move(store, music["store"]);
+        File.WriteAllText(store, "");
+
+        OpenSelf(game, credits: 0);
+        Assert.False(game.Sees("Away"));
+        game.Log.Expect("imported songs cannot be used");
+
+        File.Delete(store);
+        Directory.Move(music["store"], store);
+        game.Choose("songs.tab.all", "songs.tab.self");
+        Assert.True(game.Reaches("Away"));
+    });
+
+    [Fact]
     public void Only_the_song_at_hand_keeps_its_file_open() => Scenario.Play(game =>
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Open files are counted in /proc.");

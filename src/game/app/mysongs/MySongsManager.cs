@@ -12,21 +12,16 @@ public sealed class MySongsManager
 
     private readonly Lock _changing = new();
     private readonly SongFolder _folder;
+    private volatile bool _isOpen;
 
     public MySongsManager(string dataFolder)
     {
         _folder = new SongFolder(dataFolder);
-        try
-        {
-            SongList = _folder.Open();
-        }
-        catch (Exception error) when (error.IsDiskFailure())
-        {
-            Log.Warning($"The folder of imported songs cannot be used: {error.Message}");
-        }
+        Open();
     }
 
-    public static MySongsManager Instance => field ??= new MySongsManager(Platform.DataFolder);
+    /// <summary>A store whose folder could not be opened tries again at each use, so that a disk that recovers shows its songs.</summary>
+    public static MySongsManager Instance => field?.Reopened() ?? (field = new MySongsManager(Platform.DataFolder));
 
     /// <summary>Newest first. A change makes a new list, so this one can be read while an import runs.</summary>
     public IReadOnlyList<MySongItem> SongList { get; private set; } = [];
@@ -56,6 +51,33 @@ public sealed class MySongsManager
         {
             Remove(mySong);
             throw;
+        }
+    }
+
+    private MySongsManager Reopened()
+    {
+        if (!_isOpen)
+        {
+            lock (_changing)
+            {
+                if (!_isOpen)
+                    Open();
+            }
+        }
+
+        return this;
+    }
+
+    private void Open()
+    {
+        try
+        {
+            SongList = _folder.Open();
+            _isOpen = true;
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"The folder of imported songs cannot be used: {error.Message}");
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class MySongPanel : Behaviour, IListSource
     private readonly Dictionary<int, Node> _heartedCells = [];
     private List<MySongItem> _imported = [];
 
+    // What the store listed when the panel last looked. A store that could not be read at first may have opened since.
+    private IReadOnlyList<MySongItem>? _stored;
+
     public static MySongPanel? Instance { get; private set; }
 
     private static UserData UserData => ApplicationSession.UserData;
@@ -22,8 +25,12 @@ public sealed class MySongPanel : Behaviour, IListSource
 
     public void SetCell(Node cell, int index) => cell.Require<MySongItemUI>().ConfigureCell(_imported[index]);
 
+    /// <summary>The panel may have found the song in the store already, if it was shown while the import ended.</summary>
     public void InsertNewImportSong(MySongItem song)
     {
+        if (_imported.Contains(song))
+            return;
+
         _imported.Insert(0, song);
         scroll.Reload();
     }
@@ -37,12 +44,20 @@ public sealed class MySongPanel : Behaviour, IListSource
     protected override void OnCreated()
     {
         Instance = this;
-        _imported = [.. MySongsManager.Instance.SongList];
         scroll.Source = this;
 
         foreach (SongDataDef song in Xls.Instance.songDataConfig.GetList().Where(UserData.IsFavSongByDef).OrderBy(HeartedAt))
             OnFavSongChange(song, isHeart: true);
         UserData.OnFavSongChange += OnFavSongChange;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (MySongsManager.Instance.SongList is var stored && stored == _stored)
+            return;
+
+        (_stored, _imported) = (stored, [.. stored]);
+        scroll.Reload();
     }
 
     protected override void OnDestroyed() => UserData.OnFavSongChange -= OnFavSongChange;
