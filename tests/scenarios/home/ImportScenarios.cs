@@ -28,10 +28,7 @@ public sealed class ImportScenarios
 
         Scenario.Play(game =>
         {
-            game.Boot();
-            game.Press(Key.Back);
-            game.WaitFor<StartView>();
-            game.Choose("songs.tab.self");
+            ComeBackToSelf(game);
             Assert.True(game.Reaches("Night drive"));
             Assert.Equal(0, game.Progress.ImportSongCount);
         }, data.Path);
@@ -94,11 +91,7 @@ public sealed class ImportScenarios
     public void No_second_import_starts_when_the_back_key_has_closed_the_loading_panel() => Scenario.Play(game =>
     {
         using var music = new TempFolder();
-        OpenSelf(game, credits: 1);
-        game.Host.NextFileChoice = new FileChoice([new DrumLoop(240).WriteWav(music["Long.wav"])]);
-        game.Tap(Scenario.Text("self.import"));
-        game.StepUntil(game.Shows<ImportLoadingPanel>);
-        game.Press(Key.Back);
+        BeginLongImportAndLeaveIt(game, music);
         game.Host.NextFileChoice = new FileChoice([music["Second.wav"]]);
         game.Tap(CanvasPlayer.MiddleOf(Scene.Require<ImportMySong>().btnImport.Node));
 
@@ -106,6 +99,35 @@ public sealed class ImportScenarios
         Assert.Single(game.Events, "p_song_import_start");
         Assert.Equal(["Long"], Imported);
     });
+
+    [Fact]
+    public void An_import_that_ends_in_the_shop_is_counted_there_though_the_game_is_closed_before_its_result_shows()
+    {
+        using var data = new TempFolder();
+        Scenario.Play(game =>
+        {
+            using var music = new TempFolder();
+            BeginLongImportAndLeaveIt(game, music);
+            game.Choose("home.nav.shop");
+            game.StepUntil(() =>
+            {
+                Thread.Sleep(10);
+                return game.Events.Contains("p_song_import_success");
+            }, patience: 120);
+
+            Assert.Equal(0, game.Progress.ImportSongCount);
+            Assert.False(game.Shows<ImportResultPanel>());
+            game.Send(InputKind.Close);
+            game.Step();
+        }, data.Path);
+
+        Scenario.Play(game =>
+        {
+            ComeBackToSelf(game);
+            Assert.True(game.Reaches("Long"));
+            Assert.Equal(0, game.Progress.ImportSongCount);
+        }, data.Path);
+    }
 
     [Fact]
     public void A_song_whose_file_has_gone_leaves_the_list_when_it_is_played() => Scenario.Play(game =>
@@ -169,6 +191,25 @@ public sealed class ImportScenarios
     {
         game.BootToHome(saved => saved.ImportSongCount = credits);
         game.Choose("songs.tab.self");
+    }
+
+    /// <summary>After a restart, on whatever was saved.</summary>
+    private static void ComeBackToSelf(Scenario game)
+    {
+        game.Boot();
+        game.Press(Key.Back);
+        game.WaitFor<StartView>();
+        game.Choose("songs.tab.self");
+    }
+
+    /// <summary>Starts an import that takes a while, and closes its loading panel with the back key.</summary>
+    private static void BeginLongImportAndLeaveIt(Scenario game, TempFolder music)
+    {
+        OpenSelf(game, credits: 1);
+        game.Host.NextFileChoice = new FileChoice([new DrumLoop(240).WriteWav(music["Long.wav"])]);
+        game.Tap(Scenario.Text("self.import"));
+        game.StepUntil(game.Shows<ImportLoadingPanel>);
+        game.Press(Key.Back);
     }
 
     [Theory]

@@ -22,7 +22,8 @@ public sealed class ImportMySong : Behaviour
     // The name of the song being imported. The back key closes the loading panel, so that cannot stand in for it.
     private string? _importing;
 
-    // The picker and the worker answer when they like. A panel of theirs waits for this page rather than cover a run.
+    // The picker and the worker answer when they like. A panel of theirs waits for this page rather than cover a run;
+    // the import itself ends at once, wherever the player is.
     private Action? _nextStep;
 
     private static UserData UserData => ApplicationSession.UserData;
@@ -92,20 +93,21 @@ public sealed class ImportMySong : Behaviour
         {
             MySongItem song = MySongsManager.Instance.ImportMySong(path);
             stopwatch.Stop();
-            Loom.QueueOnMainThread(() => _nextStep = () => Succeed(song, stopwatch.ElapsedMilliseconds));
+            Loom.QueueOnMainThread(() => Succeed(song, stopwatch.ElapsedMilliseconds));
         }
         catch (Exception failure)
         {
             Log.Info($"\"{name}\" was not imported: {failure.Message}");
             string? reason = (failure as ImportMySongException)?.Description;
-            Loom.QueueOnMainThread(() => _nextStep = () => Fail(name, reason), FailureDelay);
+            Loom.QueueOnMainThread(() => Fail(name, reason), FailureDelay);
         }
     }
 
     private void Succeed(MySongItem song, long milliseconds)
     {
-        End(UIPath.ImportSuccessPanel, song);
+        UserData.ImportSongCount = 0;
         MySongPanel.InsertNewImportSong(song);
+        End(UIPath.ImportSuccessPanel, song);
         var (seconds, cost) = (Invariant($"{song.TotalTime}"), Invariant($"{milliseconds}"));
         Analytics.LogEvent("p_song_import_success", ["name", song.FileName, "SongTime", seconds, "CostTime", cost]);
     }
@@ -120,6 +122,6 @@ public sealed class ImportMySong : Behaviour
     {
         _importing = null;
         UIManager.instance.CloseCurUI(UIPath.ImportLoadingPanel);
-        UIManager.instance.ShowUI(resultPanel, null, data);
+        _nextStep = () => UIManager.instance.ShowUI(resultPanel, null, data);
     }
 }

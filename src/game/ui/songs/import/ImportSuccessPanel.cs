@@ -1,11 +1,10 @@
 namespace Corvane.UI;
 
-/// <summary>Uses up the import credits, and starts the new song when it is closed. Its data is that song.</summary>
+/// <summary>Starts the new song when it is closed. Its data is that song.</summary>
 public sealed class ImportSuccessPanel : ImportResultPanel
 {
     protected override void Show(object[] param)
     {
-        ApplicationSession.UserData.ImportSongCount = 0;
         if (param is not [MySongItem song])
             return;
 
