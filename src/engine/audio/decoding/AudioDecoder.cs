@@ -36,6 +36,12 @@ public abstract class AudioDecoder : IDisposable
 
     public static AudioDecoder OpenMp3(Stream stream) => Open(stream, Mp3Decoder.Open);
 
+    /// <summary>
+    /// A decoder of the same file over a stream of its own, for another thread: it shares only what was learnt on
+    /// opening, and decodes the same samples.
+    /// </summary>
+    public abstract AudioDecoder Twin(Stream stream);
+
     /// <summary>Returns the number of samples read, which falls short of the buffer only at the end.</summary>
     public int Read(Span<float> samples)
     {
