@@ -9,6 +9,7 @@ internal static class AnalysisBench
     private const int Rounds = 5;
     private const double Megabyte = 1 << 20;
     private const string Detector = "`aubioonset -O specflux`";
+    private const int Stretches = 4;
 
     public static IEnumerable<Measurement> Run()
     {
@@ -16,15 +17,16 @@ internal static class AnalysisBench
         var song = new DrumLoop(Seconds: 240);
         string wav = song.WriteWav(folder["song.wav"]), mp3 = song.WriteMp3(folder["song.mp3"]);
 
-        (double analysis, double native) = Race(() => Analyse(wav), () => Run("aubioonset", "-O", "specflux", wav));
-        yield return new($"Analysing a WAV, against {Detector}", analysis, native, "ms");
+        double[] times = Race(() => Analyse(wav), () => Run("aubioonset", "-O", "specflux", wav));
+        yield return new($"Analysing a WAV, against {Detector}", times[0], times[1], "ms");
 
-        (analysis, native) = Race(() => Analyse(mp3), () => Run("aubioonset", "-O", "specflux", mp3));
-        yield return new($"Analysing an MP3, against {Detector} on the MP3", analysis, native, "ms");
+        times = Race(() => Analyse(mp3), () => Run("aubioonset", "-O", "specflux", mp3));
+        yield return new($"Analysing an MP3, against {Detector} on the MP3", times[0], times[1], "ms");
 
-        (double decoding, native) = Race(() => Decode(mp3), () => Run("mpg123", "--quiet", "--test", mp3));
-        yield return new("Decoding the MP3", decoding, null, "ms");
-        yield return new("Decoding the MP3 natively, with `mpg123 --test`", native, null, "ms");
+        times = Race(() => Run("mpg123", "--quiet", "--test", mp3), () => Decode(mp3), () => DecodeInStretches(mp3));
+        yield return new("Decoding the MP3 natively, with `mpg123 --test`", times[0], null, "ms");
+        yield return new("Decoding the MP3 on one thread", times[1], null, "ms");
+        yield return new($"Decoding the MP3 in {Stretches} stretches at once", times[2], null, "ms");
 
         // Only the results grow with the song: a few numbers for every 1,536 samples.
         double samples = song.Seconds * song.Rate * song.Channels * sizeof(float);
@@ -32,11 +34,11 @@ internal static class AnalysisBench
         yield return new("Memory for an analysis of the MP3, against 1% of the samples", Allocated(mp3) / Megabyte, samples / 100 / Megabyte, "MB");
     }
 
-    /// <summary>The best time of each, taking turns so that both meet the same load on the machine.</summary>
-    private static (double First, double Second) Race(Action first, Action second)
+    /// <summary>The best time of each, taking turns so that all meet the same load on the machine.</summary>
+    private static double[] Race(params Action[] works)
     {
-        (double First, double Second)[] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => (Timed(first), Timed(second)))];
-        return (rounds.Min(round => round.First), rounds.Min(round => round.Second));
+        double[][] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => works.Select(Timed).ToArray())];
+        return [.. works.Select((_, i) => rounds.Min(round => round[i]))];
     }
 
     private static double Timed(Action work)
@@ -63,9 +65,29 @@ internal static class AnalysisBench
     private static void Decode(string path)
     {
         using var decoder = AudioDecoder.OpenMp3(File.OpenRead(path));
-        float[] samples = new float[4096];
-        while (decoder.Read(samples) > 0)
+        ReadToEnd(decoder, decoder.FrameCount);
+    }
+
+    /// <summary>As many as an analysis uses threads, each on a twin of the decoder.</summary>
+    private static void DecodeInStretches(string path)
+    {
+        using var decoder = AudioDecoder.OpenMp3(File.OpenRead(path));
+        long length = decoder.FrameCount / Stretches + 1;
+        Parallel.For(0, Stretches, stretch =>
         {
+            using AudioDecoder twin = decoder.Twin(File.OpenRead(path));
+            twin.Position = stretch * length;
+            ReadToEnd(twin, length);
+        });
+    }
+
+    private static void ReadToEnd(AudioDecoder decoder, long frames)
+    {
+        float[] samples = new float[4096];
+        for (long left = frames * decoder.Format.Channels; left > 0;)
+        {
+            int read = decoder.Read(samples.AsSpan(0, (int)long.Min(left, samples.Length)));
+            left = read == 0 ? 0 : left - read;
         }
     }
 
