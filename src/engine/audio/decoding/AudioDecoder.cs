@@ -23,6 +23,12 @@ public abstract class AudioDecoder : IDisposable
 
     public double Duration => (double)FrameCount / Format.SampleRate;
 
+    /// <summary>
+    /// Whether a stretch could not be decoded and became silence. What comes just after it may then depend on where the
+    /// decoding began, so only a decode from the top gives it as the song plays.
+    /// </summary>
+    public virtual bool MetDamage => false;
+
     /// <summary>The next frame to be read. Seeking is exact, and clamped to the file.</summary>
     public long Position
     {

@@ -18,6 +18,7 @@ internal sealed class Mp3Decoder : AudioDecoder
     private readonly long _leadingSamples;
     private int _decodedPacket = -1;
     private int _damagedInARow;
+    private bool _metDamage;
 
     private Mp3Decoder(Stream stream, Mp3Index index, long firstFrame, long endFrame)
         : base(stream, FormatOf(index.Header), long.Max(0, endFrame - firstFrame))
@@ -43,6 +44,8 @@ internal sealed class Mp3Decoder : AudioDecoder
         int trailing = tag.Packets == index.Count ? int.Max(0, tag.Padding - FilterDelay) : 0;
         return new Mp3Decoder(stream, index, tag.Delay + FilterDelay, frames - trailing);
     }
+
+    public override bool MetDamage => _metDamage;
 
     public override AudioDecoder Twin(Stream file)
     {
@@ -106,6 +109,7 @@ internal sealed class Mp3Decoder : AudioDecoder
         }
         catch (Exception error)
         {
+            _metDamage = true;
             if (++_damagedInARow > MostDamagedPacketsInARow)
                 throw new InvalidDataException("The MP3 file is damaged.", error);
             _decoder.Reset();

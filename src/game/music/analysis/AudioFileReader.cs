@@ -40,6 +40,9 @@ public sealed class AudioFileReader : Stream, ISampleProvider
     /// <summary>Seconds of sound that the file really holds, whatever its header claims.</summary>
     public double TotalTime => _decoder.Duration;
 
+    /// <inheritdoc cref="AudioDecoder.MetDamage"/>
+    public bool MetDamage => _decoder.MetDamage;
+
     public override bool CanRead => true;
     public override bool CanSeek => true;
     public override bool CanWrite => false;

@@ -11,6 +11,8 @@ internal sealed class FluxMeter(AudioFileReader pcm, int sampleWindow, int hopSi
 
     private int Step => sampleWindow - hopSize;
 
+    public bool MetDamage => pcm.MetDamage;
+
     /// <summary>The frames of a song of the given length: a first, and one more for each advance begun after it.</summary>
     public static int CountFrames(long samples, int sampleWindow, int hopSize)
     {

@@ -51,27 +51,17 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
     public float TimePerSample { get; }
 
     /// <summary>Measures stretches of the song at once, each on a thread and a reader of its own.</summary>
+    /// <remarks>A file with damage is measured again from the top, the one order in which it decodes as it plays.</remarks>
     public static float[] GetFluxes(AudioFileReader pcm, int sampleWindow, int hopSize, bool hamming, out float[] energies)
     {
         int frames = FluxMeter.CountFrames(pcm.Length / pcm.WaveFormat.BytesPerFrame, sampleWindow, hopSize);
-        int stretches = (frames + FramesPerStretch - 1) / FramesPerStretch;
-        var queue = new StretchQueue(stretches);
         float[] fluxes = new float[frames], means = new float[frames];
+        FluxMeter NewMeter() => new(pcm.Twin(), sampleWindow, hopSize, hamming);
 
-        void Work(int worker, ParallelLoopState loop)
+        if (MeasureAtOnce(NewMeter, fluxes, means))
         {
-            using var meter = new FluxMeter(pcm.Twin(), sampleWindow, hopSize, hamming);
-            for (int stretch = -1; !loop.ShouldExitCurrentIteration && (stretch = queue.TakeAfter(stretch)) >= 0;)
-                meter.Measure(stretch * FramesPerStretch, int.Min(frames, (stretch + 1) * FramesPerStretch), fluxes, means);
-        }
-
-        try
-        {
-            Parallel.For(0, int.Min(stretches, Workers), Work);
-        }
-        catch (AggregateException failure)
-        {
-            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+            using FluxMeter meter = NewMeter();
+            meter.Measure(0, frames, fluxes, means);
         }
 
         energies = means;
@@ -120,6 +110,33 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
 
         bool IsPeak(float flux, int i) =>
             flux >= averages[i] && flux >= g[i] && IsMax(flux, fluxes, i - filterWindow, i + filterWindow);
+    }
+
+    /// <summary>Tells whether a stretch met damage.</summary>
+    private static bool MeasureAtOnce(Func<FluxMeter> newMeter, float[] fluxes, float[] means)
+    {
+        int stretches = (fluxes.Length + FramesPerStretch - 1) / FramesPerStretch;
+        var queue = new StretchQueue(stretches);
+        bool damaged = false;
+
+        void Work(int worker, ParallelLoopState loop)
+        {
+            using FluxMeter meter = newMeter();
+            for (int stretch = -1; !loop.ShouldExitCurrentIteration && (stretch = queue.TakeAfter(stretch)) >= 0;)
+                meter.Measure(stretch * FramesPerStretch, int.Min(fluxes.Length, (stretch + 1) * FramesPerStretch), fluxes, means);
+            if (meter.MetDamage)
+                damaged = true;
+        }
+
+        try
+        {
+            Parallel.For(0, int.Min(stretches, Workers), Work);
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+        return damaged;
     }
 
     /// <summary>Rescales the onsets: type 0 by their maximum, type 1 over their range with a floor of 0.01.</summary>

@@ -38,13 +38,23 @@ public sealed class AnalysisTests : IDisposable
     {
         var loop = new DrumLoop(40.3, rate, channels);
         string path = format == "wav" ? loop.WriteWav(_folder["loop.wav"]) : loop.WriteMp3OrSkip(_folder["loop.mp3"], "-V", "4");
-        using var reader = AudioFileReader.Create(path);
-        using var again = AudioFileReader.Create(path);
+        AssertMeasuredAsFromTheTop(path);
+    }
 
-        float[] fluxes = SpectralFluxAnalyzer.GetFluxes(reader, 2048, 512, hamming: true, out float[] means);
-        (float[] expectedFluxes, float[] expectedMeans) = MeasureFromTheTop(again);
-        Assert.Equal(expectedFluxes, fluxes);
-        Assert.Equal(expectedMeans, means);
+    [Fact]
+    public void A_scratched_mp3_is_measured_as_one_pass_from_the_top_measures_it()
+    {
+        byte[] clean = File.ReadAllBytes(new DrumLoop(40.3).WriteMp3OrSkip(_folder["clean.mp3"], "-V", "4"));
+        var dice = new Dice(3);
+        for (int round = 0; round < 8; round++)
+        {
+            byte[] scratched = [.. clean];
+            for (int scratch = 0; scratch < 60; scratch++)
+                scratched[dice.Range(1000, scratched.Length)] = (byte)dice.Range(0, 256);
+            string path = _folder[$"scratched {round}.mp3"];
+            File.WriteAllBytes(path, scratched);
+            AssertMeasuredAsFromTheTop(path);
+        }
     }
 
     [Theory]
@@ -113,6 +123,17 @@ public sealed class AnalysisTests : IDisposable
 
         Assert.Equal(reason + path, Assert.Throws<FormatException>(() => AudioFileReader.Create(path)).Message);
         File.Open(path, FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
+    }
+
+    private static void AssertMeasuredAsFromTheTop(string path)
+    {
+        using var reader = AudioFileReader.Create(path);
+        using var again = AudioFileReader.Create(path);
+
+        float[] fluxes = SpectralFluxAnalyzer.GetFluxes(reader, 2048, 512, hamming: true, out float[] means);
+        (float[] expectedFluxes, float[] expectedMeans) = MeasureFromTheTop(again);
+        Assert.Equal(expectedFluxes, fluxes);
+        Assert.Equal(expectedMeans, means);
     }
 
     /// <summary>Frame after frame, each sharing a quarter with the one before: the reference for any other order.</summary>
