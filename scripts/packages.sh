@@ -5,6 +5,8 @@ packages_to_play=(
     fontconfig fonts-inter fonts-droid-fallback zenity
 )
 packages_to_check=("${packages_to_play[@]}" xvfb libglx-mesa0 xdotool openbox lame)
+# The native programs that the bench compares with.
+packages_to_bench=("${packages_to_check[@]}" aubio-tools mpg123)
 
 install_missing() {
     command -v apt-get >/dev/null || return 0

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Corvane.Tests;
@@ -37,13 +38,28 @@ internal sealed record DrumLoop(double Seconds, int Rate = 44100, int Channels =
     }
 
     /// <summary>Needs the LAME encoder on the path; without it, starting the process throws.</summary>
-    public string WriteMp3(string path)
+    /// <param name="encoding">The encoder's options; without any, 160 kbit/s.</param>
+    public string WriteMp3(string path, params string[] encoding)
     {
         string wav = WriteWav($"{path}.wav");
-        using Process encoder = Process.Start("lame", ["--quiet", "-b", "160", "--resample", $"{Rate}", wav, path]);
+        string[] options = encoding.Length > 0 ? encoding : ["-b", "160"];
+        using Process encoder = Process.Start("lame", ["--quiet", .. options, "--resample", $"{Rate}", wav, path]);
         encoder.WaitForExit();
         File.Delete(wav);
         return path;
+    }
+
+    /// <summary>As <see cref="WriteMp3"/>, but skips the test where no encoder is installed.</summary>
+    public string WriteMp3OrSkip(string path, params string[] encoding)
+    {
+        try
+        {
+            return WriteMp3(path, encoding);
+        }
+        catch (Win32Exception)
+        {
+            throw Xunit.Sdk.SkipException.ForSkip("No MP3 encoder is installed.");
+        }
     }
 
     private double Sample(double time, float noise)

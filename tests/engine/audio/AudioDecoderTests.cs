@@ -57,6 +57,41 @@ public sealed class AudioDecoderTests
         }
     }
 
+    [Theory]
+    [InlineData(44100, 2, true, "-b", "160")]
+    [InlineData(44100, 2, true, "-V", "2")]
+    [InlineData(44100, 2, false, "-b", "192", "-m", "s", "-p", "-t")]
+    [InlineData(48000, 1, true, "-b", "96")]
+    [InlineData(32000, 1, false, "-V", "4", "-t")]
+    [InlineData(22050, 2, true, "-V", "3")]
+    [InlineData(24000, 2, false, "-b", "64", "-t")]
+    [InlineData(16000, 1, true, "-V", "5")]
+    [InlineData(11025, 2, true, "-V", "6")]
+    [InlineData(8000, 1, false, "-b", "16", "-t")]
+    public void Every_kind_of_mp3_decodes_in_stretches_on_twins_as_it_does_from_the_top(
+        int rate, int channels, bool headerFrame, params string[] encoding)
+    {
+        using var folder = new TempFolder();
+        var song = new DrumLoop(5, rate, channels);
+        byte[] file = File.ReadAllBytes(song.WriteMp3OrSkip(folder["song.mp3"], encoding));
+        using AudioDecoder decoder = AudioDecoder.OpenMp3(new MemoryStream(file));
+        float[] whole = ReadAll(decoder);
+
+        // An encoder's header frame tells how much of the last packet is sound; without one, all of it counts.
+        long frames = (long)double.Round(song.Seconds * rate);
+        Assert.True(headerFrame ? decoder.FrameCount == frames : decoder.FrameCount - frames is >= 0 and < 2 * 1152);
+
+        long[] cuts = [0, .. Enumerable.Range(1, 6).Select(i => decoder.FrameCount * i / 7 + 13 * i), decoder.FrameCount];
+        float[] stretched = new float[whole.Length];
+        Parallel.For(0, cuts.Length - 1, i =>
+        {
+            using AudioDecoder twin = decoder.Twin(new MemoryStream(file));
+            twin.Position = cuts[i];
+            twin.Read(stretched.AsSpan((int)cuts[i] * channels, (int)(cuts[i + 1] - cuts[i]) * channels));
+        });
+        Assert.Equal(whole, stretched);
+    }
+
     [Fact]
     public void A_truncated_mp3_reports_what_it_holds()
     {

@@ -23,6 +23,12 @@ public abstract class AudioDecoder : IDisposable
 
     public double Duration => (double)FrameCount / Format.SampleRate;
 
+    /// <summary>
+    /// Whether a stretch could not be decoded and became silence. What comes just after it may then depend on where the
+    /// decoding began, so only a decode from the top gives it as the song plays.
+    /// </summary>
+    public virtual bool MetDamage => false;
+
     /// <summary>The next frame to be read. Seeking is exact, and clamped to the file.</summary>
     public long Position
     {
@@ -35,6 +41,12 @@ public abstract class AudioDecoder : IDisposable
     public static AudioDecoder OpenAiff(Stream stream) => Open(stream, AiffFile.Open);
 
     public static AudioDecoder OpenMp3(Stream stream) => Open(stream, Mp3Decoder.Open);
+
+    /// <summary>
+    /// A decoder of the same file over a stream of its own, for another thread: it shares only what was learnt on
+    /// opening, and decodes the same samples.
+    /// </summary>
+    public abstract AudioDecoder Twin(Stream stream);
 
     /// <summary>Returns the number of samples read, which falls short of the buffer only at the end.</summary>
     public int Read(Span<float> samples)

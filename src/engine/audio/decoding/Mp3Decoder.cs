@@ -18,6 +18,7 @@ internal sealed class Mp3Decoder : AudioDecoder
     private readonly long _leadingSamples;
     private int _decodedPacket = -1;
     private int _damagedInARow;
+    private bool _metDamage;
 
     private Mp3Decoder(Stream stream, Mp3Index index, long firstFrame, long endFrame)
         : base(stream, FormatOf(index.Header), long.Max(0, endFrame - firstFrame))
@@ -29,19 +30,27 @@ internal sealed class Mp3Decoder : AudioDecoder
 
     public static Mp3Decoder Open(Stream file)
     {
-        var stream = new BufferedStream(file, 64 * 1024);
+        Stream stream = Buffered(file);
         var index = new Mp3Index(stream);
         var first = new Mp3Packet();
-        first.Load(stream, index.Offsets[0]);
+        first.Load(stream, index[0]);
 
-        long frames = (long)index.Offsets.Count * index.Header.FramesPerPacket;
+        long frames = (long)index.Count * index.Header.FramesPerPacket;
         if (Mp3EncoderTag.Read(first.Payload) is not { } tag)
             return new Mp3Decoder(stream, index, 0, frames);
 
-        index.Offsets.RemoveAt(0);
+        index.DropFirst();
         frames -= index.Header.FramesPerPacket;
-        int trailing = tag.Packets == index.Offsets.Count ? int.Max(0, tag.Padding - FilterDelay) : 0;
+        int trailing = tag.Packets == index.Count ? int.Max(0, tag.Padding - FilterDelay) : 0;
         return new Mp3Decoder(stream, index, tag.Delay + FilterDelay, frames - trailing);
+    }
+
+    public override bool MetDamage => _metDamage;
+
+    public override AudioDecoder Twin(Stream file)
+    {
+        long firstFrame = _leadingSamples / Format.Channels;
+        return new Mp3Decoder(Buffered(file), _index, firstFrame, firstFrame + FrameCount);
     }
 
     private protected override int Decode(Stream stream, long firstSample, Span<float> samples)
@@ -55,6 +64,8 @@ internal sealed class Mp3Decoder : AudioDecoder
             samples[i] = InRange(decoded[i]);
         return decoded.Length;
     }
+
+    private static BufferedStream Buffered(Stream file) => new(file, 8 * 1024);
 
     private static AudioFormat FormatOf(Mp3Header header) => new(SampleEncoding.Float, header.Channels, header.SampleRate, 32);
 
@@ -70,7 +81,7 @@ internal sealed class Mp3Decoder : AudioDecoder
 
         for (; next <= packet; next++)
         {
-            _packet.Load(stream, _index.Offsets[next]);
+            _packet.Load(stream, _index[next]);
             _decoded.AsSpan(DecodePacket()).Clear();
         }
         _decodedPacket = packet;
@@ -82,7 +93,7 @@ internal sealed class Mp3Decoder : AudioDecoder
         int overhead = _index.Header.BodyStart + _index.Header.SideInfoLength;
         int first = int.Max(0, packet - OverlappingPackets);
         for (long reach = 0; first > 0 && reach < LongestBitReservoir; first--)
-            reach += long.Max(1, _index.Offsets[first] - _index.Offsets[first - 1] - overhead);
+            reach += long.Max(1, _index[first] - _index[first - 1] - overhead);
         return first;
     }
 
@@ -98,6 +109,7 @@ internal sealed class Mp3Decoder : AudioDecoder
         }
         catch (Exception error)
         {
+            _metDamage = true;
             if (++_damagedInARow > MostDamagedPacketsInARow)
                 throw new InvalidDataException("The MP3 file is damaged.", error);
             _decoder.Reset();

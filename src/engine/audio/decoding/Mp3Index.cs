@@ -9,8 +9,15 @@ internal sealed class Mp3Index
     private const int PacketsToTrust = 3;
     private const int TagHeaderBytes = 10;
 
+    // A song has thousands of packets: kept in blocks, growing copies none of them.
+    private const int BlockBits = 10;
+    private const int BlockMask = (1 << BlockBits) - 1;
+
+    private readonly List<long[]> _blocks = [];
     private readonly Stream _stream;
     private readonly long _length;
+    private int _found;
+    private int _dropped;
 
     public Mp3Index(Stream stream)
     {
@@ -21,14 +28,20 @@ internal sealed class Mp3Index
         while (at < _length)
             at = StartsRun(at) ? AddRun(at) : at + 1;
 
-        if (Offsets.Count == 0)
+        if (Count == 0)
             throw new InvalidDataException("This is not an MP3 file.");
     }
 
-    public List<long> Offsets { get; } = [];
+    public int Count => _found - _dropped;
 
     /// <summary>The first packet's header; the others share its rate and channels.</summary>
     public Mp3Header Header { get; private set; }
+
+    /// <summary>Where the given packet starts.</summary>
+    public long this[int packet] => _blocks[(packet + _dropped) >> BlockBits][(packet + _dropped) & BlockMask];
+
+    /// <summary>Leaves out the first packet, which holds no sound.</summary>
+    public void DropFirst() => _dropped++;
 
     private long SkipTags()
     {
@@ -41,7 +54,7 @@ internal sealed class Mp3Index
 
     private bool StartsRun(long at)
     {
-        Mp3Header first = Offsets.Count == 0 ? HeaderAt(at) : Header;
+        Mp3Header first = _found == 0 ? HeaderAt(at) : Header;
         for (int i = 0; i < PacketsToTrust && at != _length; i++)
         {
             if (!TryPass(ref at, first))
@@ -52,12 +65,19 @@ internal sealed class Mp3Index
 
     private long AddRun(long at)
     {
-        if (Offsets.Count == 0)
+        if (_found == 0)
             Header = HeaderAt(at);
 
         for (long start = at; TryPass(ref at, Header); start = at)
-            Offsets.Add(start);
+            Add(start);
         return at;
+    }
+
+    private void Add(long offset)
+    {
+        if ((_found & BlockMask) == 0)
+            _blocks.Add(new long[1 << BlockBits]);
+        _blocks[^1][_found++ & BlockMask] = offset;
     }
 
     private bool TryPass(ref long at, Mp3Header first)

@@ -9,14 +9,14 @@ internal sealed class PcmDecoder : AudioDecoder
     private const int LowestRate = 1000;
     private const int HighestRate = 768_000;
 
-    private readonly byte[] _bytes = new byte[48 * 1024];
-    private readonly long _dataStart;
+    private readonly byte[] _bytes = new byte[16 * 1024];
+    private readonly Chunk _data;
     private readonly PcmLayout _layout;
 
     private PcmDecoder(Stream stream, AudioFormat format, Chunk data, PcmLayout layout)
         : base(stream, format, data.Length / format.BytesPerFrame)
     {
-        _dataStart = data.Start;
+        _data = data;
         _layout = layout;
     }
 
@@ -33,13 +33,15 @@ internal sealed class PcmDecoder : AudioDecoder
             : throw new InvalidDataException($"The audio file's header is damaged: {format}.");
     }
 
+    public override AudioDecoder Twin(Stream stream) => new PcmDecoder(stream, Format, _data, _layout);
+
     private protected override int Decode(Stream stream, long firstSample, Span<float> samples)
     {
         int size = Format.BytesPerSample;
         int count = int.Min(samples.Length, _bytes.Length / size);
         Span<byte> bytes = _bytes.AsSpan(0, count * size);
 
-        stream.Position = _dataStart + firstSample * size;
+        stream.Position = _data.Start + firstSample * size;
         stream.ReadExactly(bytes);
         if (_layout.BigEndian)
         {

@@ -5,9 +5,10 @@ namespace Corvane.Music;
 /// <summary>An audio file as a seekable stream of 32-bit float samples, which one thread may read while another seeks.</summary>
 public sealed class AudioFileReader : Stream, ISampleProvider
 {
+    private const int StereoChunk = 1024;
+
     private readonly Lock _lock = new();
     private readonly AudioDecoder _decoder;
-    private float[] _output = [];
 
     public AudioFileReader(string fileName)
     {
@@ -20,8 +21,16 @@ public sealed class AudioFileReader : Stream, ISampleProvider
         };
 
         FileName = fileName;
-        _decoder = open(File.OpenRead(fileName));
+        _decoder = open(OpenRead(fileName));
         WaveFormat = _decoder.Format with { Encoding = SampleEncoding.Float, BitsPerSample = 32 };
+    }
+
+    private AudioFileReader(AudioFileReader original)
+    {
+        FileName = original.FileName;
+        _decoder = original._decoder.Twin(OpenRead(FileName));
+        WaveFormat = original.WaveFormat;
+        Volume = original.Volume;
     }
 
     public string FileName { get; }
@@ -30,6 +39,9 @@ public sealed class AudioFileReader : Stream, ISampleProvider
 
     /// <summary>Seconds of sound that the file really holds, whatever its header claims.</summary>
     public double TotalTime => _decoder.Duration;
+
+    /// <inheritdoc cref="AudioDecoder.MetDamage"/>
+    public bool MetDamage => _decoder.MetDamage;
 
     public override bool CanRead => true;
     public override bool CanSeek => true;
@@ -61,17 +73,27 @@ public sealed class AudioFileReader : Stream, ISampleProvider
         throw new FormatException($"Only Mono and Stereo are supported: {filePath}");
     }
 
+    /// <summary>A reader of the same file for another thread, which reads the same samples.</summary>
+    public AudioFileReader Twin() => new(this);
+
     /// <summary>Reads samples as mono and tells whether the end was reached. A short read leaves the rest as it was.</summary>
     public static bool ReadMonoPCM(AudioFileReader reader, int size, float[] data, int offset)
     {
         if (reader.WaveFormat.Channels != 2)
             return reader.Read(data, offset, size) == 0;
 
-        if (reader._output.Length < 2 * size)
-            reader._output = new float[2 * size];
-        int read = reader.Read(reader._output, 0, 2 * size);
-        MixDown(reader._output, data.AsSpan(offset, read / 2));
-        return read == 0;
+        Span<float> chunk = stackalloc float[StereoChunk];
+        int done = 0;
+        while (done < size)
+        {
+            Span<float> stereo = chunk[..(2 * int.Min(StereoChunk / 2, size - done))];
+            int read = reader.ReadSamples(stereo);
+            MixDown(stereo, data.AsSpan(offset + done, read / 2));
+            done += read / 2;
+            if (read < stereo.Length)
+                break;
+        }
+        return done == 0;
     }
 
     /// <summary>Reads samples as mono into a new array, or gives null at the end.</summary>
@@ -146,6 +168,9 @@ public sealed class AudioFileReader : Stream, ISampleProvider
             throw new NotImplementedException(encoding.Message, encoding);
         }
     }
+
+    // The decoders buffer for themselves.
+    private static FileStream OpenRead(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
 
     private static void MixDown(ReadOnlySpan<float> stereo, Span<float> mono)
     {

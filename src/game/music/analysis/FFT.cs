@@ -3,8 +3,6 @@ namespace Corvane.Music;
 /// <summary>Turns frames of audio into magnitude spectra, allocating nothing while the frame length stays the same.</summary>
 public sealed class FFT : RadixTwoFft
 {
-    private double[] _real = [];
-    private double[] _imag = [];
     private double[] _complexNumbers = [];
 
     // A cosine for every sample of every frame would cost more than the transform itself.
@@ -29,26 +27,20 @@ public sealed class FFT : RadixTwoFft
             Array.Copy(data, _complexNumbers, data.Length);
 
         RealFFT(_complexNumbers, forward: true);
-        SeparateComplexNumbers(_complexNumbers);
     }
 
     /// <summary>Fills the array with the magnitudes (not their squares) of the last frame's n/2 + 1 bins.</summary>
+    /// <remarks>The first and the last bin are real, and packed together at the start.</remarks>
     public void GetPowerSpectrum(float[] data)
     {
-        for (int i = 0; i < data.Length; i++)
-            data[i] = (float)double.Sqrt(_real[i] * _real[i] + _imag[i] * _imag[i]);
-    }
-
-    public void SeparateComplexNumbers(double[] complexNumbers)
-    {
-        int last = complexNumbers.Length / 2;
-        if (_real.Length != last + 1)
-            (_real, _imag) = (new double[last + 1], new double[last + 1]);
-
-        (_real[0], _real[last]) = (complexNumbers[0], complexNumbers[1]);
+        int last = _complexNumbers.Length / 2;
+        data[0] = Magnitude(_complexNumbers[0], 0);
+        data[last] = Magnitude(_complexNumbers[1], 0);
         for (int k = 1; k < last; k++)
-            (_real[k], _imag[k]) = (complexNumbers[2 * k], complexNumbers[2 * k + 1]);
+            data[k] = Magnitude(_complexNumbers[2 * k], _complexNumbers[2 * k + 1]);
     }
+
+    private static float Magnitude(double real, double imaginary) => (float)double.Sqrt(real * real + imaginary * imaginary);
 
     private static double[] HammingWindow(int length) =>
         [.. Enumerable.Range(0, length).Select(i => 0.54 - 0.46 * double.Cos(double.Tau * i / (length - 1)))];

@@ -3,7 +3,8 @@ namespace Corvane.Music;
 /// <summary>Fourier transforms in place, on power-of-two lengths. Complex data alternates real and imaginary parts.</summary>
 public class RadixTwoFft
 {
-    private Fourier? _tables;
+    // Shared by every transform of the same length, on any thread: they only read the tables.
+    private static Fourier? _tables;
 
     /// <summary>Scaling: 0 divides both ways by the root of the length, 1 only the inverse, -1 only the forward.</summary>
     public int A { get; set; }
@@ -15,9 +16,10 @@ public class RadixTwoFft
     public void TableFFT(double[] data, bool forward)
     {
         int points = CountPoints(data);
-        if (_tables?.Points != points)
-            _tables = new Fourier(points);
-        Transform(_tables, data, forward);
+        Fourier? tables = _tables;
+        if (tables?.Points != points)
+            _tables = tables = new Fourier(points);
+        Transform(tables, data, forward);
     }
 
     /// <summary>The complex transform, keeping nothing.</summary>

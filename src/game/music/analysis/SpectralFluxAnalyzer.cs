@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Corvane.Music;
 
 /// <summary>Finds a song's onsets: the frames in which its spectrum rises sharply. Every series has a value a frame.</summary>
@@ -5,6 +7,12 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
 {
     private const int LoudnessReach = 2;
     private const int EnvelopeReach = 81;
+
+    // A thread that starts on a stretch, rather than going on into it, decodes a few packets and a frame before it again.
+    private const int FramesPerStretch = 64;
+
+    // Each takes a decoder and a transform of its own, which the analysis's memory must stay within.
+    private static readonly int Workers = int.Min(Environment.ProcessorCount, 4);
 
     /// <summary>Reads the whole file and leaves it open. The defaults are those of a song import.</summary>
     /// <param name="hopSize">Samples that each frame shares with the one before; 0 for a quarter of the window.</param>
@@ -42,29 +50,22 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
     /// <summary>Seconds from the start of one frame to the start of the next.</summary>
     public float TimePerSample { get; }
 
+    /// <summary>Measures stretches of the song at once, each on a thread and a reader of its own.</summary>
+    /// <remarks>A file with damage is measured again from the top, the one order in which it decodes as it plays.</remarks>
     public static float[] GetFluxes(AudioFileReader pcm, int sampleWindow, int hopSize, bool hamming, out float[] energies)
     {
-        var fft = new FFT();
-        float[] frame = new float[sampleWindow];
-        float[] spectrum = new float[sampleWindow / 2 + 1], previous = new float[spectrum.Length];
-        List<float> fluxes = [], means = [];
+        int frames = FluxMeter.CountFrames(pcm.Length / pcm.WaveFormat.BytesPerFrame, sampleWindow, hopSize);
+        float[] fluxes = new float[frames], means = new float[frames];
+        FluxMeter NewMeter() => new(pcm.Twin(), sampleWindow, hopSize, hamming);
 
-        pcm.Position = 0;
-        AudioFileReader.ReadMonoPCM(pcm, sampleWindow, frame, 0);
-        do
+        if (MeasureAtOnce(NewMeter, fluxes, means))
         {
-            means.Add(frame.Average());
-            fft.RealFFT(frame, hamming);
-            fft.GetPowerSpectrum(spectrum);
-            fluxes.Add(CompareSpectrums(spectrum, previous));
-
-            (previous, spectrum) = (spectrum, previous);
-            frame.AsSpan(^hopSize).CopyTo(frame);
+            using FluxMeter meter = NewMeter();
+            meter.Measure(0, frames, fluxes, means);
         }
-        while (!AudioFileReader.ReadMonoPCM(pcm, sampleWindow - hopSize, frame, hopSize));
 
-        energies = [.. means];
-        return [.. fluxes];
+        energies = means;
+        return fluxes;
     }
 
     /// <summary>Divides by the range without subtracting the minimum. A list without a range becomes zeros.</summary>
@@ -78,11 +79,19 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
     public static float[] RootMeanSquare(float[] list, int halfWindow)
     {
         float[] squares = Array.ConvertAll(list, value => value * value);
-        return Array.ConvertAll(GetMovingAverage(squares, halfWindow, halfWindow, 1, 0), float.Sqrt);
+        float[] roots = GetMovingAverage(squares, halfWindow, halfWindow, 1, 0);
+        foreach (ref float value in roots.AsSpan())
+            value = float.Sqrt(value);
+        return roots;
     }
 
-    public static float[] GetMovingAverage(float[] fluxes, int preWindow, int postWindow, float multi, float add) =>
-        [.. fluxes.Select((_, i) => GetAverage(fluxes, i - preWindow, i + postWindow) * multi + add)];
+    public static float[] GetMovingAverage(float[] fluxes, int preWindow, int postWindow, float multi, float add)
+    {
+        float[] averages = new float[fluxes.Length];
+        for (int i = 0; i < fluxes.Length; i++)
+            averages[i] = GetAverage(fluxes, i - preWindow, i + postWindow) * multi + add;
+        return averages;
+    }
 
     public static float[] GetGThreshold(float[] fluxes, float alpha)
     {
@@ -94,10 +103,40 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
 
     public static float[] GetPeaks(float[] fluxes, float[] averages, float[] g, int filterWindow)
     {
-        return [.. fluxes.Select((flux, i) => IsPeak(flux, i) ? flux - averages[i] : 0)];
+        float[] peaks = new float[fluxes.Length];
+        for (int i = 0; i < fluxes.Length; i++)
+            peaks[i] = IsPeak(fluxes[i], i) ? fluxes[i] - averages[i] : 0;
+        return peaks;
 
         bool IsPeak(float flux, int i) =>
             flux >= averages[i] && flux >= g[i] && IsMax(flux, fluxes, i - filterWindow, i + filterWindow);
+    }
+
+    /// <summary>Tells whether a stretch met damage.</summary>
+    private static bool MeasureAtOnce(Func<FluxMeter> newMeter, float[] fluxes, float[] means)
+    {
+        int stretches = (fluxes.Length + FramesPerStretch - 1) / FramesPerStretch;
+        var queue = new StretchQueue(stretches);
+        bool damaged = false;
+
+        void Work(int worker, ParallelLoopState loop)
+        {
+            using FluxMeter meter = newMeter();
+            for (int stretch = -1; !loop.ShouldExitCurrentIteration && (stretch = queue.TakeAfter(stretch)) >= 0;)
+                meter.Measure(stretch * FramesPerStretch, int.Min(fluxes.Length, (stretch + 1) * FramesPerStretch), fluxes, means);
+            if (meter.MetDamage)
+                damaged = true;
+        }
+
+        try
+        {
+            Parallel.For(0, int.Min(stretches, Workers), Work);
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+        return damaged;
     }
 
     /// <summary>Rescales the onsets: type 0 by their maximum, type 1 over their range with a floor of 0.01.</summary>

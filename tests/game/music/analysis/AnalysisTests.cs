@@ -1,5 +1,3 @@
-using System.ComponentModel;
-
 namespace Corvane.Tests;
 
 public sealed class AnalysisTests : IDisposable
@@ -30,6 +28,33 @@ public sealed class AnalysisTests : IDisposable
 
         // A drum that starts at the very end of one frame is loudest in the next.
         Assert.All(loop.Hits.Zip(starts), hit => Assert.InRange((hit.First - hit.Second) * rate, -512, 2048));
+    }
+
+    [Theory]
+    [InlineData("mp3", 44100, 2)]
+    [InlineData("mp3", 22050, 1)]
+    [InlineData("wav", 48000, 2)]
+    public void Stretches_measured_at_once_give_what_one_pass_from_the_top_does(string format, int rate, int channels)
+    {
+        var loop = new DrumLoop(40.3, rate, channels);
+        string path = format == "wav" ? loop.WriteWav(_folder["loop.wav"]) : loop.WriteMp3OrSkip(_folder["loop.mp3"], "-V", "4");
+        AssertMeasuredAsFromTheTop(path);
+    }
+
+    [Fact]
+    public void A_scratched_mp3_is_measured_as_one_pass_from_the_top_measures_it()
+    {
+        byte[] clean = File.ReadAllBytes(new DrumLoop(40.3).WriteMp3OrSkip(_folder["clean.mp3"], "-V", "4"));
+        var dice = new Dice(3);
+        for (int round = 0; round < 8; round++)
+        {
+            byte[] scratched = [.. clean];
+            for (int scratch = 0; scratch < 60; scratch++)
+                scratched[dice.Range(1000, scratched.Length)] = (byte)dice.Range(0, 256);
+            string path = _folder[$"scratched {round}.mp3"];
+            File.WriteAllBytes(path, scratched);
+            AssertMeasuredAsFromTheTop(path);
+        }
     }
 
     [Theory]
@@ -116,15 +141,37 @@ public sealed class AnalysisTests : IDisposable
         File.Open(path, FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
     }
 
-    private string Encode(DrumLoop loop)
+    private static void AssertMeasuredAsFromTheTop(string path)
     {
-        try
-        {
-            return loop.WriteMp3(_folder["loop.mp3"]);
-        }
-        catch (Win32Exception)
-        {
-            throw Xunit.Sdk.SkipException.ForSkip("No MP3 encoder is installed.");
-        }
+        using var reader = AudioFileReader.Create(path);
+        using var again = AudioFileReader.Create(path);
+
+        float[] fluxes = SpectralFluxAnalyzer.GetFluxes(reader, 2048, 512, hamming: true, out float[] means);
+        (float[] expectedFluxes, float[] expectedMeans) = MeasureFromTheTop(again);
+        Assert.Equal(expectedFluxes, fluxes);
+        Assert.Equal(expectedMeans, means);
     }
+
+    /// <summary>Frame after frame, each sharing a quarter with the one before: the reference for any other order.</summary>
+    private static (float[] Fluxes, float[] Means) MeasureFromTheTop(AudioFileReader pcm)
+    {
+        var fft = new FFT();
+        float[] frame = new float[2048], spectrum = new float[1025], previous = new float[1025];
+        List<float> fluxes = [], means = [];
+
+        AudioFileReader.ReadMonoPCM(pcm, 2048, frame, 0);
+        do
+        {
+            means.Add(frame.Average());
+            fft.RealFFT(frame, hamming: true);
+            fft.GetPowerSpectrum(spectrum);
+            fluxes.Add(AnalyzerBase.CompareSpectrums(spectrum, previous));
+            (previous, spectrum) = (spectrum, previous);
+            frame.AsSpan(^512).CopyTo(frame);
+        }
+        while (!AudioFileReader.ReadMonoPCM(pcm, 1536, frame, 512));
+        return ([.. fluxes], [.. means]);
+    }
+
+    private string Encode(DrumLoop loop) => loop.WriteMp3OrSkip(_folder["loop.mp3"]);
 }
