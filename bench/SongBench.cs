@@ -17,6 +17,9 @@ internal static class SongBench
     private const double Rise = 3;
     private const double Reach = 0.05;
 
+    /// <summary>Decibels under its strongest third of an octave at which a band still counts as part of the spectrum.</summary>
+    private const double Floor = 30;
+
     public static IEnumerable<Measurement> Run()
     {
         Song[] songs = [.. Songs.Rows().OrderBy(row => row.Id).Select(row => new Song(row))];
@@ -25,13 +28,17 @@ internal static class SongBench
             string name = $"{song.Row.Id} {song.Row.File}";
             yield return new($"{name}: loudness", song.Loudness, null, "LUFS");
             yield return new($"{name}: true peak", song.TruePeak, -1, "dB");
+            yield return new(FormattableString.Invariant(
+                $"{name}: spans {song.Span.Low:0} Hz to {song.Span.High / 1000:0.#} kHz, ends short of 40 Hz to 14 kHz"),
+                (song.Span.Low > 40 ? 1 : 0) + (song.Span.High < 14000 ? 1 : 0), 0);
             yield return new($"{name}: sections {song.Form}, songs that share them", Sharing(song, songs, s => s.Form), 0);
             yield return new($"{name}: modes {song.Modes}, songs that share them", Sharing(song, songs, s => s.Modes), 0);
             yield return new($"{name}: drop groove alike to {Likenesses(song, songs)}", Likeness(song, songs).Max(), 0.9);
             yield return new($"{name}: charted notes that do not rise in the mix", 100 - song.Rising, 10, "%");
             yield return new($"{name}: items a second", song.Chart.beats.Count / song.Chart.EndTime, null);
             yield return new($"{name}: median item from an onset peak", song.OnsetDistance, null, "ms");
-            yield return new($"{name}: pickup over the loudest section ({song.Loudest})", song.PickupOverLoudest, null, "dB");
+            yield return new($"{name}: pickup over the loudest section ({song.Loudest}), not to be harsh", song.PickupOverLoudest, -2, "dB");
+            yield return new($"{name}: pickup under the loudest section, to be heard", -song.PickupOverLoudest, 6, "dB");
         }
 
         string[] leaders = [.. songs.Select(song => song.DropMode)];
@@ -69,6 +76,7 @@ internal static class SongBench
 
             Loudness = LoudnessOf(sound);
             TruePeak = 20 * double.Log10(PeakBetweenSamples(sound));
+            Span = SpanOf(_mono);
             Form = string.Join(' ', _score.Sections.Select(section => section.Name));
             Modes = string.Join('>', Chart.ModesInTime.Select(change => change.mode.modeType));
             Section drop = _score.Sections.Single(section => section.Name == Drop);
@@ -83,6 +91,7 @@ internal static class SongBench
         public ModesData Chart { get; }
         public double Loudness { get; }
         public double TruePeak { get; }
+        public (double Low, double High) Span { get; }
         public string Form { get; }
         public string Modes { get; }
         public string DropMode { get; }
@@ -217,6 +226,31 @@ internal static class SongBench
             }
 
             return peak;
+        }
+
+        /// <summary>The lowest and highest centres of the thirds of an octave that reach within the floor of the strongest.</summary>
+        private static (double, double) SpanOf(float[] mono)
+        {
+            var fourier = new Fourier(NoteWindow);
+            double[] values = new double[2 * NoteWindow], power = new double[NoteWindow / 2];
+            for (int start = 0; start + NoteWindow <= mono.Length; start += NoteWindow)
+            {
+                Array.Clear(values);
+                for (int i = 0; i < NoteWindow; i++)
+                    values[2 * i] = mono[start + i] * (0.5 - 0.5 * double.CosPi(2.0 * i / NoteWindow));
+                fourier.Transform(values, -1);
+                for (int bin = 0; bin < power.Length; bin++)
+                    power[bin] += values[2 * bin] * values[2 * bin] + values[2 * bin + 1] * values[2 * bin + 1];
+            }
+
+            double binHertz = (double)Stereo.Rate / NoteWindow;
+            (double Centre, double Level)[] bands = [.. Enumerable.Range(0, 31).Select(third => 20 * double.Pow(2, third / 3.0))
+                .Select(centre => (centre, 10 * double.Log10(Enumerable.Range(0, power.Length)
+                    .Where(bin => double.Abs(double.Log2(double.Max(bin, 0.5) * binHertz / centre)) <= 1 / 6.0)
+                    .Sum(bin => power[bin]) + 1e-30)))];
+            double strongest = bands.Max(band => band.Level);
+            (double Centre, double Level)[] heard = [.. bands.Where(band => band.Level > strongest - Floor)];
+            return (heard[0].Centre, heard[^1].Centre);
         }
 
         private static int FluxFrame(double seconds) => (int)double.Round((seconds * Stereo.Rate - Window / 2.0) / Hop);
