@@ -1,5 +1,4 @@
 using Corvane.Baker;
-using Corvane.Engine.Audio;
 
 namespace Corvane.Bench;
 
