@@ -16,6 +16,7 @@ OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
     ["analysis"] = AnalysisBench.Run,
     ["track"] = TrackBench.Run,
     ["scene"] = SceneBench.Run,
+    ["songs"] = SongBench.Run,
 };
 
 Console.WriteLine(Measurement.Header);

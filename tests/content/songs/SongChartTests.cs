@@ -96,6 +96,21 @@ public sealed class SongChartTests
     }
 
     [Fact]
+    public void No_two_songs_share_a_form_or_an_order_of_modes_and_every_mode_leads_a_drop()
+    {
+        SongDataDef[] rows = Songs.Rows();
+        Score[] scores = [.. rows.Select(row => Soundtrack.ScoreOf(row.File))];
+        string[] forms = [.. scores.Select(score => string.Join(' ', score.Sections.Select(section => section.Name)))];
+        string[] modeOrders = [.. rows.Select(row => string.Join(' ', Songs.ChartOf(row.File).ModesInTime.Select(change => change.mode.modeType)))];
+        ModeType[] drops = [.. scores.Select(score => score.Sections.Single(section => section.Name == "drop").Chart)
+            .OfType<ChartPlan>().Select(plan => plan.Mode)];
+
+        Assert.Distinct(forms);
+        Assert.Distinct(modeOrders);
+        Assert.Equal(Enum.GetValues<ModeType>(), drops.Distinct().Order());
+    }
+
+    [Fact]
     public void The_tutorial_has_two_lone_pickups_then_a_star_a_flight_and_two_more_stars()
     {
         ModesData chart = Songs.ChartOf(Songs.Rows().Single(row => row.Id == 1001).File);

@@ -18,7 +18,7 @@ internal static class AirRing
         {
             entityType = EntityType.PickupAir,
             mode = ModeType.Fly,
-            PoolWarmupCount = 24,
+            PoolWarmupCount = 28,
             stateHandler = new PickupStatesAir { animator = animator },
         };
         Node hoop = Model(Hoop, PrizeModels.StuddedHoop, Airborne);

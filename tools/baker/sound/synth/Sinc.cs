@@ -1,7 +1,7 @@
 namespace Corvane.Baker;
 
 /// <summary>The windowed kernel with which sound is read between its samples or at a lower rate.</summary>
-internal static class Sinc
+public static class Sinc
 {
     /// <summary>Weights for the samples from -reach to reach, passing frequencies up to a share of the highest.</summary>
     public static float[] Kernel(int reach, float bandwidth, float offset = 0)

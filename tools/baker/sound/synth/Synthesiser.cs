@@ -13,8 +13,14 @@ public static class Synthesiser
     public static Vector2[] RenderSong(Score score)
     {
         Vector2[] song = Mixdown.Render(score, Tail);
-        song.Amplify(Loudness.GainTo(SongLoudness, song));
-        Limiter.Apply(song, Stereo.Amplitude(Ceiling));
+
+        // The limiter takes a little loudness from the peaks, and more from a song with more of them: a second pass makes it good.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            song.Amplify(Loudness.GainTo(SongLoudness, song));
+            Limiter.Apply(song, Stereo.Amplitude(Ceiling));
+        }
+
         song.FadeOut(Tail);
         return song;
     }
