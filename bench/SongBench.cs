@@ -32,7 +32,11 @@ internal static class SongBench
                 (song.Span.Low > 40 ? 1 : 0) + (song.Span.High < 14000 ? 1 : 0), 0);
             yield return new($"{name}: sections {song.Form}, songs that share them", Sharing(song, songs, s => s.Form), 0);
             yield return new($"{name}: modes {song.Modes}, songs that share them", Sharing(song, songs, s => s.Modes), 0);
-            yield return new($"{name}: drop groove alike to {Likenesses(song, songs)}", Likeness(song, songs).Max(), 0.9);
+            (int Id, double Likeness)[] alike =
+                [.. songs.Where(other => other != song).Select(other => (other.Row.Id, Correlation(song.Groove, other.Groove)))];
+            string likenesses =
+                string.Join(", ", alike.Select(other => FormattableString.Invariant($"{other.Id} {other.Likeness:0.00}")));
+            yield return new($"{name}: drop groove alike to {likenesses}", alike.Max(other => other.Likeness), 0.9);
             yield return new($"{name}: charted notes that do not rise in the mix", 100 - song.Rising, 10, "%");
             yield return new($"{name}: items a second", song.Chart.beats.Count / song.Chart.EndTime, null);
             yield return new($"{name}: median item from an onset peak", song.OnsetDistance, null, "ms");
@@ -47,12 +51,6 @@ internal static class SongBench
 
     private static int Sharing(Song song, Song[] songs, Func<Song, string> key) =>
         songs.Count(other => other != song && key(other) == key(song));
-
-    private static IEnumerable<double> Likeness(Song song, Song[] songs) =>
-        songs.Where(other => other != song).Select(other => Correlation(song.Groove, other.Groove));
-
-    private static string Likenesses(Song song, Song[] songs) => string.Join(", ",
-        songs.Where(other => other != song).Select(other => FormattableString.Invariant($"{other.Row.Id} {Correlation(song.Groove, other.Groove):0.00}")));
 
     private static double Correlation(double[] a, double[] b) =>
         a.Zip(b, (x, y) => x * y).Sum() / double.Sqrt(a.Sum(x => x * x) * b.Sum(y => y * y));
@@ -159,8 +157,7 @@ internal static class SongBench
             for (int i = 0; i < frames; i++)
             {
                 int frame = start + i;
-                double hann = 0.5 - 0.5 * double.CosPi(2.0 * i / frames);
-                values[2 * i] = frame >= 0 && frame < _mono.Length ? _mono[frame] * hann : 0;
+                values[2 * i] = frame >= 0 && frame < _mono.Length ? _mono[frame] * Hann(i, frames) : 0;
             }
 
             fourier.Transform(values, -1);
@@ -171,7 +168,7 @@ internal static class SongBench
                 int low = (int)double.Ceiling(hertz * double.Pow(2, -1 / 24.0) / binHertz);
                 int high = int.Max(low, (int)double.Floor(hertz * double.Pow(2, 1 / 24.0) / binHertz));
                 for (int bin = low; bin <= high && bin < NoteWindow / 2; bin++)
-                    power += values[2 * bin] * values[2 * bin] + values[2 * bin + 1] * values[2 * bin + 1];
+                    power += PowerOf(values, bin);
             }
 
             return power;
@@ -217,6 +214,8 @@ internal static class SongBench
             for (int i = 0; i < sound.Length; i++)
             {
                 peak = double.Max(peak, sound[i].Magnitude());
+
+                // Between samples a peak rises a few decibels over its neighbours at most, so only loud ones can set it.
                 if (sound[i].Magnitude() > 0.5f)
                 {
                     foreach (float[] kernel in kernels)
@@ -236,10 +235,10 @@ internal static class SongBench
             {
                 Array.Clear(values);
                 for (int i = 0; i < NoteWindow; i++)
-                    values[2 * i] = mono[start + i] * (0.5 - 0.5 * double.CosPi(2.0 * i / NoteWindow));
+                    values[2 * i] = mono[start + i] * Hann(i, NoteWindow);
                 fourier.Transform(values, -1);
                 for (int bin = 0; bin < power.Length; bin++)
-                    power[bin] += values[2 * bin] * values[2 * bin] + values[2 * bin + 1] * values[2 * bin + 1];
+                    power[bin] += PowerOf(values, bin);
             }
 
             double binHertz = (double)Stereo.Rate / NoteWindow;
@@ -251,6 +250,11 @@ internal static class SongBench
             (double Centre, double Level)[] heard = [.. bands.Where(band => band.Level > strongest - Floor)];
             return (heard[0].Centre, heard[^1].Centre);
         }
+
+        private static double Hann(int i, int length) => 0.5 - 0.5 * double.CosPi(2.0 * i / length);
+
+        private static double PowerOf(double[] values, int bin) =>
+            values[2 * bin] * values[2 * bin] + values[2 * bin + 1] * values[2 * bin + 1];
 
         private static int FluxFrame(double seconds) => (int)double.Round((seconds * Stereo.Rate - Window / 2.0) / Hop);
 
@@ -265,7 +269,7 @@ internal static class SongBench
             {
                 for (int i = 0; i < Window; i++)
                 {
-                    values[2 * i] = mono[frame * Hop + i] * (0.5 - 0.5 * double.CosPi(2.0 * i / Window));
+                    values[2 * i] = mono[frame * Hop + i] * Hann(i, Window);
                     values[2 * i + 1] = 0;
                 }
 
