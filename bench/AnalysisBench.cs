@@ -17,13 +17,13 @@ internal static class AnalysisBench
         var song = new DrumLoop(Seconds: 240);
         string wav = song.WriteWav(folder["song.wav"]), mp3 = song.WriteMp3(folder["song.mp3"]);
 
-        double[] times = Race(() => Analyse(wav), () => Run("aubioonset", "-O", "specflux", wav));
+        double[] times = Race(() => Analyse(wav), () => RunNative("aubioonset", "-O", "specflux", wav));
         yield return new($"Analysing a WAV, against {Detector}", times[0], times[1], "ms");
 
-        times = Race(() => Analyse(mp3), () => Run("aubioonset", "-O", "specflux", mp3));
+        times = Race(() => Analyse(mp3), () => RunNative("aubioonset", "-O", "specflux", mp3));
         yield return new($"Analysing an MP3, against {Detector} on the MP3", times[0], times[1], "ms");
 
-        times = Race(() => Run("mpg123", "--quiet", "--test", mp3), () => Decode(mp3), () => DecodeInStretches(mp3));
+        times = Race(() => RunNative("mpg123", "--quiet", "--test", mp3), () => Decode(mp3), () => DecodeInStretches(mp3));
         yield return new("Decoding the MP3 natively, with `mpg123 --test`", times[0], null, "ms");
         yield return new("Decoding the MP3 on one thread", times[1], null, "ms");
         yield return new($"Decoding the MP3 in {Stretches} stretches at once", times[2], null, "ms");
@@ -91,7 +91,7 @@ internal static class AnalysisBench
         }
     }
 
-    private static void Run(string program, params string[] arguments)
+    private static void RunNative(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using Process native = Process.Start(start)!;
