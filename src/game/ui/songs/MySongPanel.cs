@@ -53,7 +53,8 @@ public sealed class MySongPanel : Behaviour, IListSource
 
     protected override void OnEnabled()
     {
-        if (MySongsManager.Instance.SongList is var stored && stored == _stored)
+        IReadOnlyList<MySongItem> stored = MySongsManager.Instance.SongList;
+        if (stored == _stored)
             return;
 
         (_stored, _imported) = (stored, [.. stored]);
