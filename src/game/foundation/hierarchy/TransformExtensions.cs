@@ -5,7 +5,7 @@ public static class TransformExtensions
 {
     // Templates are built on the loader's threads while the main thread walks its own trees, so each thread has a stack.
     [ThreadStatic]
-    private static Stack<Node>? stack;
+    private static Stack<Node>? _stack;
 
     /// <summary>The first descendant of that name, depth first.</summary>
     public static Node? FindRecursive(this Node node, string name)
@@ -46,7 +46,7 @@ public static class TransformExtensions
     /// <summary>The same walk for a callback that needs an argument, without a closure.</summary>
     public static void ForEachChild<T>(this Node node, T argument, Action<Node, T> callback)
     {
-        Stack<Node> pending = stack ??= new(1024);
+        Stack<Node> pending = _stack ??= new(1024);
         int floor = pending.Count;
         pending.Push(node);
         while (pending.Count > floor)
