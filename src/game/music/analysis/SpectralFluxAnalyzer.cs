@@ -58,7 +58,8 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
         float[] fluxes = new float[frames], means = new float[frames];
         FluxMeter NewMeter() => new(pcm.Twin(), sampleWindow, hopSize, hamming);
 
-        if (MeasureAtOnce(NewMeter, fluxes, means))
+        bool metDamage = MeasureAtOnce(NewMeter, fluxes, means);
+        if (metDamage)
         {
             using FluxMeter meter = NewMeter();
             meter.Measure(0, frames, fluxes, means);
@@ -112,7 +113,7 @@ public sealed class SpectralFluxAnalyzer : AnalyzerBase
             flux >= averages[i] && flux >= g[i] && IsMax(flux, fluxes, i - filterWindow, i + filterWindow);
     }
 
-    /// <summary>Tells whether a stretch met damage.</summary>
+    /// <summary>Shares the stretches out among the workers, and tells whether any of them met damage.</summary>
     private static bool MeasureAtOnce(Func<FluxMeter> newMeter, float[] fluxes, float[] means)
     {
         int stretches = (fluxes.Length + FramesPerStretch - 1) / FramesPerStretch;
