@@ -1,6 +1,6 @@
 namespace Corvane.UI;
 
-/// <summary>The controls of the calibration run. A change steers the ship at once, and reaches the save with the next save.</summary>
+/// <summary>The controls of the calibration run. A change steers the ship at once, and the next save keeps it.</summary>
 public sealed class SensitivityAdjustView : View
 {
     private const float Lowest = 0.1f, Highest = 5;
