@@ -6,7 +6,7 @@ namespace Corvane.Music;
 /// </summary>
 internal sealed class StretchQueue(int count)
 {
-    // A seek costs a decoder memory, so a thread leaves a short run to the one that leads into it.
+    // After a seek a decoder decodes a few packets again, so a thread leaves a short run to the one that leads into it.
     private const int ShortestRunToShare = 4;
 
     private readonly Lock _lock = new();
