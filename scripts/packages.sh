@@ -1,8 +1,9 @@
 # Sourced by ./play and ./check. On Debian and Ubuntu, installs whichever of the named system packages are missing.
 
+# Chinese is drawn in Noto Sans CJK, whose extra package holds the heavy cuts that the titles and buttons use.
 packages_to_play=(
     libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
-    fontconfig fonts-inter fonts-droid-fallback zenity
+    fontconfig fonts-inter fonts-noto-cjk fonts-noto-cjk-extra fonts-droid-fallback zenity
 )
 packages_to_check=("${packages_to_play[@]}" xvfb libglx-mesa0 xdotool openbox lame)
 # The native programs that the bench compares with.

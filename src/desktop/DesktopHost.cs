@@ -88,14 +88,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void PickFiles(FileRequest request, Action<FileChoice> answer) => FilePicker.Show(Window, request, answer);
 
-    public bool OpenUrl(string url)
-    {
-        if (SDL_OpenURL(url))
-            return true;
-
-        Log.Warning($"{url} could not be opened: {SDL_GetError()}");
-        return false;
-    }
+    public void OpenUrl(string url, Action<bool> answer) => UrlOpener.Open(url, answer);
 
     public void Vibrate(int milliseconds) => _rumble.Play(milliseconds);
 

@@ -17,6 +17,19 @@ public sealed class CrashScenarios
     });
 
     [Fact]
+    public void A_crash_that_a_shield_takes_rings_the_ship_in_the_shields_colour() => Scenario.Play(game =>
+    {
+        game.StartSketch([Obstacle(2, Middle), Item(80, Middle)], shields: 1);
+        game.StepUntil(() => game.Record.CostItemCount == 1);
+        game.StepFor(0.05f);
+
+        ParticleEmitter[] rings =
+            [.. Scene.FindAll<ParticleEmitter>().Where(effect => effect.Look == ParticleLook.Ring && !effect.Particles.IsEmpty)];
+        Assert.NotEmpty(rings);
+        Assert.All(rings, ring => Assert.True(ring.Color == ItemColors.Shield, $"{ring.Node.Parent?.Name}/{ring.Node.Name} is {ring.Color}"));
+    });
+
+    [Fact]
     public void A_video_watched_to_its_end_revives_and_one_closed_early_lets_the_countdown_go_on() => Scenario.Play(game =>
     {
         ReviveView offer = Crash(game);

@@ -79,6 +79,38 @@ public sealed class RunScenarios
         Assert.Equal(1, game.Record.PlayerScore.perfectCount);
     });
 
+    [Fact]
+    public void A_songs_ready_screen_looks_the_same_whatever_mode_the_last_run_ended_in() => Scenario.Play(game =>
+    {
+        game.BootReturning();
+        SongLevelInfo inTunnel = game.Session.Level.Clone(), ontoRoad = game.Session.Level.Clone();
+        inTunnel.Modes = new ModesData { ModesInTime = [ModeInTime.At(0, ModeType.Line)], beats = [Item(1, Middle)], EndTime = 2 };
+        ontoRoad.Modes = new ModesData
+        {
+            ModesInTime = [ModeInTime.At(0, ModeType.Line), ModeInTime.At(2, ModeType.Road)],
+            beats = [Item(4, Middle)],
+            EndTime = 5,
+        };
+        game.Press(Key.Back);
+        game.WaitFor<StartView>();
+
+        game.Menu.GotoGame(inTunnel);
+        game.WaitFor<GameReadyView>();
+        (bool Tunnel, bool Road) first = Look();
+        game.Swipe();
+        game.WaitFor<ResultView>();
+        Start(game, ontoRoad);
+        game.WaitFor<ResultView>();
+        game.Menu.GotoGame(inTunnel);
+        game.WaitFor<GameReadyView>();
+
+        Assert.Equal((true, false), first);
+        Assert.Equal(first, Look());
+
+        static (bool, bool) Look() =>
+            (Scene.Require<RoadTunnelRippleAnimator>().meshRenderer.Enabled, Scene.Require<RoadTransition>().isVisible);
+    });
+
     private static void Start(Scenario game, SongLevelInfo level)
     {
         game.Menu.GotoGame(level);

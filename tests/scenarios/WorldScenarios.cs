@@ -26,6 +26,20 @@ public sealed class WorldScenarios
     });
 
     [Fact]
+    public void The_frames_of_world_3_step_out_of_a_flights_way_and_back_after_it() => Scenario.Play(game =>
+    {
+        BeatItem[] rings = [.. Enumerable.Range(0, 60).Select(i => Sketch.Item(2 + i * 0.5, Sketch.Middle))];
+        game.StartSketch(rings, [ModeInTime.At(0, ModeType.Fly), ModeInTime.At(34, ModeType.Line)], world: 3);
+        Node frame = Level.inFlightsWay[0];
+        float depth = Level.spline.GetClosestZPositionToWorld(frame.Position);
+        game.StepUntil(() => game.Ship.SplineMove.posInSplineZ > depth - 500);
+
+        Assert.False(frame.Active);
+        game.CoastTo(40);
+        Assert.True(frame.Active);
+    });
+
+    [Fact]
     public void Each_tab_of_the_home_screen_has_its_own_view_and_a_run_has_none() => Scenario.Play(game =>
     {
         game.BootToHome();

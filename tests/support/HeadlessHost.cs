@@ -58,10 +58,10 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
             OpenPickers.Enqueue((request, answer));
     }
 
-    public bool OpenUrl(string url)
+    public void OpenUrl(string url, Action<bool> answer)
     {
         OpenedUrls.Add(url);
-        return OpensUrls;
+        answer(OpensUrls);
     }
 
     public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);

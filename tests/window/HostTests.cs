@@ -20,6 +20,33 @@ public sealed class HostTests
     });
 
     [Theory]
+    [InlineData(null, false)]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void An_address_is_taken_only_when_the_desktops_opener_says_so(int? exitCode, bool opened) =>
+        WindowStage.Run(stage =>
+        {
+            using var programs = new TempFolder();
+            if (exitCode is { } code && OperatingSystem.IsLinux())
+            {
+                File.WriteAllText(programs["xdg-open"], $"#!/bin/sh\necho 'no method to open it' >&2\nexit {code}\n");
+                File.SetUnixFileMode(programs["xdg-open"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            }
+
+            Environment.SetEnvironmentVariable("PATH", programs.Path);
+            bool? answer = null;
+            Platform.OpenUrl("file:///terms.html", taken => answer = taken);
+
+            // Not StepUntil, which would find the refusal in the log before it could be expected.
+            for (int frame = 0; frame < 600 && answer is null; frame++)
+                stage.Step();
+
+            Assert.Equal(opened, answer);
+            if (!opened)
+                stage.Log.Expect("file:///terms.html could not be opened");
+        });
+
+    [Theory]
     [InlineData("/nowhere")]
     [InlineData(null)]
     public void Without_a_display_the_program_says_so_in_one_sentence(string? runtimeFolder)

@@ -28,7 +28,13 @@ public static class World3
         HangingGardens(world);
         Totality(world, lamps);
         foreach (float start in (float[])[Steps.From, Gardens.From, Eclipse.From, Eclipse.To + 0.01f])
-            world.Scenery.Add(Arcade(world, start * world.Route.Length - 200));
+        {
+            Node arcade = Arcade(world, start * world.Route.Length - 200);
+            world.Scenery.Add(arcade);
+
+            // Seen from a flight, the frames' bars would cross the rings.
+            world.Level.inFlightsWay = [.. world.Level.inFlightsWay, .. arcade.Children];
+        }
     }
 
     private static void LanternCity(WorldBuilder world, Lamps lamps)

@@ -29,8 +29,8 @@ public interface IHost
     /// <summary>Returns at once. The answer may come on any thread.</summary>
     void PickFiles(FileRequest request, Action<FileChoice> answer);
 
-    /// <summary>Gives whether a program took the address; a machine may have none for it.</summary>
-    bool OpenUrl(string url);
+    /// <summary>Returns at once, and answers on any thread whether a program took the address; a machine may have none for it.</summary>
+    void OpenUrl(string url, Action<bool> answer);
 
     /// <summary>Replaces any vibration that is still running, so zero stops it.</summary>
     void Vibrate(int milliseconds);

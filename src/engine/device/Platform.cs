@@ -29,6 +29,9 @@ public static class Platform
     public static void PickFiles(FileRequest request, Action<FileChoice> answer) =>
         Host.PickFiles(request, choice => Post(() => answer(choice)));
 
+    /// <summary>Hands an address to the system, and answers on the main thread in a later frame whether a program took it.</summary>
+    public static void OpenUrl(string url, Action<bool> answer) => Host.OpenUrl(url, opened => Post(() => answer(opened)));
+
     /// <summary>Has the main thread run an action at the start of the next frame. Any thread may ask.</summary>
     public static void Post(Action action) => Answers.Enqueue(action);
 

@@ -26,6 +26,15 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>The narrowest width to height at which <see cref="FieldOfView"/> holds. A narrower view sees further up and
+    /// down instead of losing its sides.</summary>
+    public float NarrowestAspect { get; set; }
+
+    /// <summary>The vertical angle in degrees that it draws.</summary>
+    public float VerticalAngle => Aspect >= NarrowestAspect
+        ? FieldOfView
+        : float.RadiansToDegrees(2 * float.Atan(View.Slope(FieldOfView) * NarrowestAspect / Aspect));
+
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view.</summary>
@@ -95,9 +104,9 @@ public sealed class Camera : Component
     protected override void OnDisabled() => EnabledCameras.Remove(this);
 
     private Vector2 SizeAt(float distance) =>
-        new Vector2(Aspect, 1) * 2 * (IsOrthographic ? OrthographicSize : distance * View.Slope(FieldOfView));
+        new Vector2(Aspect, 1) * 2 * (IsOrthographic ? OrthographicSize : distance * View.Slope(VerticalAngle));
 
     private Matrix4x4 Projection() => IsOrthographic
         ? View.Orthographic(SizeAt(0), NearClip, FarClip)
-        : View.Perspective(FieldOfView, Aspect, NearClip, FarClip);
+        : View.Perspective(VerticalAngle, Aspect, NearClip, FarClip);
 }

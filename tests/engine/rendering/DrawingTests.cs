@@ -41,6 +41,21 @@ public sealed class DrawingTests
         Near.Equal(new Vector3(7, 1, -2), camera.ViewportToWorld(camera.WorldToViewport(new(7, 1, -2))));
     });
 
+    [Theory]
+    [InlineData(540, 960, 60)]
+    [InlineData(400, 1000, 78.15f)]
+    [InlineData(960, 540, 60)]
+    public void A_camera_keeps_its_width_in_view_on_a_narrower_screen(int width, int height, float verticalAngle) =>
+        Stage.Run(stage =>
+        {
+            stage.Host.ScreenSize = (width, height);
+            Camera camera = Node.Spawn("Camera").Add(new Camera { FieldOfView = 60, NarrowestAspect = 9 / 16f });
+            float halfWidth = 10 * float.Tan(float.Pi / 6) * float.Max(9 / 16f, camera.Aspect);
+
+            Assert.Equal(verticalAngle, camera.VerticalAngle, 0.01f);
+            Near.Equal(new Vector3(1, 0.5f, 10), camera.WorldToViewport(new(halfWidth, 0, 10)));
+        });
+
     [Fact]
     public void A_trail_is_as_long_as_its_lifetime_and_dies_away() => Stage.Run(stage =>
     {

@@ -46,6 +46,25 @@ public sealed class ShopScenarios
     });
 
     [Fact]
+    public void The_toast_that_names_the_new_ship_leaves_every_control_of_the_shop_free() => Scenario.Play(game =>
+    {
+        game.BootToHome();
+        game.Choose("home.nav.shop");
+        game.WaitFor<ShopPanel>();
+        game.Tap(Scene.FindAll<SkinItemUI>().First(cell => cell.btnUse.Node.ActiveInHierarchy).btnUse);
+        game.StepFor(0.5f);
+        Rect toast = OnScreen(Assert.Single(Scene.FindAll<FloatTextAnimator>()).Node);
+
+        ShopTopNav tabs = Scene.Require<ShopTopNav>();
+        TopSkinContainer carousel = Scene.Require<TopSkinContainer>();
+        Component[] controls = [tabs.ToggleAircraft, tabs.ToggleWorld, tabs.ToggleItems, carousel.btnLeft, carousel.btnRight];
+        Assert.All(controls, control => Assert.True(OnScreen(control.Node).Intersect(toast).IsEmpty, $"The toast covers {control}."));
+
+        static Rect OnScreen(Node node) =>
+            Rect.Between(Canvases.ToScreen(node, node.Box.Rect.Min), Canvases.ToScreen(node, node.Box.Rect.Max));
+    });
+
+    [Fact]
     public void Without_a_video_or_without_a_reward_there_is_nothing_to_earn() => Scenario.Play(game =>
     {
         game.BootToHome();

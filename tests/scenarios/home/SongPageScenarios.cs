@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
@@ -81,6 +82,26 @@ public sealed class SongPageScenarios
         game.Tap(Assert.Single(Scene.FindAll<SongItemUI>()).face.btnPlay);
         game.WaitFor<GameReadyView>();
         Assert.True(game.Sees("Glass Tide"));
+    });
+
+    [Fact]
+    public void Nothing_of_the_own_songs_lies_behind_the_import_button_as_they_scroll() => Scenario.Play(game =>
+    {
+        game.BootToHome(saved => (saved.GetSongItemDataById(1001).FavTime, saved.GetSongItemDataById(1002).FavTime) = (1, 2));
+        game.Choose("songs.tab.self");
+        ScrollView page = game.WaitFor<SongListPanel>().TotalScrollRect;
+        ImportMySong import = Scene.Require<ImportMySong>();
+        for (int stroke = 0; stroke < 8; stroke++)
+        {
+            Assert.True(Edge(page.Node, bottom: true) >= Edge(import.btnImport.Node, bottom: false), $"Covered after {stroke} strokes.");
+            game.Wheel(page.Node, -1);
+            game.StepFor(0.6f);
+        }
+
+        game.Tap(import.btnGo);
+        Assert.True(game.Shows<PlaceholderAd>());
+
+        static float Edge(Node node, bool bottom) => Canvases.ToScreen(node, bottom ? node.Box.Rect.Min : node.Box.Rect.Max).Y;
     });
 
     /// <summary>Scrolls in short strokes, and returns the songs that could have been played on the way.</summary>

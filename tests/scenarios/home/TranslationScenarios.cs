@@ -48,6 +48,21 @@ public sealed partial class TranslationScenarios
         }
     }).Take(language));
 
+    [Theory]
+    [InlineData(Language.ChineseSimplified, "完美", "失误")]
+    [InlineData(Language.ChineseTraditional, "完美", "失誤")]
+    [InlineData(Language.Spanish, "PERFECTO", "FALLO")]
+    public void A_run_judges_each_item_in_the_players_language(Language language, string perfect, string miss) =>
+        Scenario.Play(game =>
+        {
+            LocalSettings.SetInt("selectedLanguage", (int)language);
+            game.StartSketch([Sketch.Item(1, Sketch.Middle), Sketch.Item(2.5, Sketch.Left)]);
+            game.CoastTo(1.1);
+            Assert.True(game.Sees(perfect) && !game.Sees(miss));
+            game.CoastTo(2.7);
+            Assert.True(game.Sees(miss) && !game.Sees(perfect));
+        });
+
     private static IEnumerable<string> KeysOfTemplates() => typeof(UIPath).GetFields()
         .Select(field => ((UIInfo)field.GetValue(null)!).loadPath)
         .Where(key => !string.IsNullOrEmpty(key))

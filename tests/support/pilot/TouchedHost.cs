@@ -25,7 +25,7 @@ internal sealed class TouchedHost(IHost host) : IHost
 
     public void PickFiles(FileRequest request, Action<FileChoice> answer) => host.PickFiles(request, answer);
 
-    public bool OpenUrl(string url) => host.OpenUrl(url);
+    public void OpenUrl(string url, Action<bool> answer) => host.OpenUrl(url, answer);
 
     public void Vibrate(int milliseconds) => host.Vibrate(milliseconds);
 }

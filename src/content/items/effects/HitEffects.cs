@@ -27,6 +27,7 @@ public static class HitEffects
         PickupParticlesPlay = [.. Enumerable.Range(0, LevelCount).Select(level => root.Carry(Hit(level)))],
         onStarParticle = root.Carry(StarHit()),
         PickupWrongParticlesPlay = [root.Carry(Miss())],
+        ShieldParticlesPlay = [root.Carry(Shielded())],
     };
 
     private static GameplayEffectsTrigger GameplayEffects(Node root) => new()
@@ -80,6 +81,13 @@ public static class HitEffects
         Flash(Danger, 10, 0.3f).Unclipped(),
         Ring(Danger, 9.5f, 0.24f).With(ring => (ring.SizeOverLife, ring.Cover) = (Curve.Eased((0, 1), (1, 0.45f)), 1)),
         Shards(Missed.Paler(0.4f), 14, 18, size: 1.6f).Drifting(0, 5, -8).Falling(45));
+
+    private static ParticleEmitter Shielded() => Effect(
+        "Shielded",
+        Nose,
+        Flash(Shield, 12).Unclipped(),
+        Ring(Shield, 14, 0.28f),
+        Sparks(Shield, Color.White, 24, 60).Unclipped());
 
     private static ParticleEmitter Strum(int level) => Effect(
         $"Strum {level + 1}",

@@ -87,11 +87,9 @@ internal static class LaneItems
         return Assemble(new() { entityType = kind }, states, states.baseMesh);
     }
 
-    private static ParticleEmitter Wreckage() => Bursts.Effect(
-        "Pickup Effects",
-        Bursts.Shards(ItemColors.Danger, 26, 30, size: 2.4f).Lasting(0.35f, 0.6f).InWake(),
-        Bursts.Ring(ItemColors.Danger, 14, 0.28f).InWake(),
-        Bursts.Flash(ItemColors.Danger, 12).InWake());
+    // The ship answers the crash itself: with an explosion, or with its shield's ring when a shield takes it.
+    private static ParticleEmitter Wreckage() =>
+        Bursts.Effect("Pickup Effects", Bursts.Shards(ItemColors.Danger, 26, 30, size: 2.4f).Lasting(0.35f, 0.6f).InWake());
 
     private static Node Glowing(Node body, Color color, float halo, float height) =>
         new("ActiveMesh", body.Raised(height), Halo(color.WithAlpha(0.55f), halo).Raised(height), Pool(color.WithAlpha(0.85f)));

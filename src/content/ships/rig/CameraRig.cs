@@ -44,7 +44,14 @@ public static class CameraRig
         Node gale = Wind(0.36f, rate: 34);
         return new Node(
             "GameCamera",
-            new Camera { FieldOfView = 65, NearClip = 1, FarClip = 4000, ClearMode = ClearMode.Sky },
+            new Camera
+            {
+                FieldOfView = 65,
+                NarrowestAspect = Theme.ScreenSize.X / Theme.ScreenSize.Y,
+                NearClip = 1,
+                FarClip = 4000,
+                ClearMode = ClearMode.Sky,
+            },
             new MusicFog(),
             new TrackRise(),
             new PostProcessVolume(),

@@ -16,12 +16,14 @@ public static class SongCells
     public static Node Catalogue()
     {
         Label tag = Plain("", Theme.Badge);
+        Image flame = Icon(Icons.Hot, 18).Tinted(Theme.Badge.Color);
         var cell = new SongItemUI
         {
             face = Face(),
             txtAuthor = Plain("", Author),
             txtTag = tag,
-            imgTag = Row(0, tag).Padded(new Insets(11, 0)).Sized(0, 32).Fitted().Add(new Image { BlocksPointer = false }),
+            hotFlame = flame.Node,
+            imgTag = Row(3, flame, tag).Padded(new Insets(11, 0)).Sized(0, 32).Fitted().Add(new Image { BlocksPointer = false }),
             tags = [CellArt.Tag(SongTagType.New), CellArt.Tag(SongTagType.Hot), CellArt.Tag(SongTagType.Sale)],
             hardTags =
                 [.. Enum.GetValues<SongDegreeType>().Select((degree, rank) => DifficultyBadge($"song.hard.{degree}", rank).Hidden())],

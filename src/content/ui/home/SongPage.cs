@@ -9,7 +9,9 @@ internal static class SongPage
     private const float Header = 380;
 
     private const float ListTop = Theme.TabsHeight + Theme.Gap;
-    private const float ImportRoom = Theme.ButtonHeight + 3 * Theme.Padding;
+
+    /// <summary>How far the import button's ground fades up over the end of the page.</summary>
+    private const float ImportFade = 70;
 
     public static Node Create()
     {
@@ -24,7 +26,8 @@ internal static class SongPage
             toggleHot = TabFor(names[1]),
             toggleSelf = TabFor(names[2]),
             Texts = names,
-            btnImportSong = Group("Import", HomeScreens.Ground(70), import.AtBottom(Theme.Padding, 110)).Sized(0, 100).AtBottom(),
+            btnImportSong = Group("Import", HomeScreens.Ground(ImportFade), import.AtBottom(Theme.Padding, 110))
+                .Sized(0, Theme.ButtonHeight + Theme.Padding + Theme.Gap),
             btnSearch = Tappable(Rounded(Theme.Panel, Theme.ButtonRadius), Icon(Icons.Search, 42)),
             TotalScrollRect = Piece(new ScrollView { Elastic = false }),
             MySongScrollRect = own.scroll,
@@ -35,7 +38,9 @@ internal static class SongPage
         Image video = Icon(Icons.Video, 44).Tinted(Theme.Ink);
         import.Face.Holding(video);
         video.Node.SiblingIndex = 0;
-        return View(page, page.TotalScrollRect, page.btnImportSong).With(
+
+        // The page ends where the import button begins, so that nothing of the list is ever out of reach behind it.
+        return View(page, Column(0, page.TotalScrollRect.Growing(), page.btnImportSong)).With(
             new SongListScroller { list = page.songList, scrollRect = page.TotalScrollRect },
             new MySongListScroller { list = own.scroll, scrollRect = page.TotalScrollRect },
             new ImportMySong { btnImport = import, btnGo = go, videoIcon = video.Node, MySongPanel = own });
@@ -72,7 +77,7 @@ internal static class SongPage
             2,
             Row(10, Icon(Icons.FullHeart, 32).Tinted(Theme.Hot), Text("self.favourites", Theme.Body.Left)).Aligned(Align.Start),
             Text("self.hearts", Theme.Caption.Left with { Size = 22 })).Padded(new Insets(8, 10, 8, 4));
-        Node footer = Column(Theme.Gap, separator, Tips(go)).Padded(new Insets(0, 0, 0, ImportRoom)).AtBottom(margin: Theme.Margin);
+        Node footer = Column(Theme.Gap, separator, Tips(go)).Padded(new Insets(0, 0, 0, ImportFade)).AtBottom(margin: Theme.Margin);
         RecyclingList list = Scrolling(SongCells.Imported()).Holding(footer);
         (list.Footer, list.Padding) = (footer.Box, new Insets(Theme.Margin, 0, Theme.Margin, Theme.Gap));
         SongItemUI hearted = SongCells.Catalogue().Require<SongItemUI>();

@@ -7,6 +7,10 @@ public static class Overlays
 {
     private const int AbovePanels = 5000;
 
+    // Over the scenery that heads the home pages and the ready screen, clear of the tabs and carousels below it.
+    private const float ToastMiddle = 420;
+    private const float ToastHeight = 88;
+
     public static void AddTo(AssetCatalog catalog) => catalog
         .Add(UIPath.MaskUI.loadPath, Mask)
         .Add(UIPath.FakeVideoPanel.loadPath, FakeVideo);
@@ -40,8 +44,8 @@ public static class Overlays
             toast,
             Rounded(Color.Hex(0x160C40, 0.96f), Art.RoundedRadius),
             Picture(Art.RoundedLine).Tinted(Theme.Violet),
-            toast.msgLabel.Filling(new Insets(32, 8))).Sized(640, 88).Hidden();
-        return Piece(new FloatTextManager { MsgTemplate = toast }, toast);
+            toast.msgLabel.Filling(new Insets(32, 8))).Sized(640, ToastHeight).Hidden();
+        return Piece(new FloatTextManager { MsgTemplate = toast }, toast).At(Anchor.Top, 0, -ToastMiddle);
     }
 
     private static EffectManager Rewards()

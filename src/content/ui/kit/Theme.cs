@@ -40,6 +40,7 @@ public static class Theme
 
     /// <summary>Scores and song names that are shown large.</summary>
     public static readonly Lettering Display = new(Font.BlackItalic, 60);
+    public static readonly Lettering Verdict = new(Font.BlackItalic, 48) { Capitals = true };
 
     public static readonly Lettering Body = new(Font.Bold, 30);
     public static readonly Lettering Small = new(Font.Bold, 24);

@@ -79,10 +79,24 @@ internal static class Hud
             _quality = Picture(Art.Perfect).Named("Word"),
             _glowSprites = [Art.MissGlow, Art.PerfectGlow, Art.PerfectStreakGlow],
             _qualitySprites = [Art.Miss, Art.Perfect, Art.PerfectStreak],
+            _words =
+            [
+                VerdictWord("hud.miss", HudArt.VerdictColors[0], x: 24, width: 180),
+                VerdictWord("hud.perfect", HudArt.VerdictColors[1]),
+                VerdictWord("hud.perfect", HudArt.VerdictColors[2]),
+            ],
         };
-        Node badge = Group("Badge", effect._glow, effect._quality).With(new CanvasGroup(), effect.animator);
+        Node badge = Group("Badge", [effect._glow, effect._quality, .. effect._words]).With(new CanvasGroup(), effect.animator);
         return Piece(effect, badge).With(effect.canvasGroup);
     }
+
+    /// <summary>A word as wide as the room between its marks, which it shrinks to fit in a longer language.</summary>
+    private static Node VerdictWord(string key, Color color, float x = 0, float width = 240) =>
+        Text(key, Theme.Verdict)
+            .With(new VerticalGradient { Top = HudArt.VerdictHighlight(color), Bottom = color })
+            .Sized(width, 72)
+            .At(Anchor.Center, x)
+            .Node;
 
     private static AddScoreGroup ScorePopup()
     {

@@ -7,7 +7,8 @@ internal static class FontLibrary
 {
     private const string Family = "Inter";
 
-    private static readonly string[] FallbackLanguages = ["zh"];
+    // A bare "zh" may find a family's Japanese cut, whose forms of the shared characters differ.
+    private static readonly string[] FallbackLanguages = ["zh-CN"];
     private static readonly Dictionary<Font, List<Typeface>> Chains = [];
     private static readonly HashSet<int> Missing = [];
 
@@ -38,8 +39,10 @@ internal static class FontLibrary
 
     private static Typeface Extend(List<Typeface> chain, Font font, int codePoint)
     {
-        // Asked for a bold or italic cut, the system may claim one that it would only imitate; we imitate it ourselves.
-        SKTypeface? file = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, FallbackLanguages, codePoint);
+        // Asked for an italic cut, the system may claim one that it would only imitate; we slant it ourselves, and thicken
+        // whatever weight it lacks.
+        using var upright = new SKFontStyle((int)font.Weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+        SKTypeface? file = SKFontManager.Default.MatchCharacter(null, upright, FallbackLanguages, codePoint);
         if (file is not null && new Typeface(file, font) is var fallback && fallback.Has(codePoint))
         {
             chain.Add(fallback);

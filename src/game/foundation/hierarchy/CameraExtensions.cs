@@ -13,7 +13,7 @@ public static class CameraExtensions
 
         public float FrustumHeightAtDistance(float distance) => camera.IsOrthographic
             ? 2 * camera.OrthographicSize
-            : 2 * distance * float.Tan(camera.FieldOfView / 2 * Scalar.ToRadians);
+            : 2 * distance * float.Tan(camera.VerticalAngle / 2 * Scalar.ToRadians);
 
         public float FrustumWidthAtDistance(float distance) => camera.FrustumHeightAtDistance(distance) * camera.Aspect;
 

@@ -16,6 +16,7 @@ public sealed partial class GameCamera
         (clone.AllowsHdr, clone.AllowsMultisampling, clone.Depth) = (source.AllowsHdr, false, source.Depth);
         (clone.ClearMode, clone.CullingMask) = (source.ClearMode, source.CullingMask);
         (clone.FieldOfView, clone.NearClip, clone.FarClip) = (source.FieldOfView, source.NearClip, source.FarClip);
+        clone.NarrowestAspect = source.NarrowestAspect;
         clone.Target = source.Target;
         if (renewTemporaryTargetTexture && source.Target is { } target)
         {

@@ -19,6 +19,9 @@ public sealed class PickupEffectTrigger : Behaviour
 
     public ParticleEmitter[] PickupWrongParticlesPlay = [];
 
+    /// <summary>Played when a shield takes a crash.</summary>
+    public ParticleEmitter[] ShieldParticlesPlay = [];
+
     private Player Player { get => field ?? throw new InvalidOperationException("The pickup effects have no player."); set; }
 
     public void Setup(Player player) => Player = player;
@@ -38,6 +41,12 @@ public sealed class PickupEffectTrigger : Behaviour
             Celebrate(pickup, playSound);
         else if (particlesEnabled)
             PickupWrongParticlesPlay.PlayAll();
+    }
+
+    public void AbsorbCrash()
+    {
+        if (particlesEnabled)
+            ShieldParticlesPlay.PlayAll();
     }
 
     public void ExplodeShip()
@@ -63,7 +72,9 @@ public sealed class PickupEffectTrigger : Behaviour
         if (pickup.track.modeType == ModeType.Fly)
             return;
 
-        Burst(kind, level);
+        // A crash is no hit: the shield or the explosion answers it, in colours of their own.
+        if (kind != EntityType.Obstacle)
+            Burst(kind, level);
         if (Pickup.IsVibration(kind))
             InputHelper.VibratePop();
     }

@@ -91,6 +91,7 @@ public sealed partial class Player
         {
             user.GameItemCount--;
             PlayerData.CostItemCount++;
+            pickupEffects.AbsorbCrash();
         }
         else if (PlayerData.Life > 0)
         {

@@ -87,7 +87,8 @@ public sealed partial class Player : ValidateBehaviour
     public void SetupGame()
     {
         Node.GetInChildren<DolphinColors>(includeInactive: true)?.ChangeColorsAndHide(gameSession.World.DolphinColors);
-        splineGeometry.RoadTunnelRipple.Reset();
+        ModeType opening = gameSession.Level.Modes.ModesInTime is [var first, ..] ? first.mode.modeType : ModeType.Line;
+        splineGeometry.Ready(modeFactory.SteerModeOf(opening));
         playerScore.Reset();
         splineDrive.Reset();
         gameCamera.Reset();

@@ -17,6 +17,10 @@ public sealed class ModeFactory(EntityDatabase entityDatabase)
         }
     }
 
+    /// <summary>How the ship is steered in a mode; line steering for a mode without a template.</summary>
+    public SteerMode SteerModeOf(ModeType modeType) =>
+        _templates.GetValueOrDefault(modeType)?.generator?.SteerMode ?? SteerMode.Line;
+
     public SpawnMode? CreateSpawnOfType(ModeType modeType)
     {
         if (!_templates.TryGetValue(modeType, out SpawnMode? template))

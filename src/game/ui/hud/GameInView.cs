@@ -31,7 +31,10 @@ public sealed partial class GameInView : View
     private double _maxBeatTime;
     private int _score;
 
-    /// <summary>Draws the figures of the score, the shields and the popups, each of which would first show in the middle of a run.</summary>
+    /// <summary>
+    /// Draws the figures of the score, the shields and the popups, and the verdicts' words in the player's language, each of
+    /// which would first show in the middle of a run.
+    /// </summary>
     public static void WarmFigures()
     {
         if (ModuleManager.Instance.uiModule.GetViewTemplate(nameof(GameInView))?.Get<GameInView>() is not { } view)
@@ -39,6 +42,12 @@ public sealed partial class GameInView : View
 
         foreach (Label figures in (Label[])[view._ScoreText, view._obstacleText, view._scoreGroupTemplate.scoreText])
             figures.Warm(Figures);
+        foreach (Node node in view.perfectEffect._words)
+        {
+            LocalizedLabel word = node.Require<LocalizedLabel>();
+            word.ApplyStrings();
+            word.label.Warm(word.label.Text);
+        }
     }
 
     public void Setup(Player player, GameSession gameSession)

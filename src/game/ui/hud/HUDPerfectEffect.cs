@@ -17,6 +17,9 @@ public sealed class HUDPerfectEffect : Behaviour
     public required Sprite[] _glowSprites;
     public required Sprite[] _qualitySprites;
 
+    /// <summary>The word of each tier, in the player's language, between the marks of <see cref="_quality"/>.</summary>
+    public required Node[] _words;
+
     private Action? OnComplete;
 
     // On the run's clock, so that the badge stays up through a pause.
@@ -28,6 +31,8 @@ public sealed class HUDPerfectEffect : Behaviour
         (_glow.Sprite, _quality.Sprite) = (_glowSprites[tier], _qualitySprites[tier]);
         _glow.UseSpriteSize();
         _quality.UseSpriteSize();
+        for (int i = 0; i < _words.Length; i++)
+            _words[i].Active = i == tier;
     }
 
     public bool IsVisible() => canvasGroup.Alpha > 0;

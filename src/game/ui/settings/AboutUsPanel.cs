@@ -39,7 +39,10 @@ public sealed class AboutUsPanel : FullScreenPanel
         string url = Uri.TryCreate(address, UriKind.Absolute, out _)
             ? address
             : new Uri(Path.Combine(AppContext.BaseDirectory, address)).AbsoluteUri;
-        if (!Platform.Host.OpenUrl(url))
-            UIManager.instance.ShowFloat("float.text.noBrowser");
+        Platform.OpenUrl(url, opened =>
+        {
+            if (!opened)
+                UIManager.instance.ShowFloat("float.text.noBrowser");
+        });
     }
 }

@@ -9,6 +9,9 @@ public sealed class SongItemUI : SongCell
     public required Image imgTag;
     public required Label txtTag;
 
+    /// <summary>Shown before the text of the Hot tag only.</summary>
+    public required Node hotFlame;
+
     /// <summary>In the order of <see cref="SongTagType"/>, without None.</summary>
     public required Sprite[] tags;
 
@@ -94,6 +97,7 @@ public sealed class SongItemUI : SongCell
     private void ShowTag(SongTagType tag)
     {
         imgTag.Node.Active = tag != SongTagType.None;
+        hotFlame.Active = tag == SongTagType.Hot;
         if (tag != SongTagType.None)
             (imgTag.Sprite, txtTag.Text) = (tags[(int)tag - 1], ApplicationSession.current.GetString(_strings[(int)tag - 1]));
     }

@@ -1,19 +1,19 @@
 namespace Corvane.World;
 
 /// <summary>
-/// A world's obstacles of free flight with their depths along the track, so that showing a span only compares numbers.
+/// A world's pieces that a flight's span decides, with their depths along the track, so that showing a span only compares
+/// numbers: the obstacles of free flight show inside the span, and the scenery in the rings' way steps aside there.
 /// </summary>
 internal sealed class FlyObstacles
 {
     private readonly (float Depth, Node Node)[] _obstacles;
     private readonly float _trackLength;
+    private readonly bool _showsInFlight;
 
-    public FlyObstacles(Node parent, Spline spline)
+    public FlyObstacles(IEnumerable<Node> pieces, Spline spline, bool showsInFlight)
     {
-        _trackLength = spline.totalLength;
-        _obstacles = [.. parent.Children.Select(child => (spline.GetClosestZPositionToWorld(child.Position), child))];
-        foreach (Node child in parent.Children)
-            child.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        (_trackLength, _showsInFlight) = (spline.totalLength, showsInFlight);
+        _obstacles = [.. pieces.Select(piece => (spline.GetClosestZPositionToWorld(piece.Position), piece))];
     }
 
     public void ShowBetween(float fromZ, float toZ)
@@ -21,12 +21,13 @@ internal sealed class FlyObstacles
         float from = Scalar.Repeat(fromZ, _trackLength);
         float to = Scalar.Repeat(toZ, _trackLength);
         foreach ((float depth, Node obstacle) in _obstacles)
-            obstacle.Active = from < to ? from < depth && depth < to : from < depth || depth < to;
+            obstacle.Active = (from < to ? from < depth && depth < to : from < depth || depth < to) == _showsInFlight;
     }
 
+    /// <summary>As it is when no flight is near.</summary>
     public void HideAll()
     {
         foreach ((_, Node obstacle) in _obstacles)
-            obstacle.Active = false;
+            obstacle.Active = !_showsInFlight;
     }
 }

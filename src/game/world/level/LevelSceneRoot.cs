@@ -10,12 +10,16 @@ public sealed partial class LevelSceneRoot : SceneRoot
     /// <summary>The parent of the obstacles of free flight.</summary>
     public Node? FreeflyObjects;
 
+    /// <summary>Scenery that stands where the rings of free flight pass; it steps aside while a flight covers it.</summary>
+    public Node[] inFlightsWay = [];
+
     /// <summary>What the states keep active at high quality only.</summary>
     public Node[] objectToRemoveInLowEnd = [];
 
     private StartListener[] _startListeners = [];
     private UpdateListener[] _updateListeners = [];
     private FlyObstacles? _flyObstacles;
+    private FlyObstacles? _flightsWay;
 
     public event Action<MusicHandler>? MusicHandlerChanged;
 
@@ -83,13 +87,27 @@ public sealed partial class LevelSceneRoot : SceneRoot
     {
         FreeflyObjects ??= Node.With(new Node("FlyObjects")).Children[^1];
         FreeflyObjects.Active = true;
-        _flyObstacles = new FlyObstacles(FreeflyObjects, spline);
+        foreach (Node child in FreeflyObjects.Children)
+            child.SetLayerToThisAndChildren(LayerUtil.entityLayers[0]);
+        _flyObstacles = new FlyObstacles(FreeflyObjects.Children, spline, showsInFlight: true);
+        _flightsWay = new FlyObstacles(inFlightsWay, spline, showsInFlight: false);
     }
 
-    /// <summary>Shows the obstacles strictly between two depths, which may lie on either side of the track's end.</summary>
-    public void ShowFlyObjectsInSpan(float fromZ, float toZ) => _flyObstacles?.ShowBetween(fromZ, toZ);
+    /// <summary>
+    /// Shows the obstacles strictly between two depths, which may lie on either side of the track's end, and clears the
+    /// rings' way there.
+    /// </summary>
+    public void ShowFlyObjectsInSpan(float fromZ, float toZ)
+    {
+        _flyObstacles?.ShowBetween(fromZ, toZ);
+        _flightsWay?.ShowBetween(fromZ, toZ);
+    }
 
-    public void HideAllFlyObjects() => _flyObstacles?.HideAll();
+    public void HideAllFlyObjects()
+    {
+        _flyObstacles?.HideAll();
+        _flightsWay?.HideAll();
+    }
 
     protected override void OnValidateSceneRoot(OperationResultHandler handler)
     {

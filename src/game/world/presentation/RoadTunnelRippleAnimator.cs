@@ -56,20 +56,17 @@ public sealed class RoadTunnelRippleAnimator : ValidateBehaviour
             Start(Mode.Hide);
     }
 
-    /// <summary>Unless the last run has left the road, the tunnel stands ready, and stays if the next run begins in it.</summary>
-    public void Reset()
+    /// <summary>
+    /// Readies the tunnel for a run that opens in the given mode, whatever the last run left: at rest, unless the run opens on
+    /// the bare road. A run that opens in flight waits in the tunnel too, since without it the ship would wait on no track.
+    /// </summary>
+    public void Reset(SteerMode opening)
     {
-        (_rippleColor, _startTime) = (Color.Clear, null);
-        meshRenderer.Enabled = _currentSteerMode != SteerMode.Road;
+        (_rippleColor, _startTime, _currentSteerMode) = (Color.Clear, null, opening);
+        meshRenderer.Enabled = opening != SteerMode.Road;
         mode = meshRenderer.Enabled ? Mode.Show : Mode.Hide;
         Wear(meshRenderer.Enabled ? NoEffect : Hidden);
         Node.Active = true;
-        if (_currentSteerMode == SteerMode.Road)
-            return;
-
-        // Only a road is left standing by the last run. Without the tunnel the ship would wait on no track at all.
-        (_startTime, meshRenderer.Enabled) = (null, true);
-        SetNoEffect();
     }
 
     public MaterialTransitionData[] GetMaterialTransitionData(Mode effect) => effect switch

@@ -43,6 +43,14 @@ public sealed class SplineGeometry : ValidateBehaviour
             _roadTransition?.ShowHideInstantly(true);
     }
 
+    /// <summary>Shows the track at once as a run that opens in the given mode finds it, whatever the last run left.</summary>
+    public void Ready(SteerMode opening)
+    {
+        _currentSteerMode = opening;
+        _roadTransition?.ShowHideInstantly(opening == SteerMode.Road);
+        RoadTunnelRipple.Reset(opening);
+    }
+
     public void SetStrumActive(bool active)
     {
         WallActive = active;

@@ -58,7 +58,7 @@ public sealed class TrackPresentationTests
         stage.StepFor(2.1f);
         Assert.Equal(Edges(tunnel.Hidden), Edges(tunnel.targetMaterial));
 
-        tunnel.Reset();
+        tunnel.Reset(SteerMode.Line);
         Assert.Equal((true, Edges(tunnel.NoEffect)), (tunnel.meshRenderer.Enabled, Edges(tunnel.targetMaterial)));
     });
 
@@ -72,7 +72,7 @@ public sealed class TrackPresentationTests
         tunnel.Fire(Color.White, RoadTunnelRippleAnimator.Mode.EndEffects);
         stage.StepFor(3);
 
-        tunnel.Reset();
+        tunnel.Reset(SteerMode.Line);
         Assert.True(tunnel.meshRenderer.Enabled);
         Assert.Equal((0, TrackSizes.Sight), Edges(tunnel.targetMaterial));
 

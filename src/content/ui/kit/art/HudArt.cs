@@ -9,11 +9,17 @@ internal static class HudArt
     private static readonly Vector2 VerdictSize = new(400, 72);
     private static readonly Vector2 BandSize = new(600, 72);
 
+    /// <summary>The colours of a miss, a hit and a long streak.</summary>
+    public static readonly Color[] VerdictColors = [Theme.Danger, Theme.Action, Theme.Gold];
+
+    /// <summary>How the verdicts' words are lit: brighter at the top.</summary>
+    public static Color VerdictHighlight(Color color) => Color.Lerp(color, Color.White, 0.3f);
+
     public static void AddTo(SpriteSheet sheet)
     {
-        AddVerdict(sheet, nameof(Art.Miss), Theme.Danger, PaintMiss);
-        AddVerdict(sheet, nameof(Art.Perfect), Theme.Action, (canvas, paint) => PaintPerfect(canvas, paint, feathers: 2));
-        AddVerdict(sheet, nameof(Art.PerfectStreak), Theme.Gold, (canvas, paint) => PaintPerfect(canvas, paint, feathers: 3));
+        AddVerdict(sheet, nameof(Art.Miss), VerdictColors[0], PaintMiss);
+        AddVerdict(sheet, nameof(Art.Perfect), VerdictColors[1], (canvas, paint) => PaintPerfect(canvas, paint, feathers: 2));
+        AddVerdict(sheet, nameof(Art.PerfectStreak), VerdictColors[2], (canvas, paint) => PaintPerfect(canvas, paint, feathers: 3));
         AddDials(sheet);
 
         foreach (int digit in Enumerable.Range(0, 10))
@@ -36,7 +42,7 @@ internal static class HudArt
         sheet.Add(name, VerdictSize.X, VerdictSize.Y, canvas =>
         {
             canvas.Translate(VerdictSize.X / 2, VerdictSize.Y / 2);
-            paint(canvas, FadeDown(-20, 20, Color.Lerp(color, Color.White, 0.3f), color));
+            paint(canvas, FadeDown(-20, 20, VerdictHighlight(color), color));
         });
 
         // The dark band keeps the word readable against a bright sky.
@@ -49,15 +55,11 @@ internal static class HudArt
         });
     }
 
-    private static void PaintMiss(SKCanvas canvas, SKPaint paint)
-    {
-        canvas.Write("MISS", new(24, 0), 48, 130, paint);
-        canvas.Draw("M-80-11l22 22m0-22l-22 22", paint.Stroked(5));
-    }
+    // The words themselves are labels in the player's language, which sit between these marks.
+    private static void PaintMiss(SKCanvas canvas, SKPaint paint) => canvas.Draw("M-80-11l22 22m0-22l-22 22", paint.Stroked(5));
 
     private static void PaintPerfect(SKCanvas canvas, SKPaint paint, int feathers)
     {
-        canvas.Write("PERFECT", Vector2.Zero, 48, 226, paint);
         for (int i = 0; i < feathers; i++)
         {
             float top = 11 * i - 5.5f * feathers + 1, tip = 172 - 11 * i;
