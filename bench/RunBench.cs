@@ -53,6 +53,8 @@ internal sealed class RunBench
         GlCensus after = GlCensus.Take();
 
         IReadOnlyList<FrameLog.Frame> frames = _log.Frames;
+        var heaviest = new DrawStats(frames.Max(frame => frame.Drawn.DrawCalls), frames.Max(frame => frame.Drawn.Triangles));
+        Anchor anchor = Anchor.Draw(_host, Camera.Main!, heaviest);
         double median = _intervals.Percentile(50);
         return
         [
@@ -70,8 +72,24 @@ internal sealed class RunBench
             new("A run: longest wait for the JIT in a frame", frames.Max(frame => frame.Compiling), 0.25 * FrameLog.FrameBudget, "ms"),
             new("A run: audio underruns", _sound.Zip(_sound.Skip(1)).Count(pair => pair.Second.Lag - pair.First.Lag > UnderrunSeconds), 0),
             new("A run: the music clock off the device's, at most", 1000 * _sound.Skip(SettlingFrames).Max(sound => sound.ClockError), 10, "ms"),
+            .. AgainstAnchor(anchor),
         ];
     }
+
+    /// <summary>The run's frames as multiples of the anchor's, which the machine and its load move alike.</summary>
+    private IEnumerable<Measurement> AgainstAnchor(Anchor anchor) =>
+    [
+        new("The anchor: draw calls, against the run's most", anchor.Drawn.DrawCalls, anchor.Target.DrawCalls),
+        new("The anchor: triangles, against the run's most", anchor.Drawn.Triangles, anchor.Target.Triangles),
+        new("The anchor: frames a second, from the median frame", 1000 / anchor.Intervals.Percentile(50), null),
+        new("The anchor: a frame without the wait for the next, median", anchor.Costs.Percentile(50), null, "ms"),
+        new("A run against the anchor: a frame without the wait for the next, median", Ratio(_costs, anchor.Costs, 50), 1.25, "×"),
+        new("A run against the anchor: 99th-percentile frame", Ratio(_intervals, anchor.Intervals, 99), null, "×"),
+        new("A run against the anchor: longest frame", Ratio(_intervals, anchor.Intervals, 100), null, "×"),
+    ];
+
+    private static double Ratio(IReadOnlyCollection<double> run, IReadOnlyCollection<double> anchor, double percent) =>
+        run.Percentile(percent) / anchor.Percentile(percent);
 
     private static long AllocatedByOtherThreads() => GC.GetTotalAllocatedBytes(precise: true) - GC.GetAllocatedBytesForCurrentThread();
 

@@ -4,4 +4,6 @@ namespace Corvane.Engine.Rendering;
 public readonly record struct DrawStats(int DrawCalls, int Triangles)
 {
     public static DrawStats operator +(DrawStats a, DrawStats b) => new(a.DrawCalls + b.DrawCalls, a.Triangles + b.Triangles);
+
+    public static DrawStats operator -(DrawStats a, DrawStats b) => new(a.DrawCalls - b.DrawCalls, a.Triangles - b.Triangles);
 }

@@ -13,10 +13,10 @@ public static class Precompiler
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     // Deep enough for the helpers behind the library's collections, such as the sort behind List<T>.Sort.
-    private const int Depth = 4;
+    private const int Depth = 6;
 
     // A share of the cores, which leaves the others to the loads on the pool's workers.
-    private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
     private static int _started;
 
@@ -38,14 +38,19 @@ public static class Precompiler
     /// <summary>Compiles every <see cref="Threads"/>th type, from the one given.</summary>
     private static void CompileGame(int share)
     {
-        var compiled = new HashSet<MethodBase>();
+        var compiled = new Compiled();
         try
         {
             IEnumerable<Type> types = GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled);
             foreach (Type type in types.Where((_, index) => index % Threads == share))
             {
-                foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                    Compile(method, Depth, compiled);
+                CompileAll(type, Depth, compiled);
+                if (type is { IsValueType: true, IsByRefLike: false })
+                    CompileComparerOf(type, compiled);
+
+                // What a type inherits from a generic base is compiled only for the base's type arguments.
+                for (Type? parent = type.BaseType; parent is { IsConstructedGenericType: true }; parent = parent.BaseType)
+                    CompileAll(parent, Depth, compiled);
             }
         }
         catch (Exception)
@@ -54,22 +59,51 @@ public static class Precompiler
         }
     }
 
+    // Dictionaries and sets keyed by a value type find its comparer by reflection, so no code names the comparer's type.
+    private static void CompileComparerOf(Type type, Compiled compiled)
+    {
+        object? comparer = typeof(EqualityComparer<>).MakeGenericType(type).GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null);
+        if (comparer is not null)
+            CompileAll(comparer.GetType(), 1, compiled);
+    }
+
+    private static void CompileAll(Type type, int depth, Compiled compiled)
+    {
+        if (!compiled.Types.Add(type))
+            return;
+        foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            Compile(method, depth, compiled);
+    }
+
     private static IEnumerable<Assembly> GameAssemblies() =>
         AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name?.Split('.')[0] == nameof(Corvane));
 
     /// <summary>
     /// Compiles the method, then the generic methods that it calls with its own type arguments, whose code is not in the
-    /// library's image, and theirs in turn.
+    /// library's image, and theirs in turn. Of a generic type that it makes, the overrides are compiled too: enumerators
+    /// and comparers are called through interfaces, which the code does not name.
     /// </summary>
-    private static void Compile(MethodBase method, int depth, HashSet<MethodBase> compiled)
+    private static void Compile(MethodBase method, int depth, Compiled compiled)
     {
-        if (!IsCompiled(method) || !compiled.Add(method))
+        // A method met again closer to the game is followed further than the first time.
+        if (!IsCompiled(method) || compiled.Methods.GetValueOrDefault(method, -1) >= depth)
             return;
+        compiled.Methods[method] = depth;
         foreach (MethodBase callee in Prepare(method, depth))
         {
+            if (callee is ConstructorInfo { DeclaringType: { IsConstructedGenericType: true } made })
+                CompileOverrides(made, int.Min(depth - 1, 1), compiled);
             if (callee.IsGenericMethod || callee.DeclaringType is { IsGenericType: true })
                 Compile(callee, depth - 1, compiled);
         }
+    }
+
+    private static void CompileOverrides(Type made, int depth, Compiled compiled)
+    {
+        if (!compiled.Made.Add(made))
+            return;
+        foreach (MethodInfo entry in made.GetMethods(Declared).Where(entry => entry.IsVirtual))
+            Compile(entry, depth, compiled);
     }
 
     /// <returns>The methods that it calls, while the calls are still to be followed.</returns>
@@ -95,4 +129,17 @@ public static class Precompiler
 
     private static bool IsCompiled(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters && method.DeclaringType is { } type && IsCompiled(type);
+
+    /// <summary>What one thread has compiled already.</summary>
+    private sealed class Compiled
+    {
+        /// <summary>Each method, with how many calls deep from it were followed.</summary>
+        public Dictionary<MethodBase, int> Methods { get; } = [];
+
+        /// <summary>Those compiled whole.</summary>
+        public HashSet<Type> Types { get; } = [];
+
+        /// <summary>Those whose overrides are compiled.</summary>
+        public HashSet<Type> Made { get; } = [];
+    }
 }

@@ -9,7 +9,7 @@ public sealed class Analytics : Behaviour, IHostMessageReceiver
     private const string Mark = "[统计] ";
     private const string VideoTypeName = "vt";
 
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly AnalyticsLogJson Readable = new(new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
     private static IAnalyticsProvider? _provider;
 
     public static void LogEvent(string eventId)
@@ -33,7 +33,7 @@ public sealed class Analytics : Behaviour, IHostMessageReceiver
     /// <summary>Takes names and values in turn.</summary>
     public static void LogEvent(string eventId, string[]? strings)
     {
-        Log.Info($"{Mark}{eventId} {JsonSerializer.Serialize(strings, Readable)}");
+        Log.Info($"{Mark}{eventId} {JsonSerializer.Serialize(strings, Readable.StringArray)}");
         _provider?.LogEvent(eventId, strings);
     }
 

@@ -20,8 +20,13 @@ public sealed class ServiceAnalyticsProvider : IAnalyticsProvider
 
     public void LogEvent(string eventId, string[]? str)
     {
-        if (str is not null && str.Length % 2 == 0)
-            Send(eventId, [.. str.Chunk(2).Select(pair => new AnalyticsParameter(pair[0], pair[1]))]);
+        if (str is null || str.Length % 2 != 0)
+            return;
+
+        var parameters = new AnalyticsParameter[str.Length / 2];
+        for (int i = 0; i < parameters.Length; i++)
+            parameters[i] = new AnalyticsParameter(str[2 * i], str[2 * i + 1]);
+        Send(eventId, parameters);
     }
 
     private void Send(string eventId, params ReadOnlySpan<AnalyticsParameter> parameters) =>
