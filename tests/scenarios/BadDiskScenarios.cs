@@ -34,7 +34,7 @@ public sealed class BadDiskScenarios
             Assert.Throws<IOException>(() => File.WriteAllBytes(ballast, new byte[1 << 20]));
             game.Boot();
             DoAllThatWrites(game);
-            Assert.Equal(7, Reloaded().Diamond);
+            Assert.Equal(7, Stage.Saved().Diamond);
 
             // Home tries again now and then, not on every frame.
             int failures = game.Log.Messages.Count(FailedToSave);
@@ -45,7 +45,7 @@ public sealed class BadDiskScenarios
             File.Delete(ballast);
             game.StepFor(6);
             Assert.True(game.Progress.Diamond > 7);
-            Assert.Equal(game.Progress.Diamond, Reloaded().Diamond);
+            Assert.Equal(game.Progress.Diamond, Stage.Saved().Diamond);
         }, data.Path, OnSmallDisk(data.Path));
     }
 
@@ -76,13 +76,6 @@ public sealed class BadDiskScenarios
     }
 
     private static bool FailedToSave(string message) => message.Contains("Save user data failed");
-
-    private static UserData Reloaded()
-    {
-        var saved = new UserData();
-        saved.Load();
-        return saved;
-    }
 
     /// <summary>Mounts a real file system of 256 KB that only the game's process sees.</summary>
     private static string[] OnSmallDisk(string folder)
