@@ -55,6 +55,27 @@ public sealed class SaveFileTests
         Assert.Equal((250, 0.8f, 1f), (loaded.Diamond, loaded.settings.MusicVolume, loaded.settings.Sensitivity));
     });
 
+    [Theory]
+    [InlineData(99_999, -2f, 100, 0.1f)]
+    [InlineData(-99_999, 40f, -100, 5f)]
+    public void Values_that_the_game_could_not_have_set_are_brought_into_its_range_when_read(
+        int delay, float sensitivity, int keptDelay, float keptSensitivity) => Stage.Run(stage =>
+    {
+        UserData wild = Veteran();
+        (wild.settings.MusicDelayMS, wild.settings.Sensitivity) = (delay, sensitivity);
+        (wild.GetSongItemDataById(1001).Star, wild.GetSongItemDataById(1002).Score) = (200, -5);
+        wild.GetMySongDataByName("夜曲 {1}").Star = 255;
+        (wild.GetSongItemDataById(1003).Id, wild.GetSkinDataById(3).Id) = (4711, 4712);
+        typeof(UserData).GetProperty(nameof(UserData.raceCount))!.SetValue(wild, -4);
+        wild.Save();
+
+        UserData loaded = Load();
+        Assert.Equal((keptDelay, keptSensitivity), (loaded.settings.MusicDelayMS, loaded.settings.Sensitivity));
+        Assert.Equal((3, 3, 0), (loaded.GetSumStars(), loaded.GetMySongDataByName("夜曲 {1}").Star, loaded.raceCount));
+        Assert.Equal(0, loaded.GetSongItemDataById(1002).Score);
+        Assert.Equal((1003, 3), (loaded.GetSongItemDataById(1003).Id, loaded.GetSkinDataById(3).Id));
+    });
+
     [Fact]
     public void An_unusable_file_is_set_aside_before_a_new_save_replaces_it() => Stage.Run(stage =>
     {
