@@ -35,4 +35,50 @@ public sealed class HostTests
 
         Assert.Equal((1, "Corvane needs a display: start it from a desktop session.\n"), (game.ExitCode, complaint));
     }
+
+    [Theory]
+    [InlineData("interface", 1000)]
+    [InlineData("poster", null)]
+    public async Task A_damaged_or_missing_picture_of_the_boot_screen_is_refused_in_one_sentence_that_names_its_file(
+        string bundle, int? keptBytes)
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        using var display = new VirtualDisplay();
+        using var program = new TempFolder();
+        string damaged = InstallWith(program, $"bundles/{bundle}.bundle");
+        if (keptBytes is { } length)
+            File.WriteAllBytes(damaged, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "bundles", $"{bundle}.bundle"))[..length]);
+
+        var start = new ProcessStartInfo(program["Corvane"]) { RedirectStandardError = true };
+        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", program.Path)))
+            start.Environment[name] = value;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using Process game = Process.Start(start)!;
+        patience.Token.Register(game.Kill);
+        string[] complaint = (await game.StandardError.ReadToEndAsync(patience.Token)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        await game.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith("Corvane cannot start", Assert.Single(complaint));
+        Assert.Contains($"{bundle}.bundle", complaint[0]);
+    }
+
+    /// <summary>
+    /// A copy of the program that lacks one file. The program looks for its files beside its assemblies, which are copied;
+    /// the larger files in the folders beside them are linked.
+    /// </summary>
+    private static string InstallWith(TempFolder program, string lacking)
+    {
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(AppContext.BaseDirectory, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(program[relative])!);
+            if (Path.GetDirectoryName(relative) == "")
+                File.Copy(file, program[relative]);
+            else if (relative != lacking)
+                File.CreateSymbolicLink(program[relative], file);
+        }
+
+        return program[lacking];
+    }
 }
