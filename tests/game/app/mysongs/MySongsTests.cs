@@ -122,7 +122,7 @@ public sealed class MySongsTests
         }
 
         Assert.Equal([song], Restart().SongList);
-        Assert.Equal(broken, Directory.GetFiles(Platform.DataFolder, "MySongList.*").Order().Select(File.ReadAllText));
+        Assert.Equal(broken[^SafeFile.KeptAside..], SetAside("MySongList.manifest").Select(File.ReadAllText));
     });
 
     [Fact]
@@ -165,6 +165,9 @@ public sealed class MySongsTests
         (loop ?? Shortest).WriteWav(Path.Combine(Platform.DataFolder, name));
 
     private static string Stored(string name) => Path.Combine(Platform.DataFolder, "MySongs", name);
+
+    private static IEnumerable<string> SetAside(string name) =>
+        Directory.GetFiles(Platform.DataFolder, $"{name}.damaged-*").OrderBy(path => int.Parse(path.Split('-')[^1]));
 
     private static string[] StoredFiles() => [.. Directory.GetFiles(Stored("")).Order()];
 }

@@ -77,7 +77,7 @@ public sealed class SaveFileTests
     });
 
     [Fact]
-    public void An_unusable_file_is_set_aside_before_a_new_save_replaces_it() => Stage.Run(stage =>
+    public void An_unusable_file_is_set_aside_before_a_new_save_replaces_it_and_the_newest_few_are_kept() => Stage.Run(stage =>
     {
         byte[] good = Veteran().WriteToBuffer();
         byte[][] unusable =
@@ -92,7 +92,7 @@ public sealed class SaveFileTests
             Assert.True(Load().isNewUser);
         }
 
-        Assert.Equal(unusable, SetAsideFiles().Select(File.ReadAllBytes));
+        Assert.Equal(unusable[^SafeFile.KeptAside..], SetAsideFiles().Select(File.ReadAllBytes));
         stage.Log.Excuse();
     });
 
@@ -187,5 +187,6 @@ public sealed class SaveFileTests
     private static byte[] Rename(byte[] save, string name, string other) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(save).Replace(name, other));
 
-    private static IEnumerable<string> SetAsideFiles() => Directory.GetFiles(Platform.DataFolder, "save.dat.*-*").Order();
+    private static IEnumerable<string> SetAsideFiles() =>
+        Directory.GetFiles(Platform.DataFolder, "save.dat.*-*").OrderBy(path => int.Parse(path.Split('-')[^1]));
 }
