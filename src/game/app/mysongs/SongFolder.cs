@@ -50,7 +50,42 @@ internal sealed class SongFolder(string dataFolder)
 
     public void SaveBeats(MySongItem song, SavedSongNotes notes) => WriteJson(NotesPath(song), notes);
 
-    public SavedSongNotes LoadBeats(MySongItem song) => ReadJson<SavedSongNotes>(NotesPath(song));
+    /// <summary>The song's analysis, or null when it has none that can be used. One that cannot is set aside.</summary>
+    public SavedSongNotes? LoadBeats(MySongItem song)
+    {
+        string path = NotesPath(song);
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            if (ReadJson<SavedSongNotes>(path) is { MakesALevel: true } notes)
+                return notes;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The analysis of \"{song.FileName}\" cannot be read: {error.Message}");
+        }
+
+        SetAside(path);
+        return null;
+    }
+
+    /// <summary>Moves what is left of a song out of the folder, where it would be cleared out, and says where to.</summary>
+    public void SetAside(MySongItem song)
+    {
+        foreach (string path in new[] { AudioPath(song), NotesPath(song) }.Where(File.Exists))
+        {
+            try
+            {
+                SetAside(path);
+            }
+            catch (Exception error) when (error.IsDiskFailure())
+            {
+                Log.Warning($"{path} could not be set aside: {error.Message}");
+            }
+        }
+    }
 
     private static void WriteJson<T>(string path, T value) =>
         SafeFile.Write(path, file => JsonSerializer.Serialize(file, value, Json));
@@ -108,6 +143,8 @@ internal sealed class SongFolder(string dataFolder)
             .ExceptBy(songs.Select(song => song.FileName), Path.GetFileNameWithoutExtension)
             .Select(Describe),
     ];
+
+    private void SetAside(string path) => Log.Warning($"{path} is set aside as {SafeFile.SetAside(path, dataFolder)}.");
 
     private void ReplaceManifest(List<MySongItem> songs)
     {
