@@ -8,14 +8,14 @@ public static class SafeFile
     /// <summary>How many of the files set aside under one name are kept: enough to look into what went wrong, and no pile.</summary>
     public const int KeptAside = 3;
 
-    private const string AsideMark = ".damaged-";
+    private const string DraftExtension = ".tmp", AsideMark = ".damaged-";
 
     public static void Write(string path, byte[] content) => Write(path, file => file.Write(content));
 
     public static void Write(string path, Action<Stream> write)
     {
         // No longer than the name itself, which may already be as long as the disk allows.
-        string draft = Path.ChangeExtension(path, ".tmp");
+        string draft = Path.ChangeExtension(path, DraftExtension);
         try
         {
             using (FileStream file = File.Create(draft))
@@ -49,6 +49,13 @@ public static class SafeFile
         foreach (int old in taken.Where(old => old <= number - KeptAside))
             TryDelete(Path.Combine(folder, prefix + old));
         return refuge;
+    }
+
+    /// <summary>Removes the drafts that a write cut short has left in a folder.</summary>
+    public static void DeleteDrafts(string folder)
+    {
+        if (Directory.Exists(folder))
+            Array.ForEach(Directory.GetFiles(folder, "*" + DraftExtension), TryDelete);
     }
 
     public static void TryDelete(string path)

@@ -27,6 +27,9 @@ public sealed class MySongsManager
 
     public static MySongsManager Instance => field ??= new MySongsManager(Platform.DataFolder);
 
+    /// <summary>Removes what imports that were cut short have left behind.</summary>
+    public static void DeleteDrafts() => SongFolder.DeleteDrafts(Platform.DataFolder);
+
     /// <summary>Newest first. A change makes a new list, so this one can be read while an import runs.</summary>
     public IReadOnlyList<MySongItem> SongList { get; private set; } = [];
 

@@ -5,7 +5,7 @@ namespace Corvane;
 /// <summary>The files of the imported songs: a copy and an analysis of each, and the manifest that lists them.</summary>
 internal sealed class SongFolder(string dataFolder)
 {
-    private const string NotesExtension = ".json";
+    private const string FolderName = "MySongs", NotesExtension = ".json";
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -14,9 +14,12 @@ internal sealed class SongFolder(string dataFolder)
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly string _workDirPath = Path.GetFullPath(Path.Combine(dataFolder, "MySongs"));
+    private readonly string _workDirPath = Path.GetFullPath(Path.Combine(dataFolder, FolderName));
 
     private string ManifestPath => Path.Combine(_workDirPath, "MySongList.manifest");
+
+    /// <summary>A copy that a kill cut short may be as large as the song, so this does not wait for the store to open.</summary>
+    public static void DeleteDrafts(string dataFolder) => SafeFile.DeleteDrafts(Path.Combine(dataFolder, FolderName));
 
     public static bool IsAudio(string extension) => extension is ".mp3" or ".wav";
 
