@@ -10,6 +10,9 @@ public static class SafeFile
 
     private const string DraftExtension = ".tmp", AsideMark = ".damaged-";
 
+    // As .NET passes them on from Linux: ENOSPC and EDQUOT.
+    private const int NoSpace = 28, QuotaExceeded = 122;
+
     public static void Write(string path, byte[] content) => Write(path, file => file.Write(content));
 
     public static void Write(string path, Action<Stream> write)
@@ -70,6 +73,9 @@ public static class SafeFile
             Log.Warning($"{path} could not be deleted: {error.Message}");
         }
     }
+
+    /// <summary>Whether the disk, or the player's share of it, is full.</summary>
+    public static bool IsDiskFull(this Exception error) => error is IOException { HResult: NoSpace or QuotaExceeded };
 
     /// <summary>Whether an exception comes from the state of the disk rather than from a fault in the program.</summary>
     public static bool IsDiskFailure(this Exception error) => error is IOException or UnauthorizedAccessException;

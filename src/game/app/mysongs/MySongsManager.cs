@@ -127,10 +127,12 @@ public sealed class MySongsManager
             _folder.SaveManifest(songs);
             SongList = songs;
         }
-        catch
+        catch (Exception error)
         {
             SafeFile.TryDelete(_folder.AudioPath(song));
             SafeFile.TryDelete(_folder.NotesPath(song));
+            if (error.IsDiskFull())
+                throw new ImportMySongException(Refusal.NoRoom);
             throw;
         }
     }
