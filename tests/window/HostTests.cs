@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
@@ -33,7 +34,45 @@ public sealed class HostTests
         string complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
-        Assert.Equal((1, "Corvane needs a display: start it from a desktop session.\n"), (game.ExitCode, complaint));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches(@"^Corvane needs a display: start it from a desktop session \(.+\)\.\n$", complaint);
+    }
+
+    [Fact]
+    public async Task A_display_that_is_full_for_a_moment_is_waited_for()
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        using var display = new VirtualDisplay("-maxclients", "64");
+        using var home = new TempFolder();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
+            start.Environment[name] = value;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        Process game;
+        using (display.Crowd())
+        {
+            game = Process.Start(start)!;
+            await Task.Delay(TimeSpan.FromSeconds(1), patience.Token);
+        }
+
+        using (game)
+        {
+            patience.Token.Register(game.Kill);
+            Task<string> complaints = game.StandardError.ReadToEndAsync(patience.Token);
+            while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+            {
+                if (line == "[统计] i_start_game")
+                    display.CloseWindow(GameWindow.Title);
+            }
+
+            await game.WaitForExitAsync(patience.Token);
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotContain("needs a display", await complaints);
+        }
     }
 
     [Theory]
