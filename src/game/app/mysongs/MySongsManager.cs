@@ -185,7 +185,7 @@ public sealed class MySongsManager
                 return;
 
             // With its files still there, the next start would recover the song.
-            _folder.SetAside(song);
+            _folder.Remove(song);
             SongList = [.. SongList.Where(other => other != song)];
             try
             {

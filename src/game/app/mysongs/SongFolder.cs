@@ -74,19 +74,23 @@ internal sealed class SongFolder(string dataFolder)
         return null;
     }
 
-    /// <summary>Moves what is left of a song out of the folder, where it would be cleared out, and says where to.</summary>
-    public void SetAside(MySongItem song)
+    /// <summary>
+    /// Takes a song that cannot be played out of the folder. What is left of its copy is set aside, and the place named;
+    /// its analysis, which is of no use without the copy, goes.
+    /// </summary>
+    public void Remove(MySongItem song)
     {
-        foreach (string path in new[] { AudioPath(song), NotesPath(song) }.Where(File.Exists))
+        SafeFile.TryDelete(NotesPath(song));
+        if (!File.Exists(AudioPath(song)))
+            return;
+
+        try
         {
-            try
-            {
-                SetAside(path);
-            }
-            catch (Exception error) when (error.IsDiskFailure())
-            {
-                Log.Warning($"{path} could not be set aside: {error.Message}");
-            }
+            SetAside(AudioPath(song));
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"{AudioPath(song)} could not be set aside: {error.Message}");
         }
     }
 
