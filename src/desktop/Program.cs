@@ -22,7 +22,7 @@ try
     using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
     Assets.Install(catalog.Value);
     StandIns.Install();
-    BootScreen.Warm();
+    WarmBootScreen();
     Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)
         host.RunFrame();
@@ -32,6 +32,20 @@ catch (StartupException problem)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;
+}
+
+// Its pictures are the first files that the game reads, before any boot step that could say which has failed.
+static void WarmBootScreen()
+{
+    try
+    {
+        BootScreen.Warm();
+    }
+    catch (Exception damage) when (damage is InvalidDataException or IOException)
+    {
+        throw new StartupException(
+            $"Corvane cannot start, since one of its files is damaged or missing: reinstall it ({damage.Message.TrimEnd('.')}).");
+    }
 }
 
 // Ctrl+C and logging out save, as the close button does. A second signal ends a game that does not answer.

@@ -14,7 +14,7 @@ public sealed class BadDiskScenarios
         Scenario.Play(game =>
         {
             game.Boot();
-            DoAllThatWrites(game);
+            DoAllThatWrites(game, ImportMySongException.UnknownErrorKey);
             string[] complaints = ["Load user data failed", "Inner:", "StackTrace:", "imported songs cannot be used"];
             foreach (string complaint in complaints)
             {
@@ -33,8 +33,8 @@ public sealed class BadDiskScenarios
             string ballast = Path.Combine(Platform.DataFolder, "ballast");
             Assert.Throws<IOException>(() => File.WriteAllBytes(ballast, new byte[1 << 20]));
             game.Boot();
-            DoAllThatWrites(game);
-            Assert.Equal(7, Reloaded().Diamond);
+            DoAllThatWrites(game, "common.text.import.nospace");
+            Assert.Equal(7, Stage.Saved().Diamond);
 
             // Home tries again now and then, not on every frame.
             int failures = game.Log.Messages.Count(FailedToSave);
@@ -45,11 +45,13 @@ public sealed class BadDiskScenarios
             File.Delete(ballast);
             game.StepFor(6);
             Assert.True(game.Progress.Diamond > 7);
-            Assert.Equal(game.Progress.Diamond, Reloaded().Diamond);
+            Assert.Equal(game.Progress.Diamond, Stage.Saved().Diamond);
         }, data.Path, OnSmallDisk(data.Path));
     }
 
-    private static void DoAllThatWrites(Scenario game)
+    /// <param name="game">The player.</param>
+    /// <param name="importRefusal">What the player is told of the import.</param>
+    private static void DoAllThatWrites(Scenario game, string importRefusal)
     {
         game.Swipe();
         game.PlayTo(15);
@@ -63,6 +65,7 @@ public sealed class BadDiskScenarios
         game.Host.NextFileChoice = new FileChoice([new DrumLoop(31, 8000, 1).WriteWav(music["Loop.wav"])]);
         game.Choose("self.import");
         Assert.IsType<ImportFailPanel>(game.AwaitImport());
+        Assert.True(game.Sees(Scenario.Text(importRefusal)));
         game.Press(Key.Back);
 
         game.Choose("home.nav.settings", "settings.language");
@@ -76,13 +79,6 @@ public sealed class BadDiskScenarios
     }
 
     private static bool FailedToSave(string message) => message.Contains("Save user data failed");
-
-    private static UserData Reloaded()
-    {
-        var saved = new UserData();
-        saved.Load();
-        return saved;
-    }
 
     /// <summary>Mounts a real file system of 256 KB that only the game's process sees.</summary>
     private static string[] OnSmallDisk(string folder)

@@ -108,6 +108,17 @@ public sealed class BootScenarios
         });
 
     [Fact]
+    public void The_drafts_of_writes_that_a_kill_cut_short_are_gone_once_the_game_has_started() => Scenario.Play(game =>
+    {
+        string[] drafts = [Path.Combine(Platform.DataFolder, "save.tmp"), Path.Combine(Platform.DataFolder, "MySongs", "Song.tmp")];
+        Directory.CreateDirectory(Path.GetDirectoryName(drafts[^1])!);
+        Array.ForEach(drafts, draft => File.WriteAllBytes(draft, new byte[1000]));
+        game.BootReturning();
+
+        Assert.DoesNotContain(drafts, File.Exists);
+    });
+
+    [Fact]
     public void Closing_the_window_during_the_boot_leaves_the_save_alone() => Scenario.Play(game =>
     {
         Scenario.Save(saved => saved.Diamond = 77);

@@ -30,6 +30,16 @@ public sealed class CrashScenarios
     });
 
     [Fact]
+    public void A_shield_won_from_the_ready_screen_is_saved_as_it_is_granted() => Scenario.Play(game =>
+    {
+        game.BootReturning();
+        game.Tap(game.UI.gameReadyView.videoBtn);
+        game.WatchVideo();
+
+        Assert.Equal((1, 1), (game.Progress.GameItemCount, Stage.Saved().GameItemCount));
+    });
+
+    [Fact]
     public void A_video_watched_to_its_end_revives_and_one_closed_early_lets_the_countdown_go_on() => Scenario.Play(game =>
     {
         ReviveView offer = Crash(game);

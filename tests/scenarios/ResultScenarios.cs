@@ -19,12 +19,14 @@ public sealed class ResultScenarios
         game.StepFor(0.5f);
         int diamonds = (int)float.Ceiling(record.Score * Xls.Instance.globalSet.scoreToDiamondRatio1);
         Assert.True(game.Sees($"{record.Score}") && game.Sees($"+{diamonds}"));
+        Assert.Equal(diamonds, Stage.Saved().Diamond);
 
         game.Tap(button == "next" ? results.btnNext : results.replayBtn);
         game.Press(Key.Back);
         game.WaitFor<GameReadyView>();
 
         Assert.Equal((1, diamonds, song), ((int)record.Star, game.Progress.Diamond, game.Session.songDef!.Id));
+        Assert.Equal(diamonds, Stage.Saved().Diamond);
     });
 
     [Fact]

@@ -35,6 +35,14 @@ internal class Stage
         FrameLoop.Step();
     }
 
+    /// <summary>What a kill at this moment would leave behind: the progress as the save file holds it.</summary>
+    public static UserData Saved()
+    {
+        var saved = new UserData();
+        saved.Load();
+        return saved;
+    }
+
     public void StepFrames(int count)
     {
         for (int i = 0; i < count; i++)

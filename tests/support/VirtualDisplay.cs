@@ -6,15 +6,18 @@ namespace Corvane.Tests;
 /// <summary>An X display of a test's own, so that tests in real windows do not share a mouse.</summary>
 internal sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -nolisten tcp -noreset")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
+    private readonly Process _server;
 
-    public VirtualDisplay()
+    /// <param name="options">More of the server's options.</param>
+    public VirtualDisplay(params string[] options)
     {
+        _server = Process.Start(
+            new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1100x24", "-nolisten", "tcp", "-noreset", .. options])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+
         // The server tries each display number in turn, and complains of every one that is taken.
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
@@ -49,6 +52,15 @@ internal sealed class VirtualDisplay : IDisposable
         long Atom(string name) => XInternAtom(display, name, onlyIfExists: 0);
     }
 
+    /// <summary>Takes every connection that the server has left, as a busy desktop may, until it is disposed.</summary>
+    public IDisposable Crowd()
+    {
+        List<nint> connections = [];
+        for (nint connection; (connection = XOpenDisplay(Variables["DISPLAY"])) != 0;)
+            connections.Add(connection);
+        return new Crowding(connections);
+    }
+
     public void Dispose()
     {
         // A polite signal lets the server remove its lock and socket.
@@ -60,6 +72,11 @@ internal sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern nint XOpenDisplay(string name);
+
+    private sealed class Crowding(List<nint> connections) : IDisposable
+    {
+        public void Dispose() => connections.ForEach(connection => XCloseDisplay(connection));
+    }
 
     [DllImport("libX11.so.6")]
     private static extern long XInternAtom(nint display, string name, int onlyIfExists);

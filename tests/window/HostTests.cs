@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
@@ -60,6 +61,90 @@ public sealed class HostTests
         string complaint = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
-        Assert.Equal((1, "Corvane needs a display: start it from a desktop session.\n"), (game.ExitCode, complaint));
+        Assert.Equal(1, game.ExitCode);
+        Assert.Matches(@"^Corvane needs a display: start it from a desktop session \(.+\)\.\n$", complaint);
+    }
+
+    [Fact]
+    public async Task A_display_that_is_full_for_a_moment_is_waited_for()
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        using var display = new VirtualDisplay("-maxclients", "64");
+        using var home = new TempFolder();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
+            start.Environment[name] = value;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        Process game;
+        using (display.Crowd())
+        {
+            game = Process.Start(start)!;
+            await Task.Delay(TimeSpan.FromSeconds(1), patience.Token);
+        }
+
+        using (game)
+        {
+            patience.Token.Register(game.Kill);
+            Task<string> complaints = game.StandardError.ReadToEndAsync(patience.Token);
+            while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+            {
+                if (line == "[统计] i_start_game")
+                    display.CloseWindow(GameWindow.Title);
+            }
+
+            await game.WaitForExitAsync(patience.Token);
+            Assert.Equal(0, game.ExitCode);
+            Assert.DoesNotContain("needs a display", await complaints);
+        }
+    }
+
+    [Theory]
+    [InlineData("interface", 1000)]
+    [InlineData("poster", null)]
+    public async Task A_damaged_or_missing_picture_of_the_boot_screen_is_refused_in_one_sentence_that_names_its_file(
+        string bundle, int? keptBytes)
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        using var display = new VirtualDisplay();
+        using var program = new TempFolder();
+        string damaged = InstallWith(program, $"bundles/{bundle}.bundle");
+        if (keptBytes is { } length)
+            File.WriteAllBytes(damaged, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "bundles", $"{bundle}.bundle"))[..length]);
+
+        var start = new ProcessStartInfo(program["Corvane"]) { RedirectStandardError = true };
+        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", program.Path)))
+            start.Environment[name] = value;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        using Process game = Process.Start(start)!;
+        patience.Token.Register(game.Kill);
+        string[] complaint = (await game.StandardError.ReadToEndAsync(patience.Token)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        await game.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith("Corvane cannot start", Assert.Single(complaint));
+        Assert.Contains($"{bundle}.bundle", complaint[0]);
+    }
+
+    /// <summary>
+    /// A copy of the program that lacks one file. The program looks for its files beside its assemblies, which are copied;
+    /// the larger files in the folders beside them are linked.
+    /// </summary>
+    private static string InstallWith(TempFolder program, string lacking)
+    {
+        foreach (string file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(AppContext.BaseDirectory, file);
+            Directory.CreateDirectory(Path.GetDirectoryName(program[relative])!);
+            if (Path.GetDirectoryName(relative) == "")
+                File.Copy(file, program[relative]);
+            else if (relative != lacking)
+                File.CreateSymbolicLink(program[relative], file);
+        }
+
+        return program[lacking];
     }
 }

@@ -11,6 +11,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float Aspect = 9f / 16;
     private const int PreferredHeight = 960;
 
+    // A named display that refuses a client may only be full or busy for a moment.
+    private const int DisplayAttempts = 10;
+    private static readonly TimeSpan DisplayPatience = TimeSpan.FromMilliseconds(300);
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
@@ -121,10 +125,24 @@ internal sealed unsafe class GameWindow : IDisposable
             && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not ['/', ..])
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        for (int attempt = 1; !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO); attempt++)
+        {
+            if (attempt == DisplayAttempts || !IsDisplayNamed())
+                throw NoDisplay(SDL_GetError() ?? "");
+            Thread.Sleep(DisplayPatience);
+        }
+
         // With no display SDL falls back on a driver that draws to nowhere, which would be a game that nobody can see.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Corvane needs a display: start it from a desktop session.");
+        if (SDL_GetCurrentVideoDriver() is ("offscreen" or "dummy") and var driver)
+            throw NoDisplay($"there is only the {driver} driver");
     }
+
+    private static bool IsDisplayNamed() =>
+        Environment.GetEnvironmentVariable("DISPLAY") is not (null or "")
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not (null or "");
+
+    private static StartupException NoDisplay(string reason) =>
+        new($"Corvane needs a display: start it from a desktop session ({reason}).");
 
     private static void AskForOpenGL()
     {

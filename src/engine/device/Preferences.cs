@@ -36,10 +36,29 @@ public static class Preferences
                 ? JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), PreferencesJson.Default.DictionaryStringInt32) ?? []
                 : [];
         }
-        catch (Exception error) when (error is JsonException || error.IsDiskFailure())
+        catch (JsonException error)
+        {
+            Log.Warning($"The preferences could not be read: {error.Message}");
+            SetAside();
+            return [];
+        }
+        catch (Exception error) when (error.IsDiskFailure())
         {
             Log.Warning($"The preferences could not be read: {error.Message}");
             return [];
+        }
+    }
+
+    /// <summary>The next save would write over what the player may still want back.</summary>
+    private static void SetAside()
+    {
+        try
+        {
+            Log.Warning($"They are set aside as {SafeFile.SetAside(FilePath, Platform.DataFolder)}.");
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"They could not be set aside: {error.Message}");
         }
     }
 }

@@ -10,6 +10,7 @@ public sealed class ImportMySongException(ImportMySongException.ErrorReason reas
         AlreadyImported = 0,
         FilenameDuplicate = 1,
         TimeToShort = 2,
+        NoRoom = 3,
     }
 
     public ErrorReason Reason => reason;
@@ -20,6 +21,7 @@ public sealed class ImportMySongException(ImportMySongException.ErrorReason reas
         ErrorReason.AlreadyImported => "common.text.import.alreadyimported",
         ErrorReason.FilenameDuplicate => "common.text.import.filenameduplicate",
         ErrorReason.TimeToShort => "common.text.import.timetooshort",
+        ErrorReason.NoRoom => "common.text.import.nospace",
         _ => UnknownErrorKey,
     };
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Fault = Corvane.LoadMySongException.ErrorReason;
 using Refusal = Corvane.ImportMySongException.ErrorReason;
 
@@ -23,6 +22,9 @@ public sealed class MySongsManager
     /// <summary>A store whose folder could not be opened tries again at each use, so that a disk that recovers shows its songs.</summary>
     public static MySongsManager Instance => field?.Reopened() ?? (field = new MySongsManager(Platform.DataFolder));
 
+    /// <summary>Removes what imports that were cut short have left behind.</summary>
+    public static void DeleteDrafts() => SongFolder.DeleteDrafts(Platform.DataFolder);
+
     /// <summary>Newest first. A change makes a new list, so this one can be read while an import runs.</summary>
     public IReadOnlyList<MySongItem> SongList { get; private set; } = [];
 
@@ -31,10 +33,7 @@ public sealed class MySongsManager
     {
         MySongItem song = Examine(filepath);
         RefuseDuplicate(song);
-        var notes = SavedSongNotes.Of(CreateAnalyzer(filepath));
-        if (!notes.MakesALevel)
-            throw new InvalidDataException($"No beats were found in {filepath}.");
-
+        SavedSongNotes notes = Analyse(filepath);
         lock (_changing)
             Store(song, filepath, notes);
         return song;
@@ -98,6 +97,12 @@ public sealed class MySongsManager
             : throw new InvalidDataException($"{filepath} has no name to list it under.");
     }
 
+    private static SavedSongNotes Analyse(string filepath)
+    {
+        var notes = SavedSongNotes.Of(CreateAnalyzer(filepath));
+        return notes.MakesALevel ? notes : throw new InvalidDataException($"No beats were found in {filepath}.");
+    }
+
     private static SpectralFluxAnalyzer CreateAnalyzer(string filepath)
     {
         var stopwatch = Stopwatch.StartNew();
@@ -108,7 +113,7 @@ public sealed class MySongsManager
     }
 
     private static bool IsBeyondUse(Exception error) =>
-        error is LoadMySongException or JsonException or InvalidDataException && error.InnerException?.IsDiskFailure() != true;
+        error is LoadMySongException && error.InnerException?.IsDiskFailure() != true;
 
     private static AudioClip OpenClip(string path, string digest)
     {
@@ -144,10 +149,12 @@ public sealed class MySongsManager
             _folder.SaveManifest(songs);
             SongList = songs;
         }
-        catch
+        catch (Exception error)
         {
             SafeFile.TryDelete(_folder.AudioPath(song));
             SafeFile.TryDelete(_folder.NotesPath(song));
+            if (error.IsDiskFull())
+                throw new ImportMySongException(Refusal.NoRoom);
             throw;
         }
     }
@@ -160,16 +167,36 @@ public sealed class MySongsManager
 
         string digest = song.MD5 == "" ? FileUtils.Digest(audioPath) : song.MD5;
         AudioClip clip = OpenClip(audioPath, digest);
-        if (!File.Exists(_folder.NotesPath(song)))
-            throw new LoadMySongException(Fault.NotesNotExist);
-
-        SavedSongNotes notes = _folder.LoadBeats(song);
-        if (!notes.MakesALevel)
-            throw new InvalidDataException($"The analysis of {song.FileName} is damaged.");
-
+        SavedSongNotes notes = _folder.LoadBeats(song) ?? AnalyseAgain(song);
         int seed = Dice.Shared.Range(0, int.MaxValue);
         ModesData chart = LevelGenerator.GenerateModesData(notes.TimePerSample, notes.Onsets, notes.Energies, seed);
         return LevelGenerator.CreateSongLevelInfo(song.FileName, clip, chart, soundKey: digest);
+    }
+
+    /// <summary>The copy is all that the song needs: its analysis can always be made again.</summary>
+    private SavedSongNotes AnalyseAgain(MySongItem song)
+    {
+        Log.Warning($"The analysis of \"{song.FileName}\" is missing or damaged, and is made again from its copy.");
+        SavedSongNotes notes;
+        try
+        {
+            notes = Analyse(_folder.AudioPath(song));
+        }
+        catch (Exception error) when (!error.IsDiskFailure())
+        {
+            throw new LoadMySongException(Fault.AudioClipLoadFail, error);
+        }
+
+        try
+        {
+            _folder.SaveBeats(song, notes);
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"The new analysis of \"{song.FileName}\" could not be kept: {error.Message}");
+        }
+
+        return notes;
     }
 
     private void Remove(MySongItem song)
@@ -179,8 +206,8 @@ public sealed class MySongsManager
             if (!SongList.Contains(song))
                 return;
 
-            // With its analysis still there, the next start would recover the song. The audio may be open, and goes then.
-            SafeFile.TryDelete(_folder.NotesPath(song));
+            // With its files still there, the next start would recover the song.
+            _folder.Remove(song);
             SongList = [.. SongList.Where(other => other != song)];
             try
             {

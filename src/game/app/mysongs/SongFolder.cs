@@ -5,7 +5,7 @@ namespace Corvane;
 /// <summary>The files of the imported songs: a copy and an analysis of each, and the manifest that lists them.</summary>
 internal sealed class SongFolder(string dataFolder)
 {
-    private const string NotesExtension = ".json";
+    private const string FolderName = "MySongs", NotesExtension = ".json";
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -14,9 +14,12 @@ internal sealed class SongFolder(string dataFolder)
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly string _workDirPath = Path.GetFullPath(Path.Combine(dataFolder, "MySongs"));
+    private readonly string _workDirPath = Path.GetFullPath(Path.Combine(dataFolder, FolderName));
 
     private string ManifestPath => Path.Combine(_workDirPath, "MySongList.manifest");
+
+    /// <summary>A copy that a kill cut short may be as large as the song, so this does not wait for the store to open.</summary>
+    public static void DeleteDrafts(string dataFolder) => SafeFile.DeleteDrafts(Path.Combine(dataFolder, FolderName));
 
     public static bool IsAudio(string extension) => extension is ".mp3" or ".wav";
 
@@ -50,7 +53,46 @@ internal sealed class SongFolder(string dataFolder)
 
     public void SaveBeats(MySongItem song, SavedSongNotes notes) => WriteJson(NotesPath(song), notes);
 
-    public SavedSongNotes LoadBeats(MySongItem song) => ReadJson<SavedSongNotes>(NotesPath(song));
+    /// <summary>The song's analysis, or null when it has none that can be used. One that cannot is set aside.</summary>
+    public SavedSongNotes? LoadBeats(MySongItem song)
+    {
+        string path = NotesPath(song);
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            if (ReadJson<SavedSongNotes>(path) is { MakesALevel: true } notes)
+                return notes;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The analysis of \"{song.FileName}\" cannot be read: {error.Message}");
+        }
+
+        SetAside(path);
+        return null;
+    }
+
+    /// <summary>
+    /// Takes a song that cannot be played out of the folder. What is left of its copy is set aside, and the place named;
+    /// its analysis, which is of no use without the copy, goes.
+    /// </summary>
+    public void Remove(MySongItem song)
+    {
+        SafeFile.TryDelete(NotesPath(song));
+        if (!File.Exists(AudioPath(song)))
+            return;
+
+        try
+        {
+            SetAside(AudioPath(song));
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"{AudioPath(song)} could not be set aside: {error.Message}");
+        }
+    }
 
     private static void WriteJson<T>(string path, T value) =>
         SafeFile.Write(path, file => JsonSerializer.Serialize(file, value, Json));
@@ -108,6 +150,8 @@ internal sealed class SongFolder(string dataFolder)
             .ExceptBy(songs.Select(song => song.FileName), Path.GetFileNameWithoutExtension)
             .Select(Describe),
     ];
+
+    private void SetAside(string path) => Log.Warning($"{path} is set aside as {SafeFile.SetAside(path, dataFolder)}.");
 
     private void ReplaceManifest(List<MySongItem> songs)
     {

@@ -9,7 +9,7 @@ public sealed class MySongData
     public int Score;
 
     internal static MySongData Read(ClassRecord record) =>
-        new() { Star = record.GetByte("Star"), Score = record.GetInt32("Score") };
+        new() { Star = SongItemData.StarOf(record), Score = SongItemData.ScoreOf(record) };
 
     internal NrbfObject Write() => new(NrbfType.Of<MySongData>()) { ["Star"] = Star, ["Score"] = Score };
 }

@@ -9,8 +9,8 @@ public sealed class SkinData
     public bool Unlock;
     public byte VideoCount;
 
-    internal static SkinData Read(ClassRecord record) =>
-        new() { Id = record.GetInt32("Id"), Unlock = record.GetBoolean("Unlock"), VideoCount = record.GetByte("VideoCount") };
+    internal static SkinData Read(int id, ClassRecord record) =>
+        new() { Id = id, Unlock = record.GetBoolean("Unlock"), VideoCount = record.GetByte("VideoCount") };
 
     internal NrbfObject Write() => new(NrbfType.Of<SkinData>()) { ["Id"] = Id, ["Unlock"] = Unlock, ["VideoCount"] = VideoCount };
 }

@@ -5,6 +5,9 @@ namespace Corvane;
 /// <summary>The player's record of a catalogue song.</summary>
 public sealed class SongItemData
 {
+    /// <summary>The most stars that a song has.</summary>
+    public const byte MostStars = 3;
+
     public int Id;
 
     /// <summary>The most stars won in one run, 0 to 3.</summary>
@@ -16,14 +19,20 @@ public sealed class SongItemData
     /// <summary>When the song was hearted, in Unix seconds; 0 when it is no favourite.</summary>
     public uint FavTime;
 
-    internal static SongItemData Read(ClassRecord record) => new()
+    internal static SongItemData Read(int id, ClassRecord record) => new()
     {
-        Id = record.GetInt32("Id"),
-        Star = record.GetByte("Star"),
-        Score = record.GetInt32("Score"),
+        Id = id,
+        Star = StarOf(record),
+        Score = ScoreOf(record),
         Unlock = record.GetBoolean("Unlock"),
         FavTime = record.GetUInt32("FavTime"),
     };
+
+    /// <summary>What a run can give, whatever the file says.</summary>
+    internal static byte StarOf(ClassRecord record) => byte.Min(record.GetByte("Star"), MostStars);
+
+    /// <inheritdoc cref="StarOf"/>
+    internal static int ScoreOf(ClassRecord record) => int.Max(record.GetInt32("Score"), 0);
 
     internal NrbfObject Write() => new(NrbfType.Of<SongItemData>())
     {

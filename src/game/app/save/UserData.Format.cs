@@ -46,9 +46,9 @@ public sealed partial class UserData
     private static UserData Read(ClassRecord record) => new()
     {
         version = record.GetInt32("version"),
-        raceCount = record.GetInt32("raceCount"),
+        raceCount = int.Max(record.GetInt32("raceCount"), 0),
         dictSongData = record.ReadMap<int, SongItemData>("dicSongData", SongItemData.Read),
-        dictMySongData = record.ReadMap<string, MySongData>("dicMySongData", MySongData.Read),
+        dictMySongData = record.ReadMap<string, MySongData>("dicMySongData", (_, song) => MySongData.Read(song)),
         dictSkinData = record.ReadMap<int, SkinData>("dicSkinData", SkinData.Read),
         settings = GlobalSettings.Read(record.ReadObject<ClassRecord>("settings")),
         playerSkinId = record.GetInt32("playerSkinId"),

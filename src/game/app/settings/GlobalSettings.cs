@@ -5,6 +5,11 @@ namespace Corvane;
 /// <summary>The settings that are kept in the player's save.</summary>
 public sealed class GlobalSettings
 {
+    /// <summary>How far the player may move the music from the picture, either way.</summary>
+    public const int MusicDelayLimitMS = 100;
+
+    public const float LowestSensitivity = 0.1f, HighestSensitivity = 5;
+
     private const float DefaultVolume = 0.8f;
     private const float DefaultSensitivity = 1;
     private const float SilenceInDecibels = -144;
@@ -50,6 +55,7 @@ public sealed class GlobalSettings
         return (levels * 3 + HighQuality.GetHashCode()) * 3 + vibrationsEnabled.GetHashCode() + 61884;
     }
 
+    /// <summary>Keeps each value to what the settings screens can set, since beyond that the game no longer works.</summary>
     internal static GlobalSettings Read(ClassRecord record)
     {
         return new GlobalSettings
@@ -59,8 +65,8 @@ public sealed class GlobalSettings
             HighQuality = record.GetBoolean("_highQuality"),
             vibrationsEnabled = record.GetBoolean("vibrationsEnabled"),
             MobileBloom = record.GetBoolean("_mobileBloom"),
-            MusicDelayMS = record.GetInt32("_musicDelayMS"),
-            Sensitivity = Number("_sensitivity", DefaultSensitivity),
+            MusicDelayMS = int.Clamp(record.GetInt32("_musicDelayMS"), -MusicDelayLimitMS, MusicDelayLimitMS),
+            Sensitivity = float.Clamp(Number("_sensitivity", DefaultSensitivity), LowestSensitivity, HighestSensitivity),
         };
 
         float Number(string name, float fallback) =>

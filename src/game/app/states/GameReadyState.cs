@@ -149,6 +149,7 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
             return;
 
         UserData.GameItemCount++;
+        UserData.Save();
 
         // A key like every other toast's, so that the player reads it in their own language.
         UIManager.instance.ShowFloat("float.text.itemGained");

@@ -144,11 +144,15 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
         });
     }
 
+    /// <summary>Saves at once: Next and Replay lead to a run, which may end in a kill before anything saves again.</summary>
     private void GrantDiamonds()
     {
-        if (_diamondsOwed > 0)
-            UserData.Diamond += _diamondsOwed;
+        if (_diamondsOwed <= 0)
+            return;
+
+        UserData.Diamond += _diamondsOwed;
         _diamondsOwed = 0;
+        UserData.Save();
     }
 
     private void OnGotoNext()

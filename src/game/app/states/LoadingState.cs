@@ -30,6 +30,10 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
     {
         UserData.isLoaded = false;
         gameSession.Join();
+
+        // Every write goes through a draft, which a kill leaves behind.
+        SafeFile.DeleteDrafts(UserDataUtil.saveDirectory);
+        MySongsManager.DeleteDrafts();
     }
 
     public override void Update()

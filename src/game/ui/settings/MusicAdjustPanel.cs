@@ -3,7 +3,7 @@ namespace Corvane.UI;
 /// <summary>Sets how much later than the picture the music is heard. Nothing is kept until the player confirms.</summary>
 public sealed class MusicAdjustPanel : FullScreenPanel
 {
-    private const int INIT_DELAY_MS = 0, TIME_SPAN = 10, OFFSET_LIMIT = 100;
+    private const int INIT_DELAY_MS = 0, TIME_SPAN = 10, OFFSET_LIMIT = GlobalSettings.MusicDelayLimitMS;
     private const float SweepTop = 600, SweepBottom = 200, SweepSpeed = 100;
     private const float PreviewFadeTime = 0.25f;
 

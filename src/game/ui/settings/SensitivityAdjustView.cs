@@ -3,7 +3,7 @@ namespace Corvane.UI;
 /// <summary>The controls of the calibration run. A change steers the ship at once, and the next save keeps it.</summary>
 public sealed class SensitivityAdjustView : View
 {
-    private const float Lowest = 0.1f, Highest = 5;
+    private const float Lowest = GlobalSettings.LowestSensitivity, Highest = GlobalSettings.HighestSensitivity;
 
     public required Box RectBg;
     public required Label txtNum;

@@ -71,4 +71,19 @@ public sealed class LanguageTests
         LocalSettings.Instance.Load();
         Assert.Equal(Language.English, LocalSettings.Instance.selectedLanguage);
     });
+
+    [Fact]
+    public void A_damaged_preferences_file_is_set_aside_before_the_language_is_saved_over_it() => Stage.Run(stage =>
+    {
+        const string Damaged = "{ \"selectedLanguage\": 3";
+        string preferences = Path.Combine(Platform.DataFolder, "preferences.json");
+        File.WriteAllText(preferences, Damaged);
+
+        LocalSettings.Instance.Save();
+
+        Assert.Equal(Damaged, File.ReadAllText(preferences + ".damaged-1"));
+        Assert.Contains("selectedLanguage", File.ReadAllText(preferences));
+        stage.Log.Expect("The preferences could not be read");
+        stage.Log.Expect("set aside as");
+    });
 }

@@ -65,7 +65,30 @@ public sealed class MySongsTests
     });
 
     [Fact]
-    public void A_song_is_dropped_when_its_files_are_gone_or_damaged_but_not_while_they_are_busy() => Stage.Run(stage =>
+    public void A_song_whose_analysis_is_gone_or_damaged_is_analysed_again_from_its_copy_and_kept() => Stage.Run(stage =>
+    {
+        MySongsManager store = Restart();
+        MySongItem song = store.ImportMySong(Pick("Song.wav"));
+        byte[] analysis = File.ReadAllBytes(Stored("Song.json"));
+        string[] damaged = ["", "{}", "{ \"Version\": 1, \"TimePerSample\": 0.01, \"Onsets\": [], \"Energies\": [] }", "{ \"Ver"];
+        foreach (string? text in damaged.Prepend(null))
+        {
+            File.Delete(Stored("Song.json"));
+            if (text is not null)
+                File.WriteAllText(Stored("Song.json"), text);
+
+            Assert.NotEmpty(store.LoadMySong(song).Modes.beats);
+            Assert.Equal(analysis, File.ReadAllBytes(Stored("Song.json")));
+            Assert.Equal([song], Restart().SongList);
+        }
+
+        Assert.Equal(damaged[^SafeFile.KeptAside..], SetAside("Song.json").Select(File.ReadAllText));
+        stage.Log.Expect("is made again from its copy");
+        stage.Log.Excuse();
+    });
+
+    [Fact]
+    public void A_song_is_dropped_when_its_copy_is_gone_or_damaged_but_not_while_its_files_are_busy() => Stage.Run(stage =>
     {
         MySongsManager store = Restart();
         MySongItem song = store.ImportMySong(Pick("Song.wav"));
@@ -77,23 +100,31 @@ public sealed class MySongsTests
 
         Assert.Equal([song], Restart().SongList);
 
-        (string File, string? Content, string? Description)[] faults =
+        // The bytes of the copy that are left, if any, and whether its analysis is.
+        (string Name, int? Kept, bool IsAnalysed, string Description)[] faults =
         [
-            ("A.wav", null, "File Not Exist"), ("B.json", null, "File Not Exist"),
-            ("C.wav", "RIFF", "Load Audio Fail"), ("D.json", "{}", null),
+            ("A", null, true, "File Not Exist"), ("C", 4, true, "Load Audio Fail"), ("E", 1000, false, "Load Audio Fail"),
         ];
-        foreach ((string file, string? content, string? description) in faults)
+        foreach ((string name, int? kept, bool isAnalysed, string description) in faults)
         {
-            MySongItem broken = store.ImportMySong(Pick($"{file[0]}.wav", Shortest with { Level = file[0] / 100.0 }));
-            File.Delete(Stored(file));
-            if (content is not null)
-                File.WriteAllText(Stored(file), content);
-            Exception failure = Assert.ThrowsAny<Exception>(() => store.LoadMySong(broken));
-            Assert.Equal(description, (failure as LoadMySongException)?.Description);
+            MySongItem broken = store.ImportMySong(Pick($"{name}.wav", Shortest with { Level = name[0] / 100.0 }));
+            string copy = Stored($"{name}.wav");
+            byte[] left = File.ReadAllBytes(copy)[..(kept ?? 0)];
+            File.Delete(copy);
+            if (kept is not null)
+                File.WriteAllBytes(copy, left);
+            if (!isAnalysed)
+                File.Delete(Stored($"{name}.json"));
+
+            Assert.Equal(description, Assert.Throws<LoadMySongException>(() => store.LoadMySong(broken)).Description);
+            if (kept is not null)
+                Assert.Equal(left, File.ReadAllBytes(Assert.Single(SetAside($"{name}.wav"))));
         }
 
         Assert.Equal([song], Restart().SongList);
         Assert.Equal(3, StoredFiles().Length);
+        stage.Log.Expect("is set aside as");
+        stage.Log.Excuse();
     });
 
     [Fact]
@@ -122,7 +153,7 @@ public sealed class MySongsTests
         }
 
         Assert.Equal([song], Restart().SongList);
-        Assert.Equal(broken, Directory.GetFiles(Platform.DataFolder, "MySongList.*").Order().Select(File.ReadAllText));
+        Assert.Equal(broken[^SafeFile.KeptAside..], SetAside("MySongList.manifest").Select(File.ReadAllText));
     });
 
     [Fact]
@@ -165,6 +196,9 @@ public sealed class MySongsTests
         (loop ?? Shortest).WriteWav(Path.Combine(Platform.DataFolder, name));
 
     private static string Stored(string name) => Path.Combine(Platform.DataFolder, "MySongs", name);
+
+    private static IEnumerable<string> SetAside(string name) =>
+        Directory.GetFiles(Platform.DataFolder, $"{name}.damaged-*").OrderBy(path => int.Parse(path.Split('-')[^1]));
 
     private static string[] StoredFiles() => [.. Directory.GetFiles(Stored("")).Order()];
 }

@@ -55,8 +55,29 @@ public sealed class SaveFileTests
         Assert.Equal((250, 0.8f, 1f), (loaded.Diamond, loaded.settings.MusicVolume, loaded.settings.Sensitivity));
     });
 
+    [Theory]
+    [InlineData(99_999, -2f, 100, 0.1f)]
+    [InlineData(-99_999, 40f, -100, 5f)]
+    public void Values_that_the_game_could_not_have_set_are_brought_into_its_range_when_read(
+        int delay, float sensitivity, int keptDelay, float keptSensitivity) => Stage.Run(stage =>
+    {
+        UserData wild = Veteran();
+        (wild.settings.MusicDelayMS, wild.settings.Sensitivity) = (delay, sensitivity);
+        (wild.GetSongItemDataById(1001).Star, wild.GetSongItemDataById(1002).Score) = (200, -5);
+        wild.GetMySongDataByName("夜曲 {1}").Star = 255;
+        (wild.GetSongItemDataById(1003).Id, wild.GetSkinDataById(3).Id) = (4711, 4712);
+        typeof(UserData).GetProperty(nameof(UserData.raceCount))!.SetValue(wild, -4);
+        wild.Save();
+
+        UserData loaded = Load();
+        Assert.Equal((keptDelay, keptSensitivity), (loaded.settings.MusicDelayMS, loaded.settings.Sensitivity));
+        Assert.Equal((3, 3, 0), (loaded.GetSumStars(), loaded.GetMySongDataByName("夜曲 {1}").Star, loaded.raceCount));
+        Assert.Equal(0, loaded.GetSongItemDataById(1002).Score);
+        Assert.Equal((1003, 3), (loaded.GetSongItemDataById(1003).Id, loaded.GetSkinDataById(3).Id));
+    });
+
     [Fact]
-    public void An_unusable_file_is_set_aside_before_a_new_save_replaces_it() => Stage.Run(stage =>
+    public void An_unusable_file_is_set_aside_before_a_new_save_replaces_it_and_the_newest_few_are_kept() => Stage.Run(stage =>
     {
         byte[] good = Veteran().WriteToBuffer();
         byte[][] unusable =
@@ -71,7 +92,7 @@ public sealed class SaveFileTests
             Assert.True(Load().isNewUser);
         }
 
-        Assert.Equal(unusable, SetAsideFiles().Select(File.ReadAllBytes));
+        Assert.Equal(unusable[^SafeFile.KeptAside..], SetAsideFiles().Select(File.ReadAllBytes));
         stage.Log.Excuse();
     });
 
@@ -166,5 +187,6 @@ public sealed class SaveFileTests
     private static byte[] Rename(byte[] save, string name, string other) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(save).Replace(name, other));
 
-    private static IEnumerable<string> SetAsideFiles() => Directory.GetFiles(Platform.DataFolder, "save.dat.*-*").Order();
+    private static IEnumerable<string> SetAsideFiles() =>
+        Directory.GetFiles(Platform.DataFolder, "save.dat.*-*").OrderBy(path => int.Parse(path.Split('-')[^1]));
 }

@@ -16,9 +16,13 @@ internal static class NrbfReading
                 ? value
                 : throw new SerializationException($"\"{name}\" holds no {typeof(T).Name}.");
 
-        public Dictionary<TKey, TValue> ReadMap<TKey, TValue>(string name, Func<ClassRecord, TValue> read) where TKey : notnull =>
+        /// <param name="name">The map's member.</param>
+        /// <param name="read">Makes an entry's value of its key and its record.</param>
+        public Dictionary<TKey, TValue> ReadMap<TKey, TValue>(string name, Func<TKey, ClassRecord, TValue> read)
+            where TKey : notnull =>
             record.ReadObject<ClassRecord>(name).ReadPairs()
-                .ToDictionary(pair => pair.ReadObject<TKey>("key"), pair => read(pair.ReadObject<ClassRecord>("value")));
+                .Select(pair => (Key: pair.ReadObject<TKey>("key"), Value: pair.ReadObject<ClassRecord>("value")))
+                .ToDictionary(pair => pair.Key, pair => read(pair.Key, pair.Value));
 
         private IEnumerable<ClassRecord> ReadPairs()
         {
