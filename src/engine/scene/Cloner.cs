@@ -69,8 +69,7 @@ internal sealed class Cloner
         _ when _counterparts.TryGetValue(value, out object? counterpart) => counterpart,
         EngineObject or Operation => value,
         Array array => CopyItems(array, (Array)array.Clone()),
-        IList list when IsOfKind(value, typeof(List<>)) =>
-            CopyItems(list, (IList)Activator.CreateInstance(value.GetType(), value)!),
+        IList list when IsOfKind(value, typeof(List<>)) => CopyItems(list, SameItems(list)),
         IDictionary map when IsOfKind(value, typeof(Dictionary<,>)) => CopyEntries(map),
         ITuple => CopyPlain(value),
         _ => value.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == true ? value : CopyPlain(value),
@@ -86,6 +85,15 @@ internal sealed class Cloner
                 copy[i] = Copy(original[i]);
         }
 
+        return copy;
+    }
+
+    // A constructor with arguments is called through a stub that the run time compiles on first use; one without is not.
+    private static IList SameItems(IList original)
+    {
+        var copy = (IList)Activator.CreateInstance(original.GetType())!;
+        for (int i = 0; i < original.Count; i++)
+            copy.Add(original[i]);
         return copy;
     }
 

@@ -19,7 +19,10 @@ public sealed class TimedModes : Behaviour
     public void SetModes(ModesData modesData, ModeSelector modeSelector, MusicHandler musicHandler, bool forceActivate)
     {
         _run = new Run(modeSelector, musicHandler, Node.Require<Player>().placePickups);
-        _modes = [.. modesData.ModesInTime.OrderBy(mode => mode.StartAtTime)];
+        // The library's ordering would compile its sorter in the swipe's frame. A list this short is sorted by insertion,
+        // which keeps modes that start together in their order.
+        _modes = [.. modesData.ModesInTime];
+        _modes.Sort(SortByTime);
         startTime = modesData.StartTime;
         (_nextIndex, _hasBegun) = (GetModeIndex(musicHandler.StartTime), false);
 
@@ -95,10 +98,15 @@ public sealed class TimedModes : Behaviour
         placer.CreateGate(GateType.EndLevel, music.ManualSongEnd, _modes[^1].mode);
     }
 
-    private IEnumerable<(double Start, double End)> FlyZones(int first) =>
-        from index in Enumerable.Range(first, _modes.Count - first)
-        where _modes[index].mode.modeType == ModeType.Fly
-        select (_modes[index].StartAtTime, StartAfter(index, double.MaxValue));
+    // An iterator of the game's own, which is compiled ahead with the rest of it, unlike the library's query operators.
+    private IEnumerable<(double Start, double End)> FlyZones(int first)
+    {
+        for (int index = first; index < _modes.Count; index++)
+        {
+            if (_modes[index].mode.modeType == ModeType.Fly)
+                yield return (_modes[index].StartAtTime, StartAfter(index, double.MaxValue));
+        }
+    }
 
     private double StartAfter(int index, double afterTheLast) =>
         index + 1 < _modes.Count ? _modes[index + 1].StartAtTime : afterTheLast;
