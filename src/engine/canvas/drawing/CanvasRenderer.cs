@@ -82,7 +82,10 @@ internal sealed class CanvasRenderer
         for (int i = 0; i < _batcher.Count; i++)
         {
             if (i == _textures.Count)
+            {
                 _textures.Add(new PropertyBlock());
+                _mesh.ReserveTriangles(Batch.IndexRoom, i);
+            }
             _textures[i][MainTex] = _batcher[i].Finish.Texture ?? Texture.White;
             _mesh.SetTriangles(CollectionsMarshal.AsSpan(_batcher[i].Indices), i);
         }

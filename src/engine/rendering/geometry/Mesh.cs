@@ -101,6 +101,14 @@ public sealed class Mesh : Asset
             _uvs[channel].Add(new Vector4(uv, 0, 0));
     }
 
+    /// <summary>Makes room for so many indices in a submesh, so that setting them later allocates nothing.</summary>
+    public void ReserveTriangles(int count, int submesh)
+    {
+        while (_submeshes.Count <= submesh)
+            _submeshes.Add([]);
+        _submeshes[submesh].EnsureCapacity(count);
+    }
+
     /// <summary>Sets one submesh's indices, adding submeshes up to it if need be.</summary>
     public void SetTriangles(ReadOnlySpan<int> indices, int submesh = 0)
     {
