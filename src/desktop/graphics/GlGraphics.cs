@@ -7,6 +7,11 @@ namespace Corvane.Desktop;
 /// <remarks>Warmed textures and programs are made on a second thread, where the window gives it a context.</remarks>
 internal sealed class GlGraphics : IGraphics, IDisposable
 {
+    // A software renderer starts on what it is given only once it is flushed. Handed a frame in parts of about this many
+    // triangles, its threads draw one part while the next is being shaded and sorted into tiles, rather than all waiting
+    // for the whole; a hardware driver merely sends its commands a little sooner.
+    private const int TrianglesPerFlush = 1500;
+
     private readonly GL _gl;
     private readonly GlLoader _loader;
     private readonly Func<(int Width, int Height)> _windowSize;
@@ -16,6 +21,7 @@ internal sealed class GlGraphics : IGraphics, IDisposable
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Shader, GlShader> _shaders;
     private readonly Dictionary<RenderFormat, bool> _supported;
+    private int _unflushed;
 
     public GlGraphics(
         Func<string, nint> findFunction, Func<(int Width, int Height)> windowSize, Func<bool> makeLoaderCurrent)
@@ -39,7 +45,16 @@ internal sealed class GlGraphics : IGraphics, IDisposable
         _state.Begin(list);
         _instances.Upload(list.Instances);
         foreach (ref readonly DrawCall call in list.Calls)
+        {
             Draw(call, list);
+            _unflushed += call.Mesh.Triangles(call.Submesh).Length / 3 * call.InstanceCount;
+            if (_unflushed >= TrianglesPerFlush)
+            {
+                _gl.Flush();
+                _unflushed = 0;
+            }
+        }
+
         target.EndDrawing();
     }
 
