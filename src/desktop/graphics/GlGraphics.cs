@@ -34,6 +34,9 @@ internal sealed class GlGraphics : IGraphics, IDisposable
         _meshes = new(_ => new GlMesh(_gl));
         _shaders = new(_ => new GlShader(_gl));
         _supported = Enum.GetValues<RenderFormat>().ToDictionary(format => format, CanDrawInto);
+
+        // Its entry point is looked up on first use, which allocates: better now than in the middle of a run.
+        _gl.Flush();
     }
 
     public bool Supports(RenderFormat format) => _supported[format];
