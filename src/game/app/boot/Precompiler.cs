@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Corvane;
 
@@ -19,6 +20,11 @@ public static class Precompiler
     private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 2, 1, 3);
 
     private static int _started;
+
+    // The library's code made ahead cannot hold what depends on this machine's vector instructions, such as the sine and
+    // cosine behind a rotation made from angles. Once the run time has recompiled such a rotation for speed, its next
+    // call would compile them on the main thread, which can be in the middle of a song.
+    private static MethodBase[] LibraryEntries => [typeof(Vector128).GetMethod(nameof(Vector128.SinCos), [typeof(Vector128<float>)])!];
 
     /// <summary>Starts the threads, once in a process. The game's assemblies must have been loaded.</summary>
     public static void Start()
@@ -41,6 +47,12 @@ public static class Precompiler
         var compiled = new Compiled();
         try
         {
+            if (share == 0)
+            {
+                foreach (MethodBase entry in LibraryEntries)
+                    Compile(entry, Depth, compiled);
+            }
+
             IEnumerable<Type> types = GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled);
             foreach (Type type in types.Where((_, index) => index % Threads == share))
             {
