@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine;
 
 /// <summary>A box along the axes, given by its centre and its whole size.</summary>
@@ -9,6 +11,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
+    // A mesh that changes in every frame is measured again in every frame. Compiled at its best from the first, the loop
+    // is never replaced by faster code while it runs, which the run time would do on the thread that drew the frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Bounds Around(ReadOnlySpan<Vector3> points)
     {
         if (points.IsEmpty)
