@@ -23,7 +23,13 @@ public sealed class BeatItem : IComparable<BeatItem>
     /// <summary>The kind of item that the beat becomes.</summary>
     public EntityType color;
 
-    public static int SortByTime(BeatItem a, BeatItem b) => (a.time, a.index).CompareTo((b.time, b.index));
+    // Field by field: a tuple of them would find the comparer of a double by reflection, and compile it, when a run first
+    // lays out its beats, as its song starts.
+    public static int SortByTime(BeatItem a, BeatItem b)
+    {
+        int byTime = a.time.CompareTo(b.time);
+        return byTime != 0 ? byTime : a.index.CompareTo(b.index);
+    }
 
     public int CompareTo(BeatItem? other) => other is null ? 1 : time.CompareTo(other.time);
 
