@@ -41,6 +41,26 @@ public sealed class ResultScenarios
     });
 
     [Fact]
+    public void Diamonds_at_their_largest_stay_there_through_a_video_a_run_and_a_save() => Scenario.Play(game =>
+    {
+        game.BootToHome(saved => saved.Diamond = 2_147_483_600);
+        game.Tap(Scene.Require<TopUI>().btnDiamondReward);
+        game.WatchVideo();
+        Assert.Equal(int.MaxValue, game.Progress.Diamond);
+        Assert.True(game.Sees($"{int.MaxValue}"));
+
+        game.Menu.GotoGame(Xls.Instance.songDataConfig.GetList()[0]);
+        game.WaitFor<GameReadyView>();
+        game.Session.Level.Modes.beats = [Item(1, Middle), Obstacle(2, Middle), Item(80, Middle)];
+        game.Swipe();
+        game.Tap(game.WaitFor<ReviveView>().quitBtn);
+        game.StepUntil(() => game.State is GameResultState { IsInteractable: true });
+
+        Assert.True(game.Sees("+1"));
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Progress.Diamond, Stage.Saved().Diamond));
+    });
+
+    [Fact]
     public void A_bare_level_is_delayed_once_however_often_it_is_replayed() => Scenario.Play(game =>
     {
         game.BootToHome(saved => saved.settings.MusicDelayMS = 100);

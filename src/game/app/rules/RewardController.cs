@@ -10,12 +10,12 @@ public static class RewardController
         if (def.Type == RewardType.Diamond)
         {
             effects.ShowRewardEffect(
-                startPos, effects.GetTopDiamondPos(), RewardFloatType.Diamond, def.Num, () => player.Diamond += def.Num);
+                startPos, effects.GetTopDiamondPos(), RewardFloatType.Diamond, def.Num, () => player.AddDiamonds(def.Num));
         }
         else if (def.Type == RewardType.Item)
         {
             effects.ShowRewardEffect(
-                startPos, effects.GetTopItemIconPos(), RewardFloatType.GameItem, def.Num, () => player.GameItemCount += def.Num);
+                startPos, effects.GetTopItemIconPos(), RewardFloatType.GameItem, def.Num, () => player.AddGameItems(def.Num));
         }
     }
 }

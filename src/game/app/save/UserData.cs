@@ -116,9 +116,15 @@ public sealed partial class UserData
         OnQualityChange?.Invoke();
     }
 
+    public void AddDiamonds(int amount) => Diamond = Tally.Add(_diamond, amount);
+
+    public void AddGameItems(int amount) => GameItemCount = Tally.Add(_gameItemCount, amount);
+
+    public void AddImportSongCredits(int amount) => ImportSongCount = Tally.Add(_importSongCount, amount);
+
     public void AddRaceCount()
     {
-        raceCount++;
+        raceCount = Tally.Add(raceCount, 1);
         isDirty = true;
     }
 

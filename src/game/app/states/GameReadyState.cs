@@ -148,7 +148,7 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
         if (!isSuccess)
             return;
 
-        UserData.GameItemCount++;
+        UserData.AddGameItems(1);
         UserData.Save();
 
         // A key like every other toast's, so that the player reads it in their own language.

@@ -150,7 +150,7 @@ public sealed class GameResultState(GameSession session, GameState gameState, Ga
         if (_diamondsOwed <= 0)
             return;
 
-        UserData.Diamond += _diamondsOwed;
+        UserData.AddDiamonds(_diamondsOwed);
         _diamondsOwed = 0;
         UserData.Save();
     }

@@ -58,7 +58,7 @@ public sealed class PlayerScore
 
     public void AddScore(int amount)
     {
-        Score = (int)long.Clamp((long)Score + amount, 0, int.MaxValue);
+        Score = Tally.Add(Score, amount);
         OnScoreChange?.Invoke(Score);
     }
 

@@ -44,7 +44,7 @@ public sealed class TopUI : Behaviour
             effects.GetTopDiamondPos(),
             RewardFloatType.Diamond,
             Reward,
-            () => UserData.Diamond += Reward);
+            () => UserData.AddDiamonds(Reward));
     }
 
     private void OnDiamondChange() => diamonds.CountTo(UserData.Diamond);

@@ -19,6 +19,23 @@ public sealed class UserDataTests
     }
 
     [Fact]
+    public void Every_count_that_only_grows_stops_at_its_largest_value()
+    {
+        var data = new UserData();
+        (data.Diamond, data.GameItemCount, data.ImportSongCount) = (int.MaxValue - 1, int.MaxValue, int.MaxValue);
+        typeof(UserData).GetProperty(nameof(UserData.raceCount))!.SetValue(data, int.MaxValue);
+
+        data.AddDiamonds(50);
+        data.AddGameItems(1);
+        data.AddImportSongCredits(1);
+        data.AddRaceCount();
+
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue),
+            (data.Diamond, data.GameItemCount, data.ImportSongCount, data.raceCount));
+    }
+
+    [Fact]
     public void Stars_and_score_each_keep_their_own_best()
     {
         var data = new UserData();

@@ -64,7 +64,7 @@ public sealed class ImportMySong : Behaviour
 
     private void GrantCredit()
     {
-        UserData.ImportSongCount++;
+        UserData.AddImportSongCredits(1);
         DelayedAction.time.Delay(PickerDelay, PickFile);
     }
 
