@@ -21,16 +21,17 @@ public sealed class HostTests
     });
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData(3, false)]
-    [InlineData(0, true)]
-    public void An_address_is_taken_only_when_the_desktops_opener_says_so(int? exitCode, bool opened) =>
+    [InlineData(null, "", false)]
+    [InlineData(3, "echo 'no method to open it' >&2", false)]
+    [InlineData(0, "", true)]
+    [InlineData(0, "/bin/sleep 6 &", true)]
+    public void An_address_is_taken_only_when_the_desktops_opener_says_so(int? exitCode, string script, bool opened) =>
         WindowStage.Run(stage =>
         {
             using var programs = new TempFolder();
             if (exitCode is { } code && OperatingSystem.IsLinux())
             {
-                File.WriteAllText(programs["xdg-open"], $"#!/bin/sh\necho 'no method to open it' >&2\nexit {code}\n");
+                File.WriteAllText(programs["xdg-open"], $"#!/bin/sh\n{script}\nexit {code}\n");
                 File.SetUnixFileMode(programs["xdg-open"], UnixFileMode.UserRead | UnixFileMode.UserExecute);
             }
 
@@ -38,8 +39,9 @@ public sealed class HostTests
             bool? answer = null;
             Platform.OpenUrl("file:///terms.html", taken => answer = taken);
 
-            // Not StepUntil, which would find the refusal in the log before it could be expected.
-            for (int frame = 0; frame < 600 && answer is null; frame++)
+            // Not StepUntil, which would find the refusal in the log before it could be expected. The browser that an
+            // opener starts outlives this patience.
+            for (double end = stage.Host.Seconds + 3; answer is null && stage.Host.Seconds < end;)
                 stage.Step();
 
             Assert.Equal(opened, answer);

@@ -20,8 +20,9 @@ internal static class UrlOpener
 
         try
         {
-            var start = new ProcessStartInfo(LinuxOpener, [url]) { RedirectStandardError = true };
-            _ = Hear(Process.Start(start)!, url, answer);
+            // Its complaints go to the game's own error output: a pipe read to its end would be held open by the browser
+            // that it starts, and the answer would wait for that browser to close.
+            _ = Hear(Process.Start(LinuxOpener, [url]), url, answer);
         }
         catch (Win32Exception failure)
         {
@@ -33,9 +34,8 @@ internal static class UrlOpener
     {
         using (opener)
         {
-            string complaint = await opener.StandardError.ReadToEndAsync();
             await opener.WaitForExitAsync();
-            answer(opener.ExitCode == 0 || Refused(url, $"{LinuxOpener} ended with {opener.ExitCode}: {complaint.Trim()}"));
+            answer(opener.ExitCode == 0 || Refused(url, $"{LinuxOpener} ended with {opener.ExitCode}"));
         }
     }
 
