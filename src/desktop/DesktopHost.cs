@@ -49,6 +49,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public string Clipboard => SDL_GetClipboardText() ?? "";
 
+    public IReadOnlySet<int> DiskFullErrors => Desktop.DiskFullErrors.OfThisSystem;
+
     /// <summary>Waits until the next frame is due, then runs and shows it.</summary>
     public void RunFrame()
     {

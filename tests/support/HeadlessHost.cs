@@ -29,6 +29,8 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
 
     public string Clipboard { get; set; } = "";
 
+    public IReadOnlySet<int> DiskFullErrors { get; set; } = Desktop.DiskFullErrors.OfThisSystem;
+
     public Queue<InputEvent> Inputs { get; } = [];
 
     public Rect? TextInput { get; private set; }

@@ -21,6 +21,9 @@ public interface IHost
 
     string Clipboard { get; }
 
+    /// <summary>The <see cref="Exception.HResult"/> of each file error by which this system says that the disk is full.</summary>
+    IReadOnlySet<int> DiskFullErrors { get; }
+
     bool TryReadInput(out InputEvent input);
 
     /// <summary>Asks for typed text, with any input-method window beside <paramref name="field"/>; null ends typing.</summary>

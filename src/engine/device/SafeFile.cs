@@ -10,9 +10,6 @@ public static class SafeFile
 
     private const string DraftExtension = ".tmp", AsideMark = ".damaged-";
 
-    // As .NET passes them on from Linux: ENOSPC and EDQUOT.
-    private const int NoSpace = 28, QuotaExceeded = 122;
-
     public static void Write(string path, byte[] content) => Write(path, file => file.Write(content));
 
     public static void Write(string path, Action<Stream> write)
@@ -75,7 +72,8 @@ public static class SafeFile
     }
 
     /// <summary>Whether the disk, or the player's share of it, is full.</summary>
-    public static bool IsDiskFull(this Exception error) => error is IOException { HResult: NoSpace or QuotaExceeded };
+    public static bool IsDiskFull(this Exception error) =>
+        error is IOException { HResult: var code } && Platform.Host.DiskFullErrors.Contains(code);
 
     /// <summary>Whether an exception comes from the state of the disk rather than from a fault in the program.</summary>
     public static bool IsDiskFailure(this Exception error) => error is IOException or UnauthorizedAccessException;

@@ -19,6 +19,8 @@ internal sealed class TouchedHost(IHost host) : IHost
 
     public string Clipboard => host.Clipboard;
 
+    public IReadOnlySet<int> DiskFullErrors => host.DiskFullErrors;
+
     public bool TryReadInput(out InputEvent input) => Touches.TryDequeue(out input) || host.TryReadInput(out input);
 
     public void SetTextInput(Rect? field) => host.SetTextInput(field);
