@@ -17,13 +17,44 @@ public sealed class MySongsTests
         foreach (string name in names)
             store.ImportMySong(Pick($"{name}.WAV"));
         string[] files = StoredFiles();
-        foreach (string stray in new[] { "hand.MP3", "unanalysed.wav", "orphan.json", "夜曲.mp3" })
+        foreach (string stray in new[] { "orphan.json", "notes.txt" })
             File.WriteAllText(Stored(stray), "");
 
         Assert.Equal(store.SongList, Restart().SongList);
         Assert.Equal(names.Reverse(), store.SongList.Select(song => store.LoadMySong(song).levelId));
         Assert.All(store.SongList, song => Assert.Equal((".wav", 32, 30), (song.Extension, song.MD5.Length, song.TotalTime)));
         Assert.Equal(files, StoredFiles());
+    });
+
+    [Fact]
+    public void A_copy_whose_listing_and_analysis_are_lost_is_listed_and_analysed_again_and_what_may_be_a_song_is_kept()
+        => Stage.Run(stage =>
+    {
+        MySongItem song = Restart().ImportMySong(Pick("Song.wav"));
+        byte[] copy = File.ReadAllBytes(Stored("Song.wav"));
+        foreach (string? manifest in new[] { null, "{ \"songs\": [" })
+        {
+            File.Delete(Stored("Song.json"));
+            File.Delete(Manifest);
+            if (manifest is not null)
+                File.WriteAllText(Manifest, manifest);
+            File.WriteAllBytes(Stored("hand.MP3"), copy);
+            File.WriteAllBytes(Stored("Song.mp3"), copy);
+            File.SetLastWriteTimeUtc(Stored("Song.mp3"), DateTime.UnixEpoch);
+
+            MySongsManager store = Restart();
+            Assert.Equal(Copies([song]), Copies(store.SongList));
+            Assert.NotEmpty(store.LoadMySong(store.SongList[0]).Modes.beats);
+            Assert.Equal(["Song.json", "Song.wav"], StoredFiles().Select(Path.GetFileName).Where(name => name != "MySongList.manifest"));
+            Assert.Equal(copy, File.ReadAllBytes(Stored("Song.wav")));
+            Assert.All(((string[])["hand.MP3", "Song.mp3"]).Select(name => SetAside(name).Last()), Kept);
+
+        }
+
+        stage.Log.Expect("is made again from its copy");
+        stage.Log.Excuse();
+
+        void Kept(string aside) => Assert.Equal(copy, File.ReadAllBytes(aside));
     });
 
     [Fact]
@@ -148,11 +179,11 @@ public sealed class MySongsTests
         foreach (string text in broken)
         {
             File.WriteAllText(Manifest, text);
-            Assert.Equal([song], Restart().SongList);
+            Assert.Equal(["Song.wav"], Copies(Restart().SongList));
             stage.Log.Expect("is rebuilt");
         }
 
-        Assert.Equal([song], Restart().SongList);
+        Assert.Equal(["Song.wav"], Copies(Restart().SongList));
         Assert.Equal(broken[^SafeFile.KeptAside..], SetAside("MySongList.manifest").Select(File.ReadAllText));
     });
 
@@ -165,7 +196,7 @@ public sealed class MySongsTests
         foreach (MySongItem[] songs in damaged)
         {
             File.WriteAllText(Manifest, JsonSerializer.Serialize(new { songs }));
-            Assert.Equal([newer, older], Restart().SongList.OrderBy(song => song.FileName));
+            Assert.Equal(Copies([newer, older]), Copies(Restart().SongList.OrderBy(song => song.FileName)));
             Assert.Equal(files, StoredFiles());
         }
     });
@@ -194,6 +225,9 @@ public sealed class MySongsTests
 
     private static string Pick(string name, DrumLoop? loop = null) =>
         (loop ?? Shortest).WriteWav(Path.Combine(Platform.DataFolder, name));
+
+    /// <summary>What a song found on the disk is known by, before a load has read its copy.</summary>
+    private static IEnumerable<string> Copies(IEnumerable<MySongItem> songs) => songs.Select(song => song.FileName + song.Extension);
 
     private static string Stored(string name) => Path.Combine(Platform.DataFolder, "MySongs", name);
 
