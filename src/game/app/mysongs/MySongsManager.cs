@@ -115,13 +115,17 @@ public sealed class MySongsManager
     private static bool IsBeyondUse(Exception error) =>
         error is LoadMySongException && error.InnerException?.IsDiskFailure() != true;
 
+    /// <summary>What the decoders and the analysis raise for a file that they cannot make a song of.</summary>
+    private static bool IsDamage(Exception error) =>
+        error is InvalidDataException or FormatException or NotSupportedException or NotImplementedException;
+
     private static AudioClip OpenClip(string path, string digest)
     {
         try
         {
             return FileUtils.SharedClip(path, digest);
         }
-        catch (Exception error)
+        catch (Exception error) when (IsDamage(error) || error.IsDiskFailure())
         {
             throw new LoadMySongException(Fault.AudioClipLoadFail, error);
         }
@@ -182,7 +186,7 @@ public sealed class MySongsManager
         {
             notes = Analyse(_folder.AudioPath(song));
         }
-        catch (Exception error) when (!error.IsDiskFailure())
+        catch (Exception error) when (IsDamage(error))
         {
             throw new LoadMySongException(Fault.AudioClipLoadFail, error);
         }

@@ -57,7 +57,7 @@ internal sealed class SongFolder(string dataFolder)
 
     public void SaveBeats(MySongItem song, SavedSongNotes notes) => WriteJson(NotesPath(song), notes);
 
-    /// <summary>The song's analysis, or null when it has none that can be used. One that cannot is set aside.</summary>
+    /// <summary>The song's analysis, or null when it has none that can be used. One that cannot is set aside if it can be.</summary>
     public SavedSongNotes? LoadBeats(MySongItem song)
     {
         string path = NotesPath(song);
@@ -74,7 +74,7 @@ internal sealed class SongFolder(string dataFolder)
             Log.Warning($"The analysis of \"{song.FileName}\" cannot be read: {error.Message}");
         }
 
-        SetAside(path);
+        TrySetAside(path);
         return null;
     }
 
@@ -146,14 +146,12 @@ internal sealed class SongFolder(string dataFolder)
             .Select(Describe),
     ];
 
-    private void SetAside(string path) => Log.Warning($"{path} is set aside as {SafeFile.SetAside(path, dataFolder)}.");
-
     /// <summary>A file that cannot be set aside stays where it is, and is looked at again at the next opening.</summary>
     private void TrySetAside(string path)
     {
         try
         {
-            SetAside(path);
+            Log.Warning($"{path} is set aside as {SafeFile.SetAside(path, dataFolder)}.");
         }
         catch (Exception error) when (error.IsDiskFailure())
         {

@@ -119,6 +119,20 @@ public sealed class MySongsTests
     });
 
     [Fact]
+    public void A_damaged_analysis_that_cannot_be_set_aside_costs_the_song_nothing() => Stage.Run(stage =>
+    {
+        // A name as long as the disk allows leaves no room for the mark of a file set aside.
+        MySongsManager store = Restart();
+        MySongItem song = store.ImportMySong(Pick($"{new string('x', 250)}.wav"));
+        File.WriteAllText(Stored($"{song.FileName}.json"), "{ \"Ver");
+
+        Assert.NotEmpty(store.LoadMySong(song).Modes.beats);
+        Assert.Equal([song], Restart().SongList);
+        stage.Log.Expect("could not be set aside");
+        stage.Log.Excuse();
+    });
+
+    [Fact]
     public void A_song_is_dropped_when_its_copy_is_gone_or_damaged_but_not_while_its_files_are_busy() => Stage.Run(stage =>
     {
         MySongsManager store = Restart();
