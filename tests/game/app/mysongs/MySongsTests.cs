@@ -21,7 +21,7 @@ public sealed class MySongsTests
             File.WriteAllText(Stored(stray), "");
 
         Assert.Equal(store.SongList, Restart().SongList);
-        Assert.Equal(names.Reverse(), store.SongList.Select(song => store.LoadMySong(song).levelId));
+        Assert.Equal(names.Reverse(), store.SongList.Select(song => store.LoadMySong(song, seed: 1).levelId));
         Assert.All(store.SongList, song => Assert.Equal((".wav", 32, 30), (song.Extension, song.MD5.Length, song.TotalTime)));
         Assert.Equal(files, StoredFiles());
     });
@@ -44,7 +44,7 @@ public sealed class MySongsTests
 
             MySongsManager store = Restart();
             Assert.Equal(Copies([song]), Copies(store.SongList));
-            Assert.NotEmpty(store.LoadMySong(store.SongList[0]).Modes.beats);
+            Assert.NotEmpty(store.LoadMySong(store.SongList[0], seed: 1).Modes.beats);
             Assert.Equal(["Song.json", "Song.wav"], StoredFiles().Select(Path.GetFileName).Where(name => name != "MySongList.manifest"));
             Assert.Equal(copy, File.ReadAllBytes(Stored("Song.wav")));
             Assert.All(((string[])["hand.MP3", "Song.mp3"]).Select(name => SetAside(name).Last()), Kept);
@@ -83,16 +83,19 @@ public sealed class MySongsTests
     });
 
     [Fact]
-    public void Every_load_has_a_new_layout_but_the_same_sound() => Stage.Run(stage =>
+    public void Each_seed_lays_a_song_out_anew_with_the_same_sound() => Stage.Run(stage =>
     {
         MySongsManager store = Restart();
         MySongItem song = store.ImportMySong(Pick("Star.wav"));
-        SongLevelInfo first = store.LoadMySong(song), second = store.LoadMySong(song);
+        SongLevelInfo first = store.LoadMySong(song, seed: 1), second = store.LoadMySong(song, seed: 987_654_321);
 
-        Assert.NotEqual(string.Concat(first.Modes.beats), string.Concat(second.Modes.beats));
+        Assert.NotEqual(Layout(first), Layout(second));
         Assert.Same(first.Song.audioClip, second.Song.audioClip);
         Assert.Equal(("Star", 30, first.Song.nameHash), (second.Song.SongName, second.Song.GetLength(), second.Song.nameHash));
         Assert.NotEqual(StableHash.Of("Star"), first.Song.nameHash);
+
+        static IEnumerable<(double, int, BeatType)> Layout(SongLevelInfo level) =>
+            level.Modes.beats.Select(beat => (beat.time, beat.lane, beat.type));
     });
 
     [Fact]
@@ -108,7 +111,7 @@ public sealed class MySongsTests
             if (text is not null)
                 File.WriteAllText(Stored("Song.json"), text);
 
-            Assert.NotEmpty(store.LoadMySong(song).Modes.beats);
+            Assert.NotEmpty(store.LoadMySong(song, seed: 1).Modes.beats);
             Assert.Equal(analysis, File.ReadAllBytes(Stored("Song.json")));
             Assert.Equal([song], Restart().SongList);
         }
@@ -126,7 +129,7 @@ public sealed class MySongsTests
         MySongItem song = store.ImportMySong(Pick($"{new string('x', 250)}.wav"));
         File.WriteAllText(Stored($"{song.FileName}.json"), "{ \"Ver");
 
-        Assert.NotEmpty(store.LoadMySong(song).Modes.beats);
+        Assert.NotEmpty(store.LoadMySong(song, seed: 1).Modes.beats);
         Assert.Equal([song], Restart().SongList);
         stage.Log.Expect("could not be set aside");
         stage.Log.Excuse();
@@ -140,7 +143,7 @@ public sealed class MySongsTests
         foreach (string file in new[] { "Song.wav", "Song.json" })
         {
             using FileStream busy = File.Open(Stored(file), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-            Assert.ThrowsAny<Exception>(() => store.LoadMySong(song));
+            Assert.ThrowsAny<Exception>(() => store.LoadMySong(song, seed: 1));
         }
 
         Assert.Equal([song], Restart().SongList);
@@ -161,7 +164,7 @@ public sealed class MySongsTests
             if (!isAnalysed)
                 File.Delete(Stored($"{name}.json"));
 
-            Assert.Equal(description, Assert.Throws<LoadMySongException>(() => store.LoadMySong(broken)).Description);
+            Assert.Equal(description, Assert.Throws<LoadMySongException>(() => store.LoadMySong(broken, seed: 1)).Description);
             if (kept is not null)
                 Assert.Equal(left, File.ReadAllBytes(Assert.Single(SetAside($"{name}.wav"))));
         }
