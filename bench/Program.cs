@@ -17,6 +17,7 @@ OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
     ["track"] = TrackBench.Run,
     ["scene"] = SceneBench.Run,
     ["songs"] = SongBench.Run,
+    ["reanalysis"] = ReanalysisBench.Run,
 };
 
 Console.WriteLine(Measurement.Header);

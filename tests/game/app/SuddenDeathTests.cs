@@ -12,12 +12,12 @@ public sealed class SuddenDeathTests
     private static string SongFolder => Path.Combine(Platform.DataFolder, "MySongs");
 
     [Fact]
-    public void Being_killed_loses_no_progress_and_no_song() => Stage.Run(stage => KillRepeatedly(times: 20));
+    public void Being_killed_loses_no_progress_and_no_song() => Stage.Run(stage => KillRepeatedly(stage, times: 20));
 
     [Fact(Explicit = true)]
-    public void Nor_does_being_killed_two_hundred_times() => Stage.Run(stage => KillRepeatedly(times: 200));
+    public void Nor_does_being_killed_two_hundred_times() => Stage.Run(stage => KillRepeatedly(stage, times: 200));
 
-    private static void KillRepeatedly(int times)
+    private static void KillRepeatedly(Stage stage, int times)
     {
         new DrumLoop(30, 8000, 1).WriteWav(Original);
         var dice = new Dice(7);
@@ -37,8 +37,11 @@ public sealed class SuddenDeathTests
         Assert.All(store.SongList, song =>
         {
             Assert.Equal(digest, FileUtils.Digest(Path.Combine(SongFolder, song.FileName + song.Extension)));
-            Assert.NotEmpty(store.LoadMySong(song).Modes.beats);
+            Assert.NotEmpty(store.LoadMySong(song, seed: 1).Modes.beats);
         });
+
+        // A kill between the copy and its analysis leaves a whole copy, which its load analyses again.
+        stage.Log.Excuse("is made again from its copy");
     }
 
     private static List<string> Kill(int afterImports, TimeSpan andThen)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Tests;
 
 /// <summary>The player's own songs, from the file picker to a run.</summary>
@@ -138,8 +140,38 @@ public sealed class ImportScenarios
         File.Delete(Directory.GetFiles(game.Host.DataFolder, "*.wav", SearchOption.AllDirectories).Single());
 
         game.Choose("song.play");
-        Assert.False(game.Sees("Lost"));
+        game.StepUntil(() => !game.Sees("Lost"));
+        Assert.True(game.Sees($"{Scenario.Text("common.text.import.failed")}:{Scenario.Text("float.text.FileNotExist")}"));
         Assert.IsType<HomeState>(game.State);
+    });
+
+    [Theory]
+    [InlineData(".wav", false)]
+    [InlineData(".wav", true)]
+    [InlineData(".mp3", false)]
+    [InlineData(".mp3", true)]
+    public void A_copy_that_does_not_open_leaves_the_game_running_and_shows_that_it_waits(string extension, bool isPlayed) =>
+        Scenario.Play(game =>
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "A named pipe stands in for a stalled share.");
+        using var music = new TempFolder();
+        string picked = music[$"Stalled{extension}"];
+        MySongsManager.Instance.ImportMySong(extension == ".wav" ? Song.WriteWav(picked) : Song.WriteMp3OrSkip(picked));
+        OpenSelf(game, credits: 0);
+        using var stall = new Stall(Path.Combine(game.Host.DataFolder, "MySongs", Path.GetFileName(picked)));
+
+        SongFace face = game.WaitFor<MySongItemUI>().face;
+        game.Tap(isPlayed ? face.btnPlay : face.btnPlaySong);
+        game.StepFor(2);
+        Assert.Same(CellArt.Wait, face.imgSongState.Sprite);
+        Assert.IsType<HomeState>(game.State);
+
+        // Once something answers at the other end, the pipe turns out to hold no song.
+        stall.Dispose();
+        game.StepUntil(() => !game.Sees("Stalled"));
+        Assert.True(game.Sees($"{Scenario.Text("common.text.import.failed")}:{Scenario.Text("float.text.LoadAudioFail")}"));
+        Assert.False(HomeMusicManager.Instance.isPlaying);
+        game.Log.Expect("is set aside as");
     });
 
     [Fact]
@@ -200,6 +232,31 @@ public sealed class ImportScenarios
         game.Press(Key.Back);
         game.WaitFor<StartView>();
         game.Choose("songs.tab.self");
+    }
+
+    /// <summary>
+    /// A named pipe in place of a file, which opens only once a writer comes, as a file on a stalled share does. A game that
+    /// waits on it gets its writer after a while, so that the test fails instead of hanging.
+    /// </summary>
+    private sealed class Stall : IDisposable
+    {
+        private readonly string _path;
+        private int _isAnswered;
+
+        public Stall(string path)
+        {
+            _path = path;
+            File.Delete(path);
+            using Process maker = Process.Start("mkfifo", [path]);
+            maker.WaitForExit();
+            Task.Delay(TimeSpan.FromSeconds(15)).ContinueWith(_ => Dispose(), TaskScheduler.Default);
+        }
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref _isAnswered, 1) == 0)
+                new FileStream(_path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite).Dispose();
+        }
     }
 
     /// <summary>Starts an import that takes a while, and closes its loading panel with the back key.</summary>

@@ -53,6 +53,7 @@ public static class SongCells
         imgSongState = Icon(CellArt.Play, 52),
         IconPlay = CellArt.Play,
         IconPause = CellArt.Pause,
+        IconWait = CellArt.Wait,
         imgAlbumCircle = Icon(CellArt.Ring, CellArt.RingSize),
         lightCircle = CellArt.LitRing,
         normalCircle = CellArt.Ring,

@@ -46,14 +46,30 @@ public static class FileUtils
             reader.ReadSamples, frame => reader.Position = frame * format.BytesPerFrame, owner: reader);
     }
 
-    /// <summary>One clip for each content while anything refers to it. Its file closes once nothing does.</summary>
+    /// <summary>
+    /// One clip for each content while anything refers to it. Its file closes once nothing does. Songs load on workers,
+    /// so this may be called from any thread.
+    /// </summary>
     public static AudioClip SharedClip(string filepath, string digest)
     {
-        if (ClipsByDigest.GetValueOrDefault(digest)?.TryGetTarget(out AudioClip? clip) == true)
-            return clip;
+        lock (ClipsByDigest)
+        {
+            if (ClipsByDigest.GetValueOrDefault(digest)?.TryGetTarget(out AudioClip? clip) == true)
+                return clip;
+        }
 
-        clip = LoadAudioClipFromFile(filepath);
-        ClipsByDigest[digest] = new WeakReference<AudioClip>(clip);
-        return clip;
+        // Outside the lock, since a copy that is slow to open must not hold up the loads of other songs.
+        AudioClip opened = LoadAudioClipFromFile(filepath);
+        lock (ClipsByDigest)
+        {
+            if (ClipsByDigest.GetValueOrDefault(digest)?.TryGetTarget(out AudioClip? twin) == true)
+            {
+                opened.Dispose();
+                return twin;
+            }
+
+            ClipsByDigest[digest] = new WeakReference<AudioClip>(opened);
+            return opened;
+        }
     }
 }

@@ -39,12 +39,16 @@ public sealed class MySongsManager
         return song;
     }
 
-    /// <summary>A song whose files turn out to be missing or damaged leaves the list before the failure is passed on.</summary>
-    public SongLevelInfo LoadMySong(MySongItem mySong)
+    /// <summary>
+    /// Reads the player's files, and may analyse the song again, so it belongs on a worker thread (see
+    /// <see cref="MySongLoad"/>). A song whose files turn out to be missing or damaged leaves the list before the failure is
+    /// passed on.
+    /// </summary>
+    public SongLevelInfo LoadMySong(MySongItem mySong, int seed)
     {
         try
         {
-            return BuildLevel(mySong);
+            return BuildLevel(mySong, seed);
         }
         catch (Exception error) when (IsBeyondUse(error))
         {
@@ -115,13 +119,17 @@ public sealed class MySongsManager
     private static bool IsBeyondUse(Exception error) =>
         error is LoadMySongException && error.InnerException?.IsDiskFailure() != true;
 
+    /// <summary>What the decoders and the analysis raise for a file that they cannot make a song of.</summary>
+    private static bool IsDamage(Exception error) =>
+        error is InvalidDataException or FormatException or NotSupportedException or NotImplementedException;
+
     private static AudioClip OpenClip(string path, string digest)
     {
         try
         {
             return FileUtils.SharedClip(path, digest);
         }
-        catch (Exception error)
+        catch (Exception error) when (IsDamage(error) || error.IsDiskFailure())
         {
             throw new LoadMySongException(Fault.AudioClipLoadFail, error);
         }
@@ -159,7 +167,7 @@ public sealed class MySongsManager
         }
     }
 
-    private SongLevelInfo BuildLevel(MySongItem song)
+    private SongLevelInfo BuildLevel(MySongItem song, int seed)
     {
         string audioPath = _folder.AudioPath(song);
         if (!File.Exists(audioPath))
@@ -168,7 +176,6 @@ public sealed class MySongsManager
         string digest = song.MD5 == "" ? FileUtils.Digest(audioPath) : song.MD5;
         AudioClip clip = OpenClip(audioPath, digest);
         SavedSongNotes notes = _folder.LoadBeats(song) ?? AnalyseAgain(song);
-        int seed = Dice.Shared.Range(0, int.MaxValue);
         ModesData chart = LevelGenerator.GenerateModesData(notes.TimePerSample, notes.Onsets, notes.Energies, seed);
         return LevelGenerator.CreateSongLevelInfo(song.FileName, clip, chart, soundKey: digest);
     }
@@ -182,7 +189,7 @@ public sealed class MySongsManager
         {
             notes = Analyse(_folder.AudioPath(song));
         }
-        catch (Exception error) when (!error.IsDiskFailure())
+        catch (Exception error) when (IsDamage(error))
         {
             throw new LoadMySongException(Fault.AudioClipLoadFail, error);
         }

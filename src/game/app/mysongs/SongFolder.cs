@@ -32,20 +32,24 @@ internal sealed class SongFolder(string dataFolder)
 
     public void Create() => Directory.CreateDirectory(_workDirPath);
 
-    /// <summary>Lists the songs, recovering those that the manifest has lost, and clears out every other file.</summary>
+    /// <summary>
+    /// Lists the songs, recovering every copy that the manifest has lost, and clears out the other files. A file that may
+    /// be a song is never deleted: it is listed, or set aside where it cannot be.
+    /// </summary>
     public List<MySongItem> Open()
     {
         Create();
         IReadOnlyList<MySongItem>? listed = ReadManifest();
         List<MySongItem> songs = [.. listed?.Where(IsSafe) ?? []];
 
-        // Damage can leave the manifest well-formed, so the files have the last word: a copy with an analysis is a song.
+        // Damage can leave the manifest well-formed, so the files have the last word: every copy is a song, and the first
+        // load of one without an analysis makes it again.
         List<MySongItem> recovered = FindUnlisted(songs.FindAll(song => File.Exists(AudioPath(song))));
         songs = [.. songs.ExceptBy(recovered.Select(song => song.FileName), song => song.FileName), .. recovered];
         if (recovered.Count > 0 || (listed is null && Path.Exists(ManifestPath)))
             ReplaceManifest(songs);
 
-        DeleteStrays(songs);
+        ClearOut(songs);
         return songs;
     }
 
@@ -53,7 +57,7 @@ internal sealed class SongFolder(string dataFolder)
 
     public void SaveBeats(MySongItem song, SavedSongNotes notes) => WriteJson(NotesPath(song), notes);
 
-    /// <summary>The song's analysis, or null when it has none that can be used. One that cannot is set aside.</summary>
+    /// <summary>The song's analysis, or null when it has none that can be used. One that cannot is set aside if it can be.</summary>
     public SavedSongNotes? LoadBeats(MySongItem song)
     {
         string path = NotesPath(song);
@@ -70,7 +74,7 @@ internal sealed class SongFolder(string dataFolder)
             Log.Warning($"The analysis of \"{song.FileName}\" cannot be read: {error.Message}");
         }
 
-        SetAside(path);
+        TrySetAside(path);
         return null;
     }
 
@@ -81,17 +85,8 @@ internal sealed class SongFolder(string dataFolder)
     public void Remove(MySongItem song)
     {
         SafeFile.TryDelete(NotesPath(song));
-        if (!File.Exists(AudioPath(song)))
-            return;
-
-        try
-        {
-            SetAside(AudioPath(song));
-        }
-        catch (Exception error) when (error.IsDiskFailure())
-        {
-            Log.Warning($"{AudioPath(song)} could not be set aside: {error.Message}");
-        }
+        if (File.Exists(AudioPath(song)))
+            TrySetAside(AudioPath(song));
     }
 
     private static void WriteJson<T>(string path, T value) =>
@@ -108,21 +103,19 @@ internal sealed class SongFolder(string dataFolder)
         return safe;
     }
 
-    /// <summary>An unreadable file is listed all the same: only a load may find that a song is beyond use.</summary>
+    /// <summary>
+    /// Opens nothing, since the store opens on the main thread and a copy may be slow to read: each load of the song finds
+    /// its digest, and only a load may find that a song is beyond use.
+    /// </summary>
     private static MySongItem Describe(string audioPath)
     {
         var song = new MySongItem(Path.GetFileNameWithoutExtension(audioPath), Path.GetExtension(audioPath), "", 0);
-        try
-        {
-            using var reader = new AudioFileReader(audioPath);
-            return song with { MD5 = FileUtils.Digest(audioPath), TotalTime = reader.TotalTime };
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"Could not read {audioPath}: {error.Message}");
-            return song;
-        }
+        Log.Info($"The imported song \"{song.FileName}{song.Extension}\" was missing from the list, and is listed again.");
+        return song;
     }
+
+    // Imported copies are named in lower case, so a copy in another case is not the store's, yet may be the player's song.
+    private static bool MayBeAudio(string path) => IsAudio(Path.GetExtension(path).ToLowerInvariant());
 
     private IReadOnlyList<MySongItem>? ReadManifest()
     {
@@ -142,16 +135,29 @@ internal sealed class SongFolder(string dataFolder)
         }
     }
 
+    /// <summary>The copies that no listed song has, newest first, one for each name.</summary>
     private List<MySongItem> FindUnlisted(List<MySongItem> songs) =>
     [
         .. Directory.GetFiles(_workDirPath)
-            .Where(path => IsAudio(Path.GetExtension(path)) && File.Exists(Path.ChangeExtension(path, NotesExtension)))
+            .Where(path => IsAudio(Path.GetExtension(path)))
             .OrderByDescending(File.GetLastWriteTimeUtc)
+            .DistinctBy(Path.GetFileNameWithoutExtension)
             .ExceptBy(songs.Select(song => song.FileName), Path.GetFileNameWithoutExtension)
             .Select(Describe),
     ];
 
-    private void SetAside(string path) => Log.Warning($"{path} is set aside as {SafeFile.SetAside(path, dataFolder)}.");
+    /// <summary>A file that cannot be set aside stays where it is, and is looked at again at the next opening.</summary>
+    private void TrySetAside(string path)
+    {
+        try
+        {
+            Log.Warning($"{path} is set aside as {SafeFile.SetAside(path, dataFolder)}.");
+        }
+        catch (Exception error) when (error.IsDiskFailure())
+        {
+            Log.Warning($"{path} could not be set aside: {error.Message}");
+        }
+    }
 
     private void ReplaceManifest(List<MySongItem> songs)
     {
@@ -167,10 +173,15 @@ internal sealed class SongFolder(string dataFolder)
         }
     }
 
-    private void DeleteStrays(List<MySongItem> songs)
+    private void ClearOut(List<MySongItem> songs)
     {
         string[] wanted = [ManifestPath, .. songs.Select(AudioPath), .. songs.Select(NotesPath)];
         foreach (string path in Directory.GetFiles(_workDirPath).Except(wanted))
-            SafeFile.TryDelete(path);
+        {
+            if (MayBeAudio(path))
+                TrySetAside(path);
+            else
+                SafeFile.TryDelete(path);
+        }
     }
 }

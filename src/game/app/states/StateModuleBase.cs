@@ -6,6 +6,7 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
     private const float FADE_TIME = ScreenFade.Time;
 
     private bool _isLoading;
+    private MySongLoad? _pendingSong;
 
     /// <summary>The current state, if it is on the menu's side.</summary>
     public static StateModuleBase? Running => ApplicationStart.current.currentState as StateModuleBase;
@@ -38,34 +39,41 @@ public abstract class StateModuleBase(GameSession gameSession) : ApplicationStat
         gameSession.BareLevel = songLevelInfo;
     });
 
+    /// <summary>Leaves once the song's level is built, which may take a while: its cell shows that it is waiting.</summary>
     public void GotoGame(MySongItem mySongItem)
     {
-        if (BuildLevel(mySongItem) is { } level)
-            Transition(() => GotoGameByLevelInfo(level, null, mySongItem));
+        _pendingSong?.Release();
+        _pendingSong = MySongLoad.Start(
+            mySongItem,
+            level =>
+            {
+                if (Running == this)
+                    Transition(() => GotoGameByLevelInfo(level, null, mySongItem));
+            },
+            failure => ReportLoadFailure(mySongItem, failure));
     }
 
-    private static SongLevelInfo? BuildLevel(MySongItem song)
+    /// <summary>Tells the player why an imported song cannot be played; a song that is beyond use leaves its list.</summary>
+    public static void ReportLoadFailure(MySongItem song, Exception failure)
     {
-        try
+        ApplicationSession texts = ApplicationSession.current;
+        if (failure is LoadMySongException beyondUse)
         {
-            return MySongsManager.Instance.LoadMySong(song);
-        }
-        catch (LoadMySongException failure)
-        {
-            ApplicationSession texts = ApplicationSession.current;
-            string reason = texts.GetString("float.text." + failure.Description.Replace(" ", ""));
+            string reason = texts.GetString("float.text." + beyondUse.Description.Replace(" ", ""));
             UIManager.instance.ShowFloat($"{texts.GetString("common.text.import.failed")}:{reason}", isLocal: false);
         }
-        catch (Exception failure)
+        else
         {
-            Log.Warning($"\"{song.FileName}\" could not be loaded: {failure.Message}");
+            if (failure.IsDiskFailure())
+                Log.Warning($"\"{song.FileName}\" could not be loaded: {failure.Message}");
+            else
+                Log.Error(failure);
             UIManager.instance.ShowFloat("common.text.import.unknownerror");
         }
 
         // After a passing failure the store keeps the song, and so must its list.
         if (!MySongsManager.Instance.SongList.Contains(song))
             MySongPanel.Instance?.RemoveFailedSongItem(song);
-        return null;
     }
 
     private static void FadeOutAll(float fadeTime)

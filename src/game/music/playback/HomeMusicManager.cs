@@ -14,6 +14,7 @@ public sealed class HomeMusicManager : Behaviour
 
     // Dropped by any later request: a preview that arrived late would stop the sounds of whatever came after it.
     private AssetHandle? _pendingLoad;
+    private MySongLoad? _pendingMySong;
 
     /// <summary>A song's key and whether it now plays. A song that another replaces gets no notice of its own.</summary>
     public event Action<string, bool>? OnPlaySongChange;
@@ -27,6 +28,9 @@ public sealed class HomeMusicManager : Behaviour
 
     public static string KeyOf(SongDataDef songDataDef) => $"{songDataDef.Name}{songDataDef.Id}";
 
+    /// <summary>By its copy's name: a song found again on the disk has no digest until it is loaded.</summary>
+    public static string KeyOf(MySongItem mySongItem) => mySongItem.FileName + mySongItem.Extension;
+
     public void PlaySong(SongDataDef songDataDef)
     {
         if (!SongUtils.HasSongItem(songDataDef))
@@ -36,7 +40,7 @@ public sealed class HomeMusicManager : Behaviour
         }
 
         Analytics.LogEvent(TryEvent, "id", songDataDef.Id);
-        _pendingLoad?.Release();
+        DropPending();
         _pendingLoad = ModuleManager.LoadSongLevel(songDataDef).Then(level => PlaySong(level, songDataDef, null), () =>
         {
             UIManager.instance.ShowFloat($"load song fail:{songDataDef.Name}", isLocal: false);
@@ -46,14 +50,12 @@ public sealed class HomeMusicManager : Behaviour
 
     public void PlaySong(MySongItem mySongItem)
     {
-        try
-        {
-            PlaySong(MySongsManager.Instance.LoadMySong(mySongItem), null, mySongItem);
-        }
-        catch (LoadMySongException)
+        DropPending();
+        _pendingMySong = MySongLoad.Start(mySongItem, level => PlaySong(level, null, mySongItem), failure =>
         {
             StopAll();
-        }
+            StateModuleBase.ReportLoadFailure(mySongItem, failure);
+        });
     }
 
     /// <summary>The row or the imported song, when there is one, gives the key; only a row narrows the window.</summary>
@@ -62,9 +64,9 @@ public sealed class HomeMusicManager : Behaviour
         if (songLevelInfo is not { songItem: { } song })
             return;
 
-        _pendingLoad?.Release();
+        DropPending();
         _curSongItem = song;
-        songKey = songDataDef is not null ? KeyOf(songDataDef) : mySongItem?.MD5 ?? songLevelInfo.levelId;
+        songKey = songDataDef is not null ? KeyOf(songDataDef) : mySongItem is not null ? KeyOf(mySongItem) : songLevelInfo.levelId;
         Analytics.LogEvent(TryEvent, "name", song.SongName);
         AudioModule.SetMusic(song);
 
@@ -89,7 +91,7 @@ public sealed class HomeMusicManager : Behaviour
 
     public void FadeOut(float fadeOutTime)
     {
-        _pendingLoad?.Release();
+        DropPending();
         isPlaying = false;
         if (_curSongItem is null)
             return;
@@ -101,7 +103,7 @@ public sealed class HomeMusicManager : Behaviour
     /// <summary>Stops every sound, not only the preview.</summary>
     public void StopAll()
     {
-        _pendingLoad?.Release();
+        DropPending();
         AudioModule.StopAll();
         isPlaying = false;
         songKey = "";
@@ -115,6 +117,12 @@ public sealed class HomeMusicManager : Behaviour
 
         if (AudioModule.GetSingleInstanceTime(song.nameHash) >= _endTime || !AudioModule.IsPlayingInstance(song.nameHash))
             StartWindow(song);
+    }
+
+    private void DropPending()
+    {
+        _pendingLoad?.Release();
+        _pendingMySong?.Release();
     }
 
     private void StartWindow(SongItem song)

@@ -5,7 +5,7 @@ public sealed class MySongItemUI : SongCell
 {
     private MySongItem? _curSongItem;
 
-    protected override string? PreviewKey => _curSongItem?.MD5;
+    protected override string? PreviewKey => _curSongItem is { } song ? HomeMusicManager.KeyOf(song) : null;
 
     protected override float Turn => 360;
 
@@ -17,13 +17,14 @@ public sealed class MySongItemUI : SongCell
         _curSongItem = song;
         face.txtSongName.Text = song.FileName;
         OnMySongStarsChange(song.FileName);
-        ShowPreviewState();
+        ShowWaiting(MySongLoad.IsWaiting(song));
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         UserData.OnMySongStarsChange += OnMySongStarsChange;
+        MySongLoad.WaitChanged += OnWaitChanged;
         ConfigureCell(_curSongItem);
     }
 
@@ -31,6 +32,7 @@ public sealed class MySongItemUI : SongCell
     {
         base.OnDisabled();
         UserData.OnMySongStarsChange -= OnMySongStarsChange;
+        MySongLoad.WaitChanged -= OnWaitChanged;
     }
 
     protected override void Play()
@@ -43,6 +45,12 @@ public sealed class MySongItemUI : SongCell
     {
         if (_curSongItem is not null)
             HomeMusicManager.Instance.PlaySong(_curSongItem);
+    }
+
+    private void OnWaitChanged(MySongItem song)
+    {
+        if (song == _curSongItem)
+            ShowWaiting(MySongLoad.IsWaiting(song));
     }
 
     private void OnMySongStarsChange(string fileName)

@@ -13,7 +13,7 @@ public sealed class SongFace
     public required Image[] imgStars;
     public required Sprite lightStar, grayStar;
     public required Image imgSongState;
-    public required Sprite IconPlay, IconPause;
+    public required Sprite IconPlay, IconPause, IconWait;
     public required Image imgAlbumCircle;
     public required Sprite lightCircle, normalCircle;
     public required Image imgBg;

@@ -17,13 +17,44 @@ public sealed class MySongsTests
         foreach (string name in names)
             store.ImportMySong(Pick($"{name}.WAV"));
         string[] files = StoredFiles();
-        foreach (string stray in new[] { "hand.MP3", "unanalysed.wav", "orphan.json", "夜曲.mp3" })
+        foreach (string stray in new[] { "orphan.json", "notes.txt" })
             File.WriteAllText(Stored(stray), "");
 
         Assert.Equal(store.SongList, Restart().SongList);
-        Assert.Equal(names.Reverse(), store.SongList.Select(song => store.LoadMySong(song).levelId));
+        Assert.Equal(names.Reverse(), store.SongList.Select(song => store.LoadMySong(song, seed: 1).levelId));
         Assert.All(store.SongList, song => Assert.Equal((".wav", 32, 30), (song.Extension, song.MD5.Length, song.TotalTime)));
         Assert.Equal(files, StoredFiles());
+    });
+
+    [Fact]
+    public void A_copy_whose_listing_and_analysis_are_lost_is_listed_and_analysed_again_and_what_may_be_a_song_is_kept()
+        => Stage.Run(stage =>
+    {
+        MySongItem song = Restart().ImportMySong(Pick("Song.wav"));
+        byte[] copy = File.ReadAllBytes(Stored("Song.wav"));
+        foreach (string? manifest in new[] { null, "{ \"songs\": [" })
+        {
+            File.Delete(Stored("Song.json"));
+            File.Delete(Manifest);
+            if (manifest is not null)
+                File.WriteAllText(Manifest, manifest);
+            File.WriteAllBytes(Stored("hand.MP3"), copy);
+            File.WriteAllBytes(Stored("Song.mp3"), copy);
+            File.SetLastWriteTimeUtc(Stored("Song.mp3"), DateTime.UnixEpoch);
+
+            MySongsManager store = Restart();
+            Assert.Equal(Copies([song]), Copies(store.SongList));
+            Assert.NotEmpty(store.LoadMySong(store.SongList[0], seed: 1).Modes.beats);
+            Assert.Equal(["Song.json", "Song.wav"], StoredFiles().Select(Path.GetFileName).Where(name => name != "MySongList.manifest"));
+            Assert.Equal(copy, File.ReadAllBytes(Stored("Song.wav")));
+            Assert.All(((string[])["hand.MP3", "Song.mp3"]).Select(name => SetAside(name).Last()), Kept);
+
+        }
+
+        stage.Log.Expect("is made again from its copy");
+        stage.Log.Excuse();
+
+        void Kept(string aside) => Assert.Equal(copy, File.ReadAllBytes(aside));
     });
 
     [Fact]
@@ -52,16 +83,19 @@ public sealed class MySongsTests
     });
 
     [Fact]
-    public void Every_load_has_a_new_layout_but_the_same_sound() => Stage.Run(stage =>
+    public void Each_seed_lays_a_song_out_anew_with_the_same_sound() => Stage.Run(stage =>
     {
         MySongsManager store = Restart();
         MySongItem song = store.ImportMySong(Pick("Star.wav"));
-        SongLevelInfo first = store.LoadMySong(song), second = store.LoadMySong(song);
+        SongLevelInfo first = store.LoadMySong(song, seed: 1), second = store.LoadMySong(song, seed: 987_654_321);
 
-        Assert.NotEqual(string.Concat(first.Modes.beats), string.Concat(second.Modes.beats));
+        Assert.NotEqual(Layout(first), Layout(second));
         Assert.Same(first.Song.audioClip, second.Song.audioClip);
         Assert.Equal(("Star", 30, first.Song.nameHash), (second.Song.SongName, second.Song.GetLength(), second.Song.nameHash));
         Assert.NotEqual(StableHash.Of("Star"), first.Song.nameHash);
+
+        static IEnumerable<(double, int, BeatType)> Layout(SongLevelInfo level) =>
+            level.Modes.beats.Select(beat => (beat.time, beat.lane, beat.type));
     });
 
     [Fact]
@@ -77,13 +111,27 @@ public sealed class MySongsTests
             if (text is not null)
                 File.WriteAllText(Stored("Song.json"), text);
 
-            Assert.NotEmpty(store.LoadMySong(song).Modes.beats);
+            Assert.NotEmpty(store.LoadMySong(song, seed: 1).Modes.beats);
             Assert.Equal(analysis, File.ReadAllBytes(Stored("Song.json")));
             Assert.Equal([song], Restart().SongList);
         }
 
         Assert.Equal(damaged[^SafeFile.KeptAside..], SetAside("Song.json").Select(File.ReadAllText));
         stage.Log.Expect("is made again from its copy");
+        stage.Log.Excuse();
+    });
+
+    [Fact]
+    public void A_damaged_analysis_that_cannot_be_set_aside_costs_the_song_nothing() => Stage.Run(stage =>
+    {
+        // A name as long as the disk allows leaves no room for the mark of a file set aside.
+        MySongsManager store = Restart();
+        MySongItem song = store.ImportMySong(Pick($"{new string('x', 250)}.wav"));
+        File.WriteAllText(Stored($"{song.FileName}.json"), "{ \"Ver");
+
+        Assert.NotEmpty(store.LoadMySong(song, seed: 1).Modes.beats);
+        Assert.Equal([song], Restart().SongList);
+        stage.Log.Expect("could not be set aside");
         stage.Log.Excuse();
     });
 
@@ -95,7 +143,7 @@ public sealed class MySongsTests
         foreach (string file in new[] { "Song.wav", "Song.json" })
         {
             using FileStream busy = File.Open(Stored(file), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-            Assert.ThrowsAny<Exception>(() => store.LoadMySong(song));
+            Assert.ThrowsAny<Exception>(() => store.LoadMySong(song, seed: 1));
         }
 
         Assert.Equal([song], Restart().SongList);
@@ -116,7 +164,7 @@ public sealed class MySongsTests
             if (!isAnalysed)
                 File.Delete(Stored($"{name}.json"));
 
-            Assert.Equal(description, Assert.Throws<LoadMySongException>(() => store.LoadMySong(broken)).Description);
+            Assert.Equal(description, Assert.Throws<LoadMySongException>(() => store.LoadMySong(broken, seed: 1)).Description);
             if (kept is not null)
                 Assert.Equal(left, File.ReadAllBytes(Assert.Single(SetAside($"{name}.wav"))));
         }
@@ -148,11 +196,11 @@ public sealed class MySongsTests
         foreach (string text in broken)
         {
             File.WriteAllText(Manifest, text);
-            Assert.Equal([song], Restart().SongList);
+            Assert.Equal(["Song.wav"], Copies(Restart().SongList));
             stage.Log.Expect("is rebuilt");
         }
 
-        Assert.Equal([song], Restart().SongList);
+        Assert.Equal(["Song.wav"], Copies(Restart().SongList));
         Assert.Equal(broken[^SafeFile.KeptAside..], SetAside("MySongList.manifest").Select(File.ReadAllText));
     });
 
@@ -165,7 +213,7 @@ public sealed class MySongsTests
         foreach (MySongItem[] songs in damaged)
         {
             File.WriteAllText(Manifest, JsonSerializer.Serialize(new { songs }));
-            Assert.Equal([newer, older], Restart().SongList.OrderBy(song => song.FileName));
+            Assert.Equal(Copies([newer, older]), Copies(Restart().SongList.OrderBy(song => song.FileName)));
             Assert.Equal(files, StoredFiles());
         }
     });
@@ -194,6 +242,9 @@ public sealed class MySongsTests
 
     private static string Pick(string name, DrumLoop? loop = null) =>
         (loop ?? Shortest).WriteWav(Path.Combine(Platform.DataFolder, name));
+
+    /// <summary>What a song found on the disk is known by, before a load has read its copy.</summary>
+    private static IEnumerable<string> Copies(IEnumerable<MySongItem> songs) => songs.Select(song => song.FileName + song.Extension);
 
     private static string Stored(string name) => Path.Combine(Platform.DataFolder, "MySongs", name);
 

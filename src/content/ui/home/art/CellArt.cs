@@ -18,6 +18,7 @@ public static class CellArt
     public static Sprite LitRing => Loaded.Value[nameof(LitRing)];
     public static Sprite Play => Loaded.Value[nameof(Play)];
     public static Sprite Pause => Loaded.Value[nameof(Pause)];
+    public static Sprite Wait => Loaded.Value[nameof(Wait)];
 
     public static Sprite Tag(SongTagType tag) => Loaded.Value[$"{tag}"];
 
@@ -29,6 +30,7 @@ public static class CellArt
         sheet.Add(nameof(LitRing), RingSize, RingSize, canvas => canvas.DrawCircle(60, 60, 56.5f, Line(Theme.Action, 4)));
         sheet.Add(nameof(Play), 52, 52, canvas => PaintKey(canvas, Theme.Ink, Color.White, "M22 19L34 26L22 33Z"));
         sheet.Add(nameof(Pause), 52, 52, canvas => PaintKey(canvas, Theme.Action, Theme.Ink, "M20.5 19h2v14h-2zM29.5 19h2v14h-2z"));
+        sheet.Add(nameof(Wait), 52, 52, canvas => PaintKey(canvas, Theme.Ink, Theme.Action, "M26 17.5a8.5 8.5 0 1 1 -8.5 8.5h2.5a6 6 0 1 0 6 -6z"));
 
         (SongTagType Tag, Color Color)[] tags =
             [(SongTagType.New, Theme.Action), (SongTagType.Hot, Theme.Hot), (SongTagType.Sale, Theme.Gold)];
