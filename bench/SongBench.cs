@@ -67,12 +67,12 @@ internal static class SongBench
             Row = row;
             _score = Soundtrack.ScoreOf(row.File);
             Chart = Songs.ChartOf(row.File);
-            Vector2[] sound = Soundtrack.SoundOf(Songs.BundleOf(row.File), Songs.SoundEntry);
+            Vector2[] sound = Soundtrack.SongOf(row.File);
             _mono = [.. sound.Select(frame => (frame.X + frame.Y) / 2)];
             _flux = Flux(_mono);
 
             Loudness = LoudnessOf(sound);
-            TruePeak = 20 * double.Log10(PeakBetweenSamples(sound));
+            TruePeak = SongCodec.TruePeak(sound);
             Span = SpanOf(_mono);
             Form = string.Join(' ', _score.Sections.Select(section => section.Name));
             Modes = string.Join('>', Chart.ModesInTime.Select(change => change.mode.modeType));
@@ -206,25 +206,6 @@ internal static class SongBench
         }
 
         private static double LoudnessOf(ReadOnlySpan<Vector2> sound) => -14 - 20 * double.Log10(Baker.Loudness.GainTo(-14, sound));
-
-        private static double PeakBetweenSamples(Vector2[] sound)
-        {
-            float[][] kernels = [.. ((float[])[0.25f, 0.5f, 0.75f]).Select(offset => Sinc.Kernel(8, 1, offset))];
-            double peak = 0;
-            for (int i = 0; i < sound.Length; i++)
-            {
-                peak = double.Max(peak, sound[i].Magnitude());
-
-                // Between samples a peak rises a few decibels over its neighbours at most, so only loud ones can set it.
-                if (sound[i].Magnitude() > 0.5f)
-                {
-                    foreach (float[] kernel in kernels)
-                        peak = double.Max(peak, Sinc.Read(sound, i, kernel).Magnitude());
-                }
-            }
-
-            return peak;
-        }
 
         /// <summary>The lowest and highest centres of the thirds of an octave that reach within the floor of the strongest.</summary>
         private static (double, double) SpanOf(float[] mono)

@@ -47,9 +47,7 @@ public sealed class ClearingScenarios
     private static string Export(string file)
     {
         string path = Path.Combine(Isolation.DataFolder, $"{file}.wav");
-        using Stream audio = Baked.Open(Songs.BundleOf(file), Songs.SoundEntry);
-        using FileStream copy = File.Create(path);
-        audio.CopyTo(copy);
+        Soundtrack.Export(file, path);
         return path;
     }
 }

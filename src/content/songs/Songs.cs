@@ -31,7 +31,7 @@ public static class Songs
         {
             SongName = file,
             songId = file,
-            audioClip = AudioClip.Stream(file, AudioDecoder.OpenWav(Baked.Open(BundleOf(file), SoundEntry))),
+            audioClip = AudioClip.Stream(file, AudioDecoder.OpenOpus(Baked.Open(BundleOf(file), SoundEntry))),
             mixerGroup = Mixers.Songs,
             manualBpm = chart.Bpm,
         };

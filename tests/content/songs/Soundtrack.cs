@@ -12,6 +12,15 @@ public static class Soundtrack
 
     public static Score ScoreOf(string song) => ScoreReader.Read(SoundRecipes.ScoreFiles(song).Select(Repository.PathOf));
 
+    public static Vector2[] SongOf(string song) => SongCodec.Decode(Baked.Open(Songs.BundleOf(song), Songs.SoundEntry));
+
+    /// <summary>A shipped song as it is heard, in a WAV file such as a player might bring.</summary>
+    public static void Export(string song, string path)
+    {
+        using var file = new BinaryWriter(File.Create(path));
+        WavWriter.Write(file, SongOf(song));
+    }
+
     public static Vector2[] SoundOf(string bundle, string entry)
     {
         using AudioDecoder decoder = AudioDecoder.OpenWav(Baked.Open(bundle, entry));

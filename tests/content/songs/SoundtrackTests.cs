@@ -8,7 +8,7 @@ public sealed class SoundtrackTests
     public void The_items_of_a_chart_can_be_heard(string song)
     {
         using var folder = new TempFolder();
-        File.WriteAllBytes(folder["song.wav"], Baked.Bundle(Songs.BundleOf(song)).Read(Songs.SoundEntry));
+        Soundtrack.Export(song, folder["song.wav"]);
         using var reader = AudioFileReader.Create(folder["song.wav"]);
         var analysis = new SpectralFluxAnalyzer(reader);
 
@@ -23,14 +23,14 @@ public sealed class SoundtrackTests
     [Theory, MemberData(nameof(Soundtrack.Files), MemberType = typeof(Soundtrack))]
     public void A_song_is_mastered_ends_with_its_level_and_previews_its_drop(string song)
     {
-        Vector2[] sound = Soundtrack.SoundOf(Songs.BundleOf(song), Songs.SoundEntry);
+        Vector2[] sound = Soundtrack.SongOf(song);
         Score score = Soundtrack.ScoreOf(song);
         SongDataDef row = Soundtrack.RowOf(song);
         double seconds = (double)sound.Length / Stereo.Rate;
         int drop = score.StartOf(score.Sections.Single(section => section.Name == "drop"));
 
         Assert.InRange(Loudness.GainTo(-14, sound), Stereo.Amplitude(-0.5f), Stereo.Amplitude(0.5f));
-        Assert.InRange(sound.Peak(), 0, Stereo.Amplitude(-1.5f));
+        Assert.InRange(SongCodec.TruePeak(sound), -6, SongCodec.PeakLimit);
         Assert.InRange(seconds, 75, 120);
         Assert.Equal(seconds, Songs.ChartOf(song).EndTime, 0.001);
         Assert.Equal(score.TimeOf(drop - Score.StepsPerBeat) - 0.05, row.TryStart, 0.01);

@@ -23,7 +23,7 @@ public static class SoundRecipes
     private static void BakeSong(BundleWriter bundle, Score score)
     {
         bundle.Add(Songs.ChartEntry, file => ChartFile.Write(file, ChartWriter.Write(score)));
-        bundle.Add(Songs.SoundEntry, file => WavWriter.Write(file, Synthesiser.RenderSong(score)));
+        bundle.Add(Songs.SoundEntry, file => SongCodec.Write(file, score));
     }
 
     private static void BakeEffects(BundleWriter bundle)

@@ -42,6 +42,9 @@ public abstract class AudioDecoder : IDisposable
 
     public static AudioDecoder OpenMp3(Stream stream) => Open(stream, Mp3Decoder.Open);
 
+    /// <summary>Opens what the baker wrote with <see cref="OpusCodecs"/>: 48 kHz stereo in packets of 20 ms.</summary>
+    public static AudioDecoder OpenOpus(Stream stream) => Open(stream, OpusDecoder.Open);
+
     /// <summary>
     /// A decoder of the same file over a stream of its own, for another thread: it shares only what was learnt on
     /// opening, and decodes the same samples.

@@ -6,19 +6,25 @@ public static class Synthesiser
     /// <summary>Seconds for which a song rings on after its last bar.</summary>
     public const double Tail = 1.5;
 
+    /// <summary>The highest that a song's peaks may reach as it is mastered, in dB.</summary>
+    public const float Ceiling = -1.6f;
+
     private const float SongLoudness = -14;
-    private const float Ceiling = -1.6f;
     private const double LoopJoin = 0.4;
 
-    public static Vector2[] RenderSong(Score score)
+    /// <summary>A song's mix, before it is mastered.</summary>
+    public static Vector2[] MixSong(Score score) => Mixdown.Render(score, Tail);
+
+    /// <summary>Brings a mix to the songs' loudness, with its peaks, those between its samples included, under a ceiling in dB.</summary>
+    public static Vector2[] Master(ReadOnlySpan<Vector2> mix, float ceiling)
     {
-        Vector2[] song = Mixdown.Render(score, Tail);
+        Vector2[] song = mix.ToArray();
 
         // The limiter takes a little loudness from the peaks, and more from a song with more of them: a second pass makes it good.
         for (int pass = 0; pass < 2; pass++)
         {
             song.Amplify(Loudness.GainTo(SongLoudness, song));
-            Limiter.Apply(song, Stereo.Amplitude(Ceiling));
+            Limiter.Apply(song, Stereo.Amplitude(ceiling));
         }
 
         song.FadeOut(Tail);

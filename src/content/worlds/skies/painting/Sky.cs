@@ -35,9 +35,13 @@ public sealed class Sky(string name, SkyLayer[] layers, [CallerFilePath] string 
     public Cubemap Load()
     {
         var cubemap = new Cubemap(Size) { Name = name };
-        cubemap.Write(pixels => Baked.Bundle(Bundle).Read(name, pixels));
+        byte[] png = Baked.Bundle(Bundle).Read(name);
+        cubemap.Write(pixels => Png.Decode(png, pixels, Size, Cubemap.FaceCount * Size));
         return cubemap;
     }
+
+    /// <summary>The six faces one above another, as <see cref="Load"/> reads them.</summary>
+    public byte[] Bake() => Png.Encode(Paint().Pixels, Size, Cubemap.FaceCount * Size);
 
     public Cubemap Paint() => Cubemap.Paint(Size, place =>
     {
