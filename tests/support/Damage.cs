@@ -23,4 +23,17 @@ internal static class Damage
 
         return [.. bytes];
     }
+
+    /// <summary>Overwrites short runs with noise, in place, as a bad sector or a broken download does.</summary>
+    /// <param name="from">Where the damage may begin, to spare what must be whole for the file to open at all.</param>
+    public static byte[] Burst(byte[] file, Dice dice, int bursts, int longest, int from = 0)
+    {
+        for (int left = bursts; left > 0; left--)
+        {
+            int at = dice.Range(from, file.Length);
+            for (int end = int.Min(at + dice.Range(1, longest + 1), file.Length); at < end; at++)
+                file[at] = (byte)dice.Range(0, 256);
+        }
+        return file;
+    }
 }

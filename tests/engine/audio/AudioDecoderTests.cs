@@ -92,6 +92,26 @@ public sealed class AudioDecoderTests
         Assert.Equal(whole, stretched);
     }
 
+    /// <summary>
+    /// Runs of noise break side information and make the index step over what is no longer a packet, and a packet after
+    /// either may depend on what its decoder held before.
+    /// </summary>
+    [Fact]
+    public void A_damaged_mp3_says_so_or_decodes_in_stretches_as_it_does_from_the_top()
+    {
+        using var folder = new TempFolder();
+        byte[] clean = File.ReadAllBytes(new DrumLoop(20).WriteMp3OrSkip(folder["song.mp3"], "-V", "2"));
+        Assert.False(DecodedInStretches(clean, out _));
+
+        var dice = new Dice(3);
+        for (int round = 0; round < 70; round++)
+        {
+            byte[] damaged = Damage.Burst([.. clean], dice, bursts: 12, longest: 150, from: 1000);
+            if (!DecodedInStretches(damaged, out (float[] Whole, float[] Stretched) samples))
+                Assert.Equal(samples.Whole, samples.Stretched);
+        }
+    }
+
     [Fact]
     public void A_truncated_mp3_reports_what_it_holds()
     {
@@ -126,6 +146,23 @@ public sealed class AudioDecoderTests
             {
             }
         }
+    }
+
+    /// <summary>Decodes from the top, and again in four stretches on twins; tells whether the first met damage.</summary>
+    private static bool DecodedInStretches(byte[] file, out (float[] Whole, float[] Stretched) samples)
+    {
+        using AudioDecoder decoder = AudioDecoder.OpenMp3(new MemoryStream(file));
+        float[] whole = ReadAll(decoder), stretched = new float[whole.Length];
+        int channels = decoder.Format.Channels;
+        for (int stretch = 0; stretch < 4; stretch++)
+        {
+            (long start, long end) = (decoder.FrameCount * stretch / 4, decoder.FrameCount * (stretch + 1) / 4);
+            using AudioDecoder twin = decoder.Twin(new MemoryStream(file));
+            twin.Position = start;
+            twin.Read(stretched.AsSpan((int)start * channels, (int)(end - start) * channels));
+        }
+        samples = (whole, stretched);
+        return decoder.MetDamage;
     }
 
     private static float[] ReadAll(AudioDecoder decoder)

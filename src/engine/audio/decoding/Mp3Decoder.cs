@@ -82,7 +82,7 @@ internal sealed class Mp3Decoder : AudioDecoder
         for (; next <= packet; next++)
         {
             _packet.Load(stream, _index[next]);
-            _decoded.AsSpan(DecodePacket()).Clear();
+            _decoded.AsSpan(DecodePacket(next)).Clear();
         }
         _decodedPacket = packet;
     }
@@ -98,8 +98,11 @@ internal sealed class Mp3Decoder : AudioDecoder
     }
 
     /// <summary>A damaged packet becomes silence, so that the rest of the song keeps its time.</summary>
-    private int DecodePacket()
+    private int DecodePacket(int packet)
     {
+        if (_index.FollowsGap(packet) || _packet.Overreaches())
+            return Damaged(null);
+
         try
         {
             int count = _decoder.DecodeFrame(_packet, _decoded, 0);
@@ -109,11 +112,16 @@ internal sealed class Mp3Decoder : AudioDecoder
         }
         catch (Exception error)
         {
-            _metDamage = true;
-            if (++_damagedInARow > MostDamagedPacketsInARow)
-                throw new InvalidDataException("The MP3 file is damaged.", error);
-            _decoder.Reset();
-            return 0;
+            return Damaged(error);
         }
+    }
+
+    private int Damaged(Exception? error)
+    {
+        _metDamage = true;
+        if (++_damagedInARow > MostDamagedPacketsInARow)
+            throw new InvalidDataException("The MP3 file is damaged.", error);
+        _decoder.Reset();
+        return 0;
     }
 }

@@ -14,6 +14,7 @@ internal sealed class Mp3Index
     private const int BlockMask = (1 << BlockBits) - 1;
 
     private readonly List<long[]> _blocks = [];
+    private readonly List<int> _afterGaps = [];
     private readonly Stream _stream;
     private readonly long _length;
     private int _found;
@@ -39,6 +40,12 @@ internal sealed class Mp3Index
 
     /// <summary>Where the given packet starts.</summary>
     public long this[int packet] => _blocks[(packet + _dropped) >> BlockBits][(packet + _dropped) & BlockMask];
+
+    /// <summary>
+    /// Whether bytes that are no packet lie just before the given one. They were sound once, so whatever the packet
+    /// takes from the reservoir is lost.
+    /// </summary>
+    public bool FollowsGap(int packet) => _afterGaps.BinarySearch(packet + _dropped) >= 0;
 
     /// <summary>Leaves out the first packet, which holds no sound.</summary>
     public void DropFirst() => _dropped++;
@@ -67,6 +74,8 @@ internal sealed class Mp3Index
     {
         if (_found == 0)
             Header = HeaderAt(at);
+        else
+            _afterGaps.Add(_found);
 
         for (long start = at; TryPass(ref at, Header); start = at)
             Add(start);

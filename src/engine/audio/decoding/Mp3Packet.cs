@@ -44,6 +44,30 @@ internal sealed class Mp3Packet : IMpegFrame
 
     public void Reset() => _bit = 8 * _header.BodyStart;
 
+    /// <summary>
+    /// Whether the side information asks for more bits of scale factors and sound than this packet and the reservoir
+    /// before it hold. No encoder writes that; a decoder would read on into whatever its reservoir held before, which
+    /// depends on where the decoding began.
+    /// </summary>
+    public bool Overreaches()
+    {
+        if (Layer != MpegLayer.LayerIII)
+            return false;
+
+        bool isVersion1 = Version == MpegVersion.Version1;
+        int channels = _header.Channels;
+        int reservoir = ReadBits(isVersion1 ? 9 : 8);
+        _bit += isVersion1 ? (channels == 1 ? 5 : 3) + 4 * channels : channels;
+        int asked = 0;
+        for (int part = (isVersion1 ? 2 : 1) * channels; part > 0; part--)
+        {
+            asked += ReadBits(12);
+            _bit += isVersion1 ? 47 : 51;
+        }
+        Reset();
+        return asked > 8 * (reservoir + FrameLength - _header.BodyStart - _header.SideInfoLength);
+    }
+
     public int ReadBits(int bitCount)
     {
         if (_bit + bitCount > 8 * FrameLength)

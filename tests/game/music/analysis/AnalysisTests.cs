@@ -41,18 +41,19 @@ public sealed class AnalysisTests : IDisposable
         AssertMeasuredAsFromTheTop(path);
     }
 
-    [Fact]
-    public void A_scratched_mp3_is_measured_as_one_pass_from_the_top_measures_it()
+    /// <summary>Single bytes mostly break a packet's sound; runs of noise also break its side information.</summary>
+    [Theory]
+    [InlineData(40.3, "4", 8, 60, 1)]
+    [InlineData(20, "2", 30, 12, 150)]
+    public void A_damaged_mp3_is_measured_as_one_pass_from_the_top_measures_it(
+        double seconds, string quality, int files, int bursts, int longest)
     {
-        byte[] clean = File.ReadAllBytes(new DrumLoop(40.3).WriteMp3OrSkip(_folder["clean.mp3"], "-V", "4"));
+        byte[] clean = File.ReadAllBytes(new DrumLoop(seconds).WriteMp3OrSkip(_folder["clean.mp3"], "-V", quality));
         var dice = new Dice(3);
-        for (int round = 0; round < 8; round++)
+        for (int round = 0; round < files; round++)
         {
-            byte[] scratched = [.. clean];
-            for (int scratch = 0; scratch < 60; scratch++)
-                scratched[dice.Range(1000, scratched.Length)] = (byte)dice.Range(0, 256);
-            string path = _folder[$"scratched {round}.mp3"];
-            File.WriteAllBytes(path, scratched);
+            string path = _folder[$"damaged {round}.mp3"];
+            File.WriteAllBytes(path, Damage.Burst([.. clean], dice, bursts, longest, from: 1000));
             AssertMeasuredAsFromTheTop(path);
         }
     }
