@@ -107,6 +107,18 @@ public sealed class BootScenarios
             game.Log.Excuse();
         });
 
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(4711)]
+    public void The_ready_screen_or_home_comes_only_once_the_game_has_been_compiled_ahead(int lastSong) => Scenario.Play(game =>
+    {
+        Scenario.Save(saved => saved.lastPlaySong = lastSong);
+        Assets.OpenScene(ApplicationStart.SceneName);
+        game.StepUntil(() => game.State is GameReadyState or HomeState);
+
+        Assert.True(Precompiler.HasFinished(TimeSpan.Zero));
+    });
+
     [Fact]
     public void The_drafts_of_writes_that_a_kill_cut_short_are_gone_once_the_game_has_started() => Scenario.Play(game =>
     {

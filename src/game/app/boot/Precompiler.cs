@@ -5,8 +5,9 @@ using System.Runtime.Intrinsics;
 namespace Corvane;
 
 /// <summary>
-/// Compiles the methods of the game on a few threads while the menus load, so that the first frame of a run, when
-/// most of the game's code runs for the first time, does not wait for the run-time compiler.
+/// Compiles the methods of the game on a few threads while the game loads, so that the first frame of a run, when
+/// most of the game's code runs for the first time, does not wait for the run-time compiler. The loading screen stays
+/// until they have finished: the garbage that they make would otherwise be collected in the middle of the menus' frames.
 /// </summary>
 public static class Precompiler
 {
@@ -18,6 +19,8 @@ public static class Precompiler
 
     // A share of the cores, which leaves the others to the loads on the pool's workers.
     private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 2, 1, 3);
+
+    private static readonly CountdownEvent Running = new(Threads);
 
     private static int _started;
 
@@ -40,6 +43,9 @@ public static class Precompiler
                 .Start();
         }
     }
+
+    /// <summary>Whether every thread has finished, after waiting up to <paramref name="patience"/> for them.</summary>
+    public static bool HasFinished(TimeSpan patience) => Running.Wait(patience);
 
     /// <summary>Compiles every <see cref="Threads"/>th type, from the one given.</summary>
     private static void CompileGame(int share)
@@ -68,6 +74,10 @@ public static class Precompiler
         catch (Exception)
         {
             // An assembly that cannot be read ahead is compiled as it runs, as it would have been without the worker.
+        }
+        finally
+        {
+            Running.Signal();
         }
     }
 

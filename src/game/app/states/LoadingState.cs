@@ -5,6 +5,9 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
 {
     internal const float BarTime = 0.2f;
 
+    // How long a frame of the loading screen waits for the precompiler at most, which leaves it time to be drawn.
+    private static readonly TimeSpan PrecompilerWait = TimeSpan.FromMilliseconds(8);
+
     private string _step = "";
     private float _beginStatTime;
     private bool _waitGoNext;
@@ -152,7 +155,7 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
             });
     }
 
-    private void EnterReady(LevelSceneDefinition world, bool isFirstGame)
+    private void EnterReady(LevelSceneDefinition world, bool isFirstGame) => LeaveAfterPrecompiling(() =>
     {
         gameSession.sceneDefinition = world;
         if (isFirstGame)
@@ -160,12 +163,21 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         NoteCost("进入GameReadyState");
         Analytics.LogEvent("i_enter_ready");
         ChangeState(new GameReadyState(gameSession));
-    }
+    });
 
-    private void GoHome()
+    private void GoHome() => LeaveAfterPrecompiling(() =>
     {
         uiSceneRoot.loadingView.FadeOutDirectly();
         uiSceneRoot.SetUiCameraDepthOnly(true);
         ChangeState(new HomeState(gameSession, needRemoveLoading: true));
+    });
+
+    // Every screen after this one takes input, and the run that they lead to must not wait for the compiler either.
+    private static void LeaveAfterPrecompiling(Action leave) => ApplicationStart.current.StartRoutine(AfterPrecompiling(leave));
+
+    private static IEnumerator<Wait> AfterPrecompiling(Action leave)
+    {
+        yield return Wait.Until(static () => Precompiler.HasFinished(PrecompilerWait));
+        leave();
     }
 }
