@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_GLContextState* _context;
+    private SDL_Window* _loaderWindow;
     private SDL_GLContextState* _shared;
     private float _density = 1;
 
@@ -72,12 +73,17 @@ internal sealed unsafe class GameWindow : IDisposable
     /// Makes a second context, which shares the first one's objects, and leaves the first one current. The function that
     /// it returns makes the second one current on the calling thread, and is false if the driver gave none.
     /// </summary>
+    /// <remarks>
+    /// The second context is current on a hidden window of its own. EGL, which is all that Wayland offers, lets a surface be
+    /// current on one thread only, and SDL makes a context current without one only by making none current at all.
+    /// </remarks>
     public Func<bool> ShareContext()
     {
+        _loaderWindow = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
-        _shared = SDL_GL_CreateContext(Handle);
+        _shared = _loaderWindow is null ? null : SDL_GL_CreateContext(_loaderWindow);
         SDL_GL_MakeCurrent(Handle, _context);
-        return () => _shared is not null && SDL_GL_MakeCurrent(Handle, _shared);
+        return () => _shared is not null && SDL_GL_MakeCurrent(_loaderWindow, _shared);
     }
 
     /// <summary>From the window's own units, which run down from its top, to the engine's pixels.</summary>
@@ -106,6 +112,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (_shared is not null)
             SDL_GL_DestroyContext(_shared);
+        SDL_DestroyWindow(_loaderWindow);
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
     }

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Corvane.Tests;
+
+public sealed class WaylandTests
+{
+    /// <remarks>
+    /// The compositor draws no borders, so libdecor draws them with whichever plugin it finds, and with none it draws none
+    /// and says nothing: the plugin that the game has loaded is the proof. Whether the borders look right only a picture
+    /// can tell.
+    /// </remarks>
+    [Fact]
+    public async Task Under_Wayland_the_window_draws_its_own_borders_and_the_loader_has_its_context()
+    {
+        Compositor.SkipUnlessAvailable();
+        using var compositor = new Compositor();
+        using var home = new TempFolder();
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardOutput = true };
+        foreach (var (name, value) in compositor.Variables.Append(new("XDG_DATA_HOME", home.Path)))
+            start.Environment[name] = value;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        using Process game = Process.Start(start)!;
+        patience.Token.Register(game.Kill);
+
+        List<string> log = [];
+        string libraries = "";
+        while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        {
+            log.Add(line);
+            if (line == "[统计] b_step_1_start")
+            {
+                libraries = File.ReadAllText($"/proc/{game.Id}/maps");
+                using Process signal = Process.Start("kill", [$"{game.Id}"]);
+                await signal.WaitForExitAsync(patience.Token);
+            }
+        }
+
+        await game.WaitForExitAsync(patience.Token);
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
+        Assert.Contains("/libdecor/plugins-1/", libraries);
+    }
+}
