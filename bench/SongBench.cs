@@ -59,7 +59,11 @@ internal static class SongBench
             }
 
             foreach (Transform transform in Transform.Both)
+            {
+                yield return new($"{name}: at {transform}, onsets a second", ear.OnsetsASecond(transform), null);
                 yield return new($"{name}: at {transform}, items farther than 20 ms from an onset", 100 * (1 - ear.ChartHeard(transform)), 5, "%");
+            }
+
             yield return new($"{name}: items a second", song.Chart.beats.Count / song.Chart.EndTime, null);
             yield return new($"{name}: pickup over the loudest eight bars, not to be harsh", song.PickupOverLoudest, -2, "dB");
             yield return new($"{name}: pickup under the loudest eight bars, to be heard", -song.PickupOverLoudest, 6, "dB");

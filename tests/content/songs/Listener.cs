@@ -31,7 +31,7 @@ public sealed class Listener
     private const double LowEdge = 150, HighEdge = 5000;
     private const double NoteSeconds = 0.085, Rise = 3;
     private const double OnsetReach = 0.02;
-    private const double Silence = -70;
+    private const double Quiet = 20;
 
     private readonly float[] _mono;
     private readonly Vector2[] _sound;
@@ -39,6 +39,7 @@ public sealed class Listener
 
     public Listener(string song)
     {
+        Song = song;
         Score = Soundtrack.ScoreOf(song);
         Chart = Songs.ChartOf(song);
         _sound = Soundtrack.SoundOf(Songs.BundleOf(song), Songs.SoundEntry);
@@ -46,6 +47,7 @@ public sealed class Listener
         Climax = LoudestBars();
     }
 
+    public string Song { get; }
     public Score Score { get; }
     public ModesData Chart { get; }
     public Vector2[] Sound => _sound;
@@ -98,17 +100,21 @@ public sealed class Listener
 
     public double[] ClimaxFold(Transform transform, Band band) => Fold(transform, band, Climax.Bar, ClimaxBars);
 
-    /// <summary>Momentary loudness over the song, averaged onto a fixed number of points over its length.</summary>
+    /// <summary>
+    /// Momentary loudness over the song, averaged onto a fixed number of points over its length. Whatever is 20 LU under
+    /// the song counts as quiet, however quiet, so that the breath before a drop weighs as a dip and not as a chasm.
+    /// </summary>
     public double[] Envelope()
     {
         int block = Stereo.FramesIn(0.4), hop = Stereo.FramesIn(0.1);
+        double quiet = LoudnessOf(_sound) - Quiet;
         double[] momentary = [.. Enumerable.Range(0, (_sound.Length - block) / hop + 1).Select(i =>
         {
             ReadOnlySpan<Vector2> part = _sound.AsSpan(i * hop, block);
             double power = 0;
             foreach (Vector2 frame in part)
                 power += frame.LengthSquared();
-            return power / block < 1e-9 ? Silence : double.Max(Silence, LoudnessOf(part));
+            return power / block < 1e-9 ? quiet : double.Max(quiet, LoudnessOf(part));
         })];
 
         double[] envelope = new double[EnvelopePoints];
@@ -147,6 +153,9 @@ public sealed class Listener
         return Chart.beats.Select(beat => (double)beat.time).Distinct()
             .Average(time => NearestOnset(onsets, time) <= OnsetReach ? 1.0 : 0);
     }
+
+    /// <summary>Onsets heard a second, beside which the share of the chart that meets one can be judged.</summary>
+    public double OnsetsASecond(Transform transform) => Onsets(transform).Length * (double)Stereo.Rate / _sound.Length;
 
     /// <summary>The chart's moments that no onset meets, with the distance to the nearest one.</summary>
     public IEnumerable<(double Time, double Distance)> UnheardItems(Transform transform)
@@ -235,8 +244,8 @@ public sealed class Listener
     }
 
     /// <summary>
-    /// Peaks of the full band's onset strength that stand out of the 0.2 s around them, placed between frames by the
-    /// parabola through their neighbours.
+    /// Peaks of the full band's onset strength that stand out of the median of the 0.2 s around them, which a loud drum
+    /// beside them does not lift, placed between frames by the parabola through their neighbours.
     /// </summary>
     private double[] Onsets(Transform transform)
     {
@@ -248,7 +257,9 @@ public sealed class Listener
             if (flux[i] < flux[i - 1] || flux[i] <= flux[i + 1])
                 continue;
             int first = int.Max(0, i - around), end = int.Min(flux.Length, i + around + 1);
-            if (flux[i] <= 1.25 * flux[first..end].Average())
+            double[] near = flux[first..end];
+            Array.Sort(near);
+            if (flux[i] <= 1.25 * near[near.Length / 2])
                 continue;
             double bend = flux[i - 1] - 2 * flux[i] + flux[i + 1];
             double shift = bend < 0 ? 0.5 * (flux[i - 1] - flux[i + 1]) / bend : 0;
