@@ -17,16 +17,31 @@ public sealed class CrashScenarios
     });
 
     [Fact]
-    public void A_crash_that_a_shield_takes_rings_the_ship_in_the_shields_colour() => Scenario.Play(game =>
+    public void A_crash_that_a_shield_takes_is_answered_in_the_shields_colour_alone() => Scenario.Play(game =>
     {
-        game.StartSketch([Obstacle(2, Middle), Item(80, Middle)], shields: 1);
-        game.StepUntil(() => game.Record.CostItemCount == 1);
-        game.StepFor(0.05f);
+        BeatItem[] beats = [Obstacle(2, Middle), Item(2, Left), Obstacle(4, Middle), Item(4, Right), Item(6, Left), Item(80, Middle)];
+        game.StartSketch(beats, shields: 2);
+        int misses = 0;
+        game.Record.PlayerScore.OnMiss += () => misses++;
 
-        ParticleEmitter[] rings =
-            [.. Scene.FindAll<ParticleEmitter>().Where(effect => effect.Look == ParticleLook.Ring && !effect.Particles.IsEmpty)];
-        Assert.NotEmpty(rings);
-        Assert.All(rings, ring => Assert.True(ring.Color == ItemColors.Shield, $"{ring.Node.Parent?.Name}/{ring.Node.Name} is {ring.Color}"));
+        HashSet<(string Name, ParticleLook Look, Color Color)> shielded = ShownUntil(4.5);
+        Assert.Equal((2, 2), (game.Record.CostItemCount, misses));
+        Assert.Contains(shielded, effect => effect is (_, ParticleLook.Ring, var color) && color == ItemColors.Shield);
+        Assert.Empty(shielded.Where(effect => effect.Color == ItemColors.Danger).Select(effect => effect.Name));
+
+        Assert.Contains(ShownUntil(6.5), effect => effect.Name == "HitEffects/Miss");
+
+        HashSet<(string Name, ParticleLook Look, Color Color)> ShownUntil(double musicTime)
+        {
+            HashSet<(string Name, ParticleLook Look, Color Color)> shown = [];
+            game.StepUntil(() =>
+            {
+                foreach (ParticleEmitter effect in Scene.FindAll<ParticleEmitter>().Where(effect => !effect.Particles.IsEmpty))
+                    shown.Add(($"{effect.Node.Parent?.Name}/{effect.Node.Name}", effect.Look, effect.Color));
+                return game.MusicTime > musicTime;
+            });
+            return shown;
+        }
     });
 
     [Fact]

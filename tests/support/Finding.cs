@@ -8,4 +8,11 @@ internal static class Finding
         public static T Require<T>() where T : class =>
             Scene.Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is in play.");
     }
+
+    extension(Canvases)
+    {
+        /// <summary>Where a node's box is on the screen.</summary>
+        public static Rect OnScreen(Node node) =>
+            Rect.Between(Canvases.ToScreen(node, node.Box.Rect.Min), Canvases.ToScreen(node, node.Box.Rect.Max));
+    }
 }

@@ -88,7 +88,7 @@ public sealed class KitWindowTests
         FloatTextAnimator[] toasts = [.. Scene.FindAll<FloatTextAnimator>().Where(toast => toast.Node.ActiveInHierarchy)];
         Assert.Equal(
             ["Second {0}", "Third", "Fourth"], toasts.OrderByDescending(toast => toast.Node.LocalPosition.Y).Select(toast => toast.msgLabel.Text));
-        float[] rows = [.. toasts.Select(toast => Canvases.ToScreen(toast.Node, Vector2.Zero).Y / Screen.Height)];
+        float[] rows = [.. toasts.Select(toast => Canvases.ToScreen(toast.Node, toast.Node.Box.Rect.Center).Y / Screen.Height)];
         Assert.All(rows, row => Assert.True(Differ(empty, stacked, row)));
 
         stage.StepFor(FloatTextManager.MSG_TIME + 2 * FloatTextManager.FADE_TIME);

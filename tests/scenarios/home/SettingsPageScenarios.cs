@@ -111,4 +111,18 @@ public sealed class SettingsPageScenarios
         game.Choose("about.terms");
         Assert.True(game.Sees(Scenario.Text("float.text.noBrowser")));
     });
+
+    [Fact]
+    public void A_toast_of_two_lines_on_About_leaves_the_logo_in_view() => Scenario.Play(game =>
+    {
+        LocalSettings.SetInt("selectedLanguage", (int)Globalizer.Language.Spanish);
+        game.BootToHome();
+        game.Host.OpensUrls = false;
+        game.Choose("home.nav.settings", "settings.about", "about.terms");
+
+        FloatTextAnimator toast = Assert.Single(Scene.FindAll<FloatTextAnimator>());
+        Image logo = Scene.FindAll<Image>().Single(image => image.Sprite == Art.Logo && image.Node.ActiveInHierarchy);
+        Assert.True(toast.msgLabel.PreferredHeight(toast.msgLabel.Node.Box.Rect.Width) > 1.5f * toast.msgLabel.FontSize);
+        Assert.True(Canvases.OnScreen(toast.Node).Intersect(Canvases.OnScreen(logo.Node)).IsEmpty);
+    });
 }

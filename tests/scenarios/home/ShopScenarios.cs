@@ -53,15 +53,12 @@ public sealed class ShopScenarios
         game.WaitFor<ShopPanel>();
         game.Tap(Scene.FindAll<SkinItemUI>().First(cell => cell.btnUse.Node.ActiveInHierarchy).btnUse);
         game.StepFor(0.5f);
-        Rect toast = OnScreen(Assert.Single(Scene.FindAll<FloatTextAnimator>()).Node);
+        Rect toast = Canvases.OnScreen(Assert.Single(Scene.FindAll<FloatTextAnimator>()).Node);
 
         ShopTopNav tabs = Scene.Require<ShopTopNav>();
         TopSkinContainer carousel = Scene.Require<TopSkinContainer>();
         Component[] controls = [tabs.ToggleAircraft, tabs.ToggleWorld, tabs.ToggleItems, carousel.btnLeft, carousel.btnRight];
-        Assert.All(controls, control => Assert.True(OnScreen(control.Node).Intersect(toast).IsEmpty, $"The toast covers {control}."));
-
-        static Rect OnScreen(Node node) =>
-            Rect.Between(Canvases.ToScreen(node, node.Box.Rect.Min), Canvases.ToScreen(node, node.Box.Rect.Max));
+        Assert.All(controls, control => Assert.True(Canvases.OnScreen(control.Node).Intersect(toast).IsEmpty, $"The toast covers {control}."));
     });
 
     [Fact]

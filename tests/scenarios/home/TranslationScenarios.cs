@@ -63,6 +63,31 @@ public sealed partial class TranslationScenarios
             Assert.True(game.Sees(miss) && !game.Sees(perfect));
         });
 
+    [Fact]
+    public void The_miss_word_keeps_clear_of_its_mark_in_every_language() => Scenario.Play(game =>
+    {
+        game.StartSketch([Sketch.Item(1, Sketch.Left), Sketch.Item(80, Sketch.Middle)]);
+        game.CoastTo(1.2);
+        HUDPerfectEffect badge = Scene.Require<HUDPerfectEffect>();
+        LocalizedLabel word = badge._words[0].Require<LocalizedLabel>();
+
+        // The mark is drawn in the badge's picture, which pops while this runs: so the gap is a share of its width.
+        float[] gaps =
+        [
+            .. Enum.GetValues<Language>().Select(language =>
+            {
+                selectedLanguage = language;
+                word.ApplyStrings();
+                game.Step();
+                Rect picture = Drawn(badge._quality);
+                return (Drawn(word.label).Min.X - picture.Min.X) / picture.Width;
+            }),
+        ];
+        Assert.All(gaps, gap => Assert.Equal(gaps[(int)Language.English], gap, tolerance: 0.01));
+
+        static Rect Drawn(Graphic graphic) => Canvases.Visible.Single(shown => shown.Graphic == graphic).Area;
+    });
+
     private static IEnumerable<string> KeysOfTemplates() => typeof(UIPath).GetFields()
         .Select(field => ((UIInfo)field.GetValue(null)!).loadPath)
         .Where(key => !string.IsNullOrEmpty(key))

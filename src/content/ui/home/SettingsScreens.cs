@@ -105,11 +105,12 @@ internal static class SettingsScreens
             btnTerms = SettingsPage.Link(Icons.Page, "about.terms"),
             btnPrivacy = SettingsPage.Link(Icons.Lock, "about.privacy"),
         };
+        // Low enough that a toast of two lines, which the links here may raise, leaves the logo in view.
         return Panel(panel, Page(
             "settings.about",
             back,
-            Glow(Theme.Violet.WithAlpha(0.45f), 760).At(Anchor.Center, 0, 220),
-            Column(Theme.Margin, Logo(520), Text("about.tagline", Theme.Prose), panel.btnVersion).AtMiddle(170),
+            Glow(Theme.Violet.WithAlpha(0.45f), 760).At(Anchor.Center, 0, 110),
+            Column(Theme.Margin, Logo(520), Text("about.tagline", Theme.Prose), panel.btnVersion).AtMiddle(60),
             Column(Theme.Gap, panel.btnTerms, panel.btnPrivacy).AtBottom()));
     }
 

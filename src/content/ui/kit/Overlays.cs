@@ -8,8 +8,8 @@ public static class Overlays
     private const int AbovePanels = 5000;
 
     // Over the scenery that heads the home pages and the ready screen, clear of the tabs and carousels below it.
-    private const float ToastMiddle = 420;
-    private const float ToastHeight = 88;
+    private const float ToastTop = 376;
+    private const float ToastHeight = 88, ToastTextSize = 28;
 
     public static void AddTo(AssetCatalog catalog) => catalog
         .Add(UIPath.MaskUI.loadPath, Mask)
@@ -39,13 +39,20 @@ public static class Overlays
 
     private static FloatTextManager Toasts()
     {
-        var toast = new FloatTextAnimator { msgLabel = Plain("", Theme.Body with { Size = 28, Wraps = true }) };
+        var toast = new FloatTextAnimator { msgLabel = Plain("", Theme.Body with { Size = ToastTextSize, Wraps = true }) };
+
+        // A toast of one line is as tall as the others; each further line makes it taller, with as much room around.
+        float room = (ToastHeight - ToastTextSize * toast.msgLabel.LineHeight) / 2;
         Piece(
             toast,
-            Rounded(Color.Hex(0x160C40, 0.96f), Art.RoundedRadius),
-            Picture(Art.RoundedLine).Tinted(Theme.Violet),
-            toast.msgLabel.Filling(new Insets(32, 8))).Sized(640, ToastHeight).Hidden();
-        return Piece(new FloatTextManager { MsgTemplate = toast }, toast).At(Anchor.Top, 0, -ToastMiddle);
+            Rounded(Color.Hex(0x160C40, 0.96f), Art.RoundedRadius).Floating(),
+            Picture(Art.RoundedLine).Tinted(Theme.Violet).Floating(),
+            toast.msgLabel)
+            .With(new ColumnLayout { Padding = new Insets(32, room) })
+            .Sized(640, 0)
+            .At(Anchor.Top)
+            .Hidden();
+        return Piece(new FloatTextManager { MsgTemplate = toast }, toast).At(Anchor.Top, 0, -ToastTop);
     }
 
     private static EffectManager Rewards()

@@ -81,21 +81,21 @@ internal static class Hud
             _qualitySprites = [Art.Miss, Art.Perfect, Art.PerfectStreak],
             _words =
             [
-                VerdictWord("hud.miss", HudArt.VerdictColors[0], x: 24, width: 180),
-                VerdictWord("hud.perfect", HudArt.VerdictColors[1]),
-                VerdictWord("hud.perfect", HudArt.VerdictColors[2]),
+                VerdictWord("hud.miss", HudArt.VerdictColors[0], Theme.Verdict.Left, HudArt.MissWordStart),
+                VerdictWord("hud.perfect", HudArt.VerdictColors[1], Theme.Verdict, -HudArt.WordReach),
+                VerdictWord("hud.perfect", HudArt.VerdictColors[2], Theme.Verdict, -HudArt.WordReach),
             ],
         };
         Node badge = Group("Badge", [effect._glow, effect._quality, .. effect._words]).With(new CanvasGroup(), effect.animator);
         return Piece(effect, badge).With(effect.canvasGroup);
     }
 
-    /// <summary>A word as wide as the room between its marks, which it shrinks to fit in a longer language.</summary>
-    private static Node VerdictWord(string key, Color color, float x = 0, float width = 240) =>
-        Text(key, Theme.Verdict)
+    /// <summary>A word in the room from <paramref name="start"/> to the marks on its right, which it shrinks to fit in a longer language.</summary>
+    private static Node VerdictWord(string key, Color color, Lettering lettering, float start) =>
+        Text(key, lettering)
             .With(new VerticalGradient { Top = HudArt.VerdictHighlight(color), Bottom = color })
-            .Sized(width, 72)
-            .At(Anchor.Center, x)
+            .Sized(HudArt.WordReach - start, 72)
+            .At(Anchor.Center, (start + HudArt.WordReach) / 2)
             .Node;
 
     private static AddScoreGroup ScorePopup()

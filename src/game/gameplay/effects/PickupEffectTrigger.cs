@@ -22,6 +22,9 @@ public sealed class PickupEffectTrigger : Behaviour
     /// <summary>Played when a shield takes a crash.</summary>
     public ParticleEmitter[] ShieldParticlesPlay = [];
 
+    // The beat of the last crash that a shield took; its misses pass quietly.
+    private double _shieldedBeat = double.NaN;
+
     private Player Player { get => field ?? throw new InvalidOperationException("The pickup effects have no player."); set; }
 
     public void Setup(Player player) => Player = player;
@@ -39,12 +42,18 @@ public sealed class PickupEffectTrigger : Behaviour
 
         if (isGood)
             Celebrate(pickup, playSound);
-        else if (particlesEnabled)
+        else if (particlesEnabled && pickup.Time != _shieldedBeat)
             PickupWrongParticlesPlay.PlayAll();
     }
 
-    public void AbsorbCrash()
+    /// <summary>
+    /// The shield answers the crash alone. The obstacle's wreckage and the miss of what lay beside it on its beat are red,
+    /// and red would say that the ship came to harm.
+    /// </summary>
+    public void AbsorbCrash(Pickup obstacle)
     {
+        _shieldedBeat = obstacle.Time;
+        obstacle.ClearBurst();
         if (particlesEnabled)
             ShieldParticlesPlay.PlayAll();
     }

@@ -87,6 +87,16 @@ public sealed partial class Pickup : ValidateBehaviour
 
     public void ShowGuide() => stateHandler?.ShowGuide();
 
+    /// <summary>Takes back the burst that it began when it was taken.</summary>
+    public void ClearBurst()
+    {
+        if (stateHandler is not BurstingPickupStates bursting)
+            return;
+
+        bursting.StopAllParticles();
+        bursting.ClearParticles();
+    }
+
     public void HideLevelPickupEffect() => (stateHandler as PickupStatesPickup)?.HideLevelPickupEffect();
 
     public void UpdateLevel(int level)

@@ -21,7 +21,7 @@ public sealed partial class Player
                 CollectStar(pickup);
                 break;
             case EntityType.Obstacle:
-                HitObstacle(pickup.track);
+                HitObstacle(pickup);
                 break;
             case EntityType.BoostStart:
                 splineDrive.boost.EnableBoost(splineDrive);
@@ -80,22 +80,22 @@ public sealed partial class Player
         NewcomerReport.StarCollected(gameSession, index);
     }
 
-    private void HitObstacle(TrackEntity obstacle)
+    private void HitObstacle(Pickup obstacle)
     {
         if (IsInSensitivityAdjust)
             return;
 
-        NewcomerReport.Crashed(obstacle);
+        NewcomerReport.Crashed(obstacle.track);
         UserData user = ApplicationSession.UserData;
         if (user.GameItemCount > 0)
         {
             user.GameItemCount--;
             PlayerData.CostItemCount++;
-            pickupEffects.AbsorbCrash();
+            pickupEffects.AbsorbCrash(obstacle);
         }
         else if (PlayerData.Life > 0)
         {
-            LoseLife(obstacle);
+            LoseLife(obstacle.track);
         }
     }
 

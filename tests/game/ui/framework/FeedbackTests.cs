@@ -27,6 +27,30 @@ public sealed class FeedbackTests
     });
 
     [Fact]
+    public void A_toast_of_two_lines_has_as_much_room_round_its_text_and_the_others_stand_clear_of_it() => Stage.Run(stage =>
+    {
+        Interface.Open();
+        foreach (string message in (string[])["Saved", "The file that was chosen is not a sound this machine can read", "Done"])
+            UIManager.instance.ShowFloat(message, isLocal: false);
+        stage.StepFor(0.5f);
+
+        var toasts = Scene.FindAll<FloatTextAnimator>()
+            .Select(toast => (Whole: Canvases.OnScreen(toast.Node), Text: Drawn(toast.msgLabel)))
+            .OrderBy(toast => toast.Whole.Min.Y)
+            .ToArray();
+        Assert.True(toasts[1].Text.Height > 1.5f * toasts[0].Text.Height);
+        foreach (var (whole, text) in toasts)
+        {
+            Assert.Equal(text.Min.Y - whole.Min.Y, whole.Max.Y - text.Max.Y, tolerance: 4);
+            Assert.Equal(toasts[0].Text.Min.Y - toasts[0].Whole.Min.Y, text.Min.Y - whole.Min.Y, tolerance: 4);
+        }
+
+        Assert.All(toasts.Zip(toasts[1..]), pair => Assert.True(pair.First.Whole.Max.Y < pair.Second.Whole.Min.Y));
+
+        static Rect Drawn(Graphic graphic) => Canvases.Visible.Single(shown => shown.Graphic == graphic).Area;
+    });
+
+    [Fact]
     public void Up_to_ten_icons_fly_to_the_counter_while_time_stands_still() => Stage.Run(stage =>
     {
         Interface.Open();

@@ -6,7 +6,16 @@ namespace Corvane.Content;
 /// <summary>Paints what a run shows: its verdicts, level plates, dials and countdown digits.</summary>
 internal static class HudArt
 {
-    private static readonly Vector2 VerdictSize = new(400, 72);
+    /// <summary>How far from the badge's middle a verdict's word may reach; the hits' marks begin beyond it.</summary>
+    public const float WordReach = 120;
+
+    /// <summary>Where the miss's mark ends, left of the badge's middle.</summary>
+    public const float MissMarkEnd = -58;
+
+    /// <summary>Where the miss's word begins: a space clear of its mark, as wide in every language.</summary>
+    public const float MissWordStart = MissMarkEnd + 18;
+
+    public static readonly Vector2 VerdictSize = new(400, 72);
     private static readonly Vector2 BandSize = new(600, 72);
 
     /// <summary>The colours of a miss, a hit and a long streak.</summary>
@@ -56,7 +65,8 @@ internal static class HudArt
     }
 
     // The words themselves are labels in the player's language, which sit between these marks.
-    private static void PaintMiss(SKCanvas canvas, SKPaint paint) => canvas.Draw("M-80-11l22 22m0-22l-22 22", paint.Stroked(5));
+    private static void PaintMiss(SKCanvas canvas, SKPaint paint) =>
+        canvas.Draw(FormattableString.Invariant($"M{MissMarkEnd - 22}-11l22 22m0-22l-22 22"), paint.Stroked(5));
 
     private static void PaintPerfect(SKCanvas canvas, SKPaint paint, int feathers)
     {

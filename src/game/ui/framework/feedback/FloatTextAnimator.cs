@@ -15,6 +15,17 @@ public sealed class FloatTextAnimator : Behaviour
 
     private CanvasGroup Group => Node.GetOrAdd<CanvasGroup>();
 
+    /// <summary>How far the toasts above it stand: as far as for one line, and further for each line more.</summary>
+    /// <remarks>Worked out from the text, since toasts shown in the same frame have not been laid out yet.</remarks>
+    public float Spacing
+    {
+        get
+        {
+            float width = Node.Box.Size.X - Node.Require<Layout>().Padding.Horizontal;
+            return MSG_HEIGHT + msgLabel.PreferredHeight(width) - msgLabel.FontSize * msgLabel.LineHeight;
+        }
+    }
+
     public void StartAnimate(string message)
     {
         Node.Reset();
@@ -26,9 +37,9 @@ public sealed class FloatTextAnimator : Behaviour
     }
 
     /// <summary>Counted from where the toast is bound, not from where it is, so toasts close together do not overlap.</summary>
-    public void Rise()
+    public void Rise(float distance)
     {
-        _height += MSG_HEIGHT;
+        _height += distance;
         Node.MoveTo(Node.LocalPosition with { Y = _height }, FADE_TIME);
     }
 
@@ -36,7 +47,7 @@ public sealed class FloatTextAnimator : Behaviour
     {
         Leaving?.Invoke();
         StopRoutines();
-        Rise();
+        Rise(MSG_HEIGHT);
         FadeTo(0).WhenDone(Vanish);
     }
 

@@ -54,8 +54,13 @@ public sealed class FloatTextManager : Behaviour
     {
         if (m_WaitingMsgList.Count == MSG_LIMIT)
             m_WaitingMsgList[0].Dismiss();
+        if (m_WaitingMsgList is not [.., FloatTextAnimator newest])
+            return;
+
+        // Toasts hang from their top edge, so those above clear the newest of them by its own height.
+        float distance = newest.Spacing;
         foreach (FloatTextAnimator older in m_WaitingMsgList)
-            older.Rise();
+            older.Rise(distance);
     }
 
     private FloatTextAnimator CloneToast(FloatTextAnimator template)
