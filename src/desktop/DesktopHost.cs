@@ -93,6 +93,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Vibrate(int milliseconds) => _rumble.Play(milliseconds);
 
+    public void ShowPointer(bool isShown)
+    {
+        if (isShown)
+            SDL_ShowCursor();
+        else
+            SDL_HideCursor();
+    }
+
     public void Dispose()
     {
         _networkWatch.Dispose();
