@@ -27,7 +27,7 @@ internal static class StartBench
 
     public static int OpenBareWindow()
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(Path.Combine(Machine.DataFolder(), WindowPlacement.FileName));
         window.Swap();
         Console.WriteLine(Shown);
         return 0;

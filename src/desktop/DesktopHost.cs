@@ -20,9 +20,10 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">The machine cannot run the game.</exception>
     public DesktopHost(string? dataFolder = null)
     {
+        DataFolder = dataFolder ?? Machine.DataFolder();
+        Window = new GameWindow(Path.Combine(DataFolder, WindowPlacement.FileName));
         _events = new WindowEvents(Window, _audio);
         _rumble = new Rumble();
-        DataFolder = dataFolder ?? Machine.DataFolder();
         Facts = Machine.Describe();
 
         // Asking takes milliseconds, and the game asks every frame.
@@ -33,7 +34,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         Graphics.Device = _graphics = new GlGraphics(GameWindow.FindGLFunction, () => Window.OutputSize, Window.ShareContext());
     }
 
-    public GameWindow Window { get; } = new();
+    public GameWindow Window { get; }
 
     public double Seconds => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
 
@@ -93,6 +94,14 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void OpenUrl(string url, Action<bool> answer) => UrlOpener.Open(url, answer);
 
     public void Vibrate(int milliseconds) => _rumble.Play(milliseconds);
+
+    public void ShowPointer(bool isShown)
+    {
+        if (isShown)
+            SDL_ShowCursor();
+        else
+            SDL_HideCursor();
+    }
 
     public void Dispose()
     {

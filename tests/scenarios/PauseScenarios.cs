@@ -50,6 +50,25 @@ public sealed class PauseScenarios
         Assert.True(game.Record.Score > 0);
     });
 
+    [Fact]
+    public void The_pointer_is_hidden_from_the_swipe_until_the_run_pauses_or_ends() => Scenario.Play(game =>
+    {
+        game.StartSketch([Item(1, Middle), Obstacle(3, Middle), Item(80, Middle)]);
+        Assert.False(game.Host.ShowsPointer);
+        game.Press(Key.Back);
+        GamePauseView menu = game.WaitFor<GamePauseView>();
+        Assert.True(game.Host.ShowsPointer);
+
+        game.StepFor(0.3f);
+        game.Tap(menu.btnResume);
+        game.StepUntil(() => game.State is GameState);
+        Assert.False(game.Host.ShowsPointer);
+        game.Tap(game.WaitFor<ReviveView>().quitBtn);
+        Assert.True(game.Host.ShowsPointer);
+        game.WaitFor<ResultView>();
+        Assert.True(game.Host.ShowsPointer);
+    });
+
     private static void Pause(Scenario game, string way)
     {
         if (way == "button")

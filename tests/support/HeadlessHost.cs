@@ -48,6 +48,8 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
 
     public List<int> Vibrations { get; } = [];
 
+    public bool ShowsPointer { get; private set; } = true;
+
     public bool TryReadInput(out InputEvent input) => Inputs.TryDequeue(out input);
 
     public void SetTextInput(Rect? field) => TextInput = field;
@@ -67,4 +69,6 @@ internal sealed class HeadlessHost(string dataFolder) : IHost
     }
 
     public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
+
+    public void ShowPointer(bool isShown) => ShowsPointer = isShown;
 }

@@ -113,7 +113,7 @@ internal sealed class Scenario : Stage
 
     private static void PerformOnFilm(Action<Scenario> story)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(Path.Combine(Isolation.DataFolder, WindowPlacement.FileName));
         using var graphics = new GlGraphics(GameWindow.FindGLFunction, () => window.OutputSize, window.ShareContext());
         var game = new Scenario(Isolation.DataFolder) { _camera = graphics };
         game.Tell(story);

@@ -20,6 +20,18 @@ public sealed class HostTests
         Assert.Equal(360, Screen.Width);
     });
 
+    [Fact]
+    public void A_damaged_note_of_the_windows_size_gives_way_to_the_first_size()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data[WindowPlacement.FileName], "{\"FullScreen\":tr");
+        WindowStage.Run(stage =>
+        {
+            Assert.Equal((540, 960), stage.Host.Window.OutputSize);
+            stage.Log.Expect("The window's last size could not be read");
+        }, data.Path);
+    }
+
     [Theory]
     [InlineData(null, "", false)]
     [InlineData(3, "echo 'no method to open it' >&2", false)]

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Corvane.Desktop;
 
-/// <summary>The portrait window and its OpenGL context. When it is forced wide, the screen is its middle.</summary>
+/// <summary>
+/// The portrait window and its OpenGL context. When it is forced wide, or covers the desktop, the screen is its middle.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Corvane";
@@ -18,18 +20,25 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    private readonly string _placementFile;
     private readonly SDL_GLContextState* _context;
     private SDL_Window* _loaderWindow;
     private SDL_GLContextState* _shared;
     private float _density = 1;
+    private bool _isFullScreen, _coversDesktopItself;
+    private (int Width, int Height) _windowedSize;
 
+    /// <param name="placementFile">Where the window's size and whether it covers the desktop are kept between starts.</param>
     /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
-    public GameWindow()
+    public GameWindow(string placementFile)
     {
         StartVideo();
         AskForOpenGL();
-        int height = StartingHeight();
-        Handle = SDL_CreateWindow(Title, (int)float.Round(height * Aspect), height, Flags);
+        _placementFile = placementFile;
+        (_isFullScreen, int width, int height) = StartingPlacement(WindowPlacement.Read(placementFile));
+        _windowedSize = (width, height);
+        Handle = SDL_CreateWindow(
+            Title, width, height, _isFullScreen ? Flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : Flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
         {
@@ -37,7 +46,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 $"Corvane needs OpenGL 3.3: update your graphics driver, or install Mesa ({SDL_GetError()}).");
         }
 
-        SDL_SetWindowAspectRatio(Handle, Aspect, Aspect);
+        KeepAspect();
+        if (_isFullScreen)
+            AwaitFullScreen();
         SDL_SetWindowMinimumSize(Handle, 180, 320);
         SDL_GL_SetSwapInterval(0);
         Measure();
@@ -60,6 +71,27 @@ internal sealed unsafe class GameWindow : IDisposable
             if (field != value)
                 SDL_GL_SetSwapInterval(value ? 1 : 0);
             field = value;
+        }
+    }
+
+    /// <summary>Covers the whole desktop, rather than a window of it. The choice is kept for the next start.</summary>
+    public bool IsFullScreen
+    {
+        get => _isFullScreen;
+        set
+        {
+            if (value == _isFullScreen)
+                return;
+
+            if (value)
+                _windowedSize = SizeInUnits();
+            _isFullScreen = value;
+            KeepAspect();
+            if (_coversDesktopItself)
+                Restore();
+            else if (SDL_SetWindowFullscreen(Handle, value) && value)
+                AwaitFullScreen();
+            KeepPlacement();
         }
     }
 
@@ -110,6 +142,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (!_isFullScreen)
+            _windowedSize = SizeInUnits();
+        KeepPlacement();
         if (_shared is not null)
             SDL_GL_DestroyContext(_shared);
         SDL_DestroyWindow(_loaderWindow);
@@ -160,12 +195,63 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    private static int StartingHeight()
+    /// <summary>As the player left it, but never larger than the desktop, which may have shrunk since.</summary>
+    private static WindowPlacement StartingPlacement(WindowPlacement? kept)
     {
         const int RoomForTitleBar = 48;
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
-        int wanted = (int)(PreferredHeight * float.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(display, &usable) ? int.Min(wanted, usable.h - RoomForTitleBar) : wanted;
+        bool isBounded = SDL_GetDisplayUsableBounds(display, &usable);
+        if (kept is { } last)
+        {
+            return isBounded
+                ? last with { Width = int.Min(last.Width, usable.w), Height = int.Min(last.Height, usable.h - RoomForTitleBar) }
+                : last;
+        }
+
+        int height = (int)(PreferredHeight * float.Max(1, SDL_GetDisplayContentScale(display)));
+        if (isBounded)
+            height = int.Min(height, usable.h - RoomForTitleBar);
+        return new(FullScreen: false, (int)float.Round(height * Aspect), height);
     }
+
+    /// <summary>A window keeps the screen's shape, while the whole desktop letterboxes it.</summary>
+    private void KeepAspect()
+    {
+        float aspect = _isFullScreen ? 0 : Aspect;
+        SDL_SetWindowAspectRatio(Handle, aspect, aspect);
+    }
+
+    /// <summary>
+    /// Where no window manager answers the request for the whole desktop, as in a session that runs nothing but the game,
+    /// the window does what one would have done.
+    /// </summary>
+    private void AwaitFullScreen()
+    {
+        SDL_Rect desktop;
+        SDL_SyncWindow(Handle);
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &desktop) || SizeInUnits() == (desktop.w, desktop.h))
+            return;
+
+        SDL_SetWindowFullscreen(Handle, false);
+        SDL_SetWindowPosition(Handle, desktop.x, desktop.y);
+        SDL_SetWindowSize(Handle, desktop.w, desktop.h);
+        _coversDesktopItself = true;
+    }
+
+    private void Restore()
+    {
+        SDL_SetWindowSize(Handle, _windowedSize.Width, _windowedSize.Height);
+        SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        _coversDesktopItself = false;
+    }
+
+    private (int Width, int Height) SizeInUnits()
+    {
+        int width, height;
+        return SDL_GetWindowSize(Handle, &width, &height) && width > 0 && height > 0 ? (width, height) : _windowedSize;
+    }
+
+    private void KeepPlacement() =>
+        new WindowPlacement(_isFullScreen, _windowedSize.Width, _windowedSize.Height).Write(_placementFile);
 }

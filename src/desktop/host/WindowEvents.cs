@@ -16,6 +16,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audi
                 window.Measure();
             if (next.Type is SDL_EVENT_AUDIO_DEVICE_ADDED or SDL_EVENT_AUDIO_DEVICE_REMOVED)
                 audio.OnDevicesChanged();
+            if (next.Type == SDL_EVENT_KEY_DOWN && SwitchesFullScreen(next.key))
+            {
+                if (!next.key.repeat)
+                    window.IsFullScreen = !window.IsFullScreen;
+                continue;
+            }
+
             if (Translate(next) is { } translated)
             {
                 input = translated;
@@ -26,6 +33,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, SdlAudioOutput audi
         input = default;
         return false;
     }
+
+    /// <summary>F11, or Alt+Enter, which the game never sees as Enter.</summary>
+    private static bool SwitchesFullScreen(in SDL_KeyboardEvent key) =>
+        (uint)key.key == SDLK_F11 || ((uint)key.key is SDLK_RETURN or SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private static bool Reshapes(SDL_EventType type) =>
         type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED or SDL_EVENT_WINDOW_RESIZED;

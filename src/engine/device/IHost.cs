@@ -37,4 +37,7 @@ public interface IHost
 
     /// <summary>Replaces any vibration that is still running, so zero stops it.</summary>
     void Vibrate(int milliseconds);
+
+    /// <summary>Hides the mouse's pointer over the window, or shows it again. A phone has none to hide.</summary>
+    void ShowPointer(bool isShown);
 }

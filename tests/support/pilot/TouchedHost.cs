@@ -30,4 +30,6 @@ internal sealed class TouchedHost(IHost host) : IHost
     public void OpenUrl(string url, Action<bool> answer) => host.OpenUrl(url, answer);
 
     public void Vibrate(int milliseconds) => host.Vibrate(milliseconds);
+
+    public void ShowPointer(bool isShown) => host.ShowPointer(isShown);
 }

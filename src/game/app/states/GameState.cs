@@ -1,6 +1,9 @@
 namespace Corvane.State;
 
-/// <summary>A song being flown. The pause and revive states hold on to this state, and hand it back to go on.</summary>
+/// <summary>
+/// A song being flown, with the mouse's pointer hidden over it. The pause and revive states hold on to this state, and hand
+/// it back to go on.
+/// </summary>
 public sealed class GameState(GameSession gameSession, LevelSceneRoot sceneRoot, Player curPlayer) : ApplicationState
 {
     private const float PreRoll = 2;
@@ -28,6 +31,7 @@ public sealed class GameState(GameSession gameSession, LevelSceneRoot sceneRoot,
     public override void Begin()
     {
         (_isPlaying, _isSongComplete) = (true, false);
+        Platform.Host.ShowPointer(false);
         if (hasBeenSetup)
         {
             ResumeGame();
@@ -54,6 +58,8 @@ public sealed class GameState(GameSession gameSession, LevelSceneRoot sceneRoot,
             StartMusic();
         musicHandler.musicSync?.UpdatePlay(Time.Delta);
     }
+
+    public override void End() => Platform.Host.ShowPointer(true);
 
     public override void OnPaused(bool pPaused) => GotoGamePause();
 
