@@ -17,6 +17,8 @@ OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
     ["track"] = TrackBench.Run,
     ["scene"] = SceneBench.Run,
     ["songs"] = SongBench.Run,
+    ["download"] = DownloadBench.Run,
+    ["codec"] = CodecBench.Run,
 };
 
 Console.WriteLine(Measurement.Header);
