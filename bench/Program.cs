@@ -19,6 +19,8 @@ OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
     ["scene"] = SceneBench.Run,
     ["songs"] = SongBench.Run,
     ["reanalysis"] = ReanalysisBench.Run,
+    ["download"] = DownloadBench.Run,
+    ["codec"] = CodecBench.Run,
 };
 
 Console.WriteLine(Measurement.Header);

@@ -15,7 +15,8 @@ public static class SongCodec
     /// <summary>A twelfth of the size of 16-bit sound. At 96 kb/s the noise came 3 dB nearer the music in its worst band.</summary>
     private const int Bitrate = 128_000;
 
-    private const float Margin = 0.15f;
+    // Meters read the peaks between samples a little differently; this leaves room for the difference.
+    private const float Margin = 0.3f;
     private const int Tries = 4;
     private const int LongestPacket = 1275;
 
