@@ -10,7 +10,7 @@ public sealed class ClimaxTests
     {
         var ear = new Listener(song);
 
-        foreach (int points in (int[])[8192, 16384])
+        foreach (int points in Listener.NotePoints)
         {
             (double Time, int Pitch, bool Heard)[] notes = [.. ear.LeadNotes(points)];
             string unheard = string.Join(", ", notes.Where(note => !note.Heard).Select(note => $"{note.Time:0.00} s {note.Pitch}"));
