@@ -9,7 +9,6 @@ namespace Corvane.Bench;
 /// </summary>
 internal static class SongBench
 {
-    private const int NoteWindow = 8192;
     private const double NoteSeconds = 0.085;
 
     /// <summary>Decibels under its strongest third of an octave at which a band still counts as part of the spectrum.</summary>
@@ -17,9 +16,6 @@ internal static class SongBench
 
     /// <summary>Above this, two songs sound alike.</summary>
     private const double Alike = 0.9;
-
-    /// <summary>Transforms, zero-padded, in which a lead note's harmonics are sought: two, so that a pass rests on neither.</summary>
-    private static readonly int[] NotePoints = [8192, 16384];
 
     public static IEnumerable<Measurement> Run()
     {
@@ -51,7 +47,7 @@ internal static class SongBench
             }
 
             yield return Likeness($"{name}: loudness envelope alike to", song, songs, other => other.Envelope, Alike);
-            foreach (int points in NotePoints)
+            foreach (int points in Listener.NotePoints)
             {
                 (double, int, bool)[] notes = [.. ear.LeadNotes(points)];
                 yield return new($"{name}: at {points} points, notes of the lead ({ear.Lead}) not heard",
@@ -111,7 +107,7 @@ internal static class SongBench
 
             Loudness = Listener.LoudnessOf(sound);
             TruePeak = SongCodec.TruePeak(sound);
-            Span = SpanOf([.. sound.Select(frame => (frame.X + frame.Y) / 2)]);
+            Span = SpanOf(Ear.Spectrum());
             Form = string.Join(' ', _score.Sections.Select(section => section.Name));
             Modes = string.Join('>', Chart.ModesInTime.Select(change => change.mode.modeType));
             _drop = _score.Sections.Single(section => section.Name == "drop");
@@ -152,21 +148,9 @@ internal static class SongBench
         }
 
         /// <summary>The lowest and highest centres of the thirds of an octave that reach within the floor of the strongest.</summary>
-        private static (double, double) SpanOf(float[] mono)
+        private static (double, double) SpanOf(double[] power)
         {
-            var fourier = new Fourier(NoteWindow);
-            double[] values = new double[2 * NoteWindow], power = new double[NoteWindow / 2];
-            for (int start = 0; start + NoteWindow <= mono.Length; start += NoteWindow)
-            {
-                Array.Clear(values);
-                for (int i = 0; i < NoteWindow; i++)
-                    values[2 * i] = mono[start + i] * Listener.Hann(i, NoteWindow);
-                fourier.Transform(values, -1);
-                for (int bin = 0; bin < power.Length; bin++)
-                    power[bin] += Listener.PowerOf(values, bin);
-            }
-
-            double binHertz = (double)Stereo.Rate / NoteWindow;
+            double binHertz = (double)Stereo.Rate / Listener.SpectrumPoints;
             (double Centre, double Level)[] bands = [.. Enumerable.Range(0, 31).Select(third => 20 * double.Pow(2, third / 3.0))
                 .Select(centre => (centre, 10 * double.Log10(Enumerable.Range(0, power.Length)
                     .Where(bin => double.Abs(double.Log2(double.Max(bin, 0.5) * binHertz / centre)) <= 1 / 6.0)

@@ -22,6 +22,9 @@ public sealed class Listener
 {
     public const int ClimaxBars = 8;
 
+    /// <summary>Transforms, zero-padded, in which a lead note's harmonics are sought: two, so that a pass rests on neither.</summary>
+    public static readonly int[] NotePoints = [8192, 16384];
+
     /// <summary>Points to a bar at which the drums are compared, so that songs of different tempi line up.</summary>
     public const int PointsPerBar = 32;
 
@@ -56,7 +59,7 @@ public sealed class Listener
     /// <summary>The first bar of the loudest eight, and their loudness.</summary>
     public (int Bar, double Loudness) Climax { get; }
 
-    /// <summary>The section in which most of the loudest eight bars lie.</summary>
+    /// <summary>The section at the middle of the loudest eight bars.</summary>
     public Section ClimaxSection => SectionAt((Climax.Bar + ClimaxBars / 2.0) * Score.StepsPerBar - 1);
 
     /// <summary>Loudness of a stretch of sound as the mastering meters it, in LUFS.</summary>
@@ -166,28 +169,33 @@ public sealed class Listener
             .Where(item => item.Item2 > OnsetReach);
     }
 
+    /// <summary>Points of the transform over which <see cref="Spectrum"/> is averaged.</summary>
+    public const int SpectrumPoints = 8192;
+
+    /// <summary>The power in each bin of the transform, summed over the whole song.</summary>
+    public double[] Spectrum()
+    {
+        var fourier = new Fourier(SpectrumPoints);
+        double[] values = new double[2 * SpectrumPoints], power = new double[SpectrumPoints / 2];
+        for (int start = 0; start + SpectrumPoints <= _mono.Length; start += SpectrumPoints)
+        {
+            Array.Clear(values);
+            for (int i = 0; i < SpectrumPoints; i++)
+                values[2 * i] = _mono[start + i] * Hann(i, SpectrumPoints);
+            fourier.Transform(values, -1);
+            for (int bin = 0; bin < power.Length; bin++)
+                power[bin] += PowerOf(values, bin);
+        }
+
+        return power;
+    }
+
     /// <summary>The share of the power that lies above 5 kHz.</summary>
     public double HighShare()
     {
-        const int Points = 8192;
-        var fourier = new Fourier(Points);
-        double[] values = new double[2 * Points];
-        double all = 0, high = 0, binHertz = (double)Stereo.Rate / Points;
-        for (int start = 0; start + Points <= _mono.Length; start += Points)
-        {
-            Array.Clear(values);
-            for (int i = 0; i < Points; i++)
-                values[2 * i] = _mono[start + i] * Hann(i, Points);
-            fourier.Transform(values, -1);
-            for (int bin = 1; bin < Points / 2; bin++)
-            {
-                double power = PowerOf(values, bin);
-                all += power;
-                high += bin * binHertz > HighEdge ? power : 0;
-            }
-        }
-
-        return high / all;
+        double[] power = Spectrum();
+        double binHertz = (double)Stereo.Rate / SpectrumPoints;
+        return power.Where((_, bin) => bin * binHertz > HighEdge).Sum() / power.Skip(1).Sum();
     }
 
     /// <summary>Pearson's correlation of two curves whose means have been removed.</summary>
