@@ -51,7 +51,10 @@ public sealed class ImportScenarios
             (music["Notes.ogg"], "timetooshort"),
             (music["Noise.mp3"], "unknownerror"),
             ((Song with { Level = 0 }).WriteWav(music["Silence.wav"]), "unknownerror"),
-            (music["Gone.wav"], "unknownerror"),
+            (music["Gone.wav"], "missing"),
+
+            // The superuser may read any file, but nobody reads a folder as one.
+            (Directory.CreateDirectory(music["Folder.wav"]).FullName, "noaccess"),
         ];
 
         OpenSelf(game, credits: 1);
