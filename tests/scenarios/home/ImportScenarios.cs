@@ -167,6 +167,7 @@ public sealed class ImportScenarios
         game.Tap(isPlayed ? face.btnPlay : face.btnPlaySong);
         game.StepFor(2);
         Assert.Same(CellArt.Wait, face.imgSongState.Sprite);
+        Assert.True(game.Sees(Scenario.Text("song.preparing")));
         Assert.IsType<HomeState>(game.State);
 
         // Once something answers at the other end, the pipe turns out to hold no song.
