@@ -37,7 +37,7 @@ internal static class ReanalysisBench
         double waited = Stopwatch.GetElapsedTime(tapped).TotalMilliseconds;
         string of = $"Previewing a 4-minute {kind} whose analysis is lost";
         report.Add(
-            new Measurement($"{of}: the tap's frame", log.Frames[0].Work, FrameLog.FrameBudget, "ms"),
+            new Measurement($"{of}: the tap's frames, down and up", log.Frames.Take(2).Max(frame => frame.Work), FrameLog.FrameBudget, "ms"),
             new Measurement($"{of}: the frame in which it starts", log.Frames[^1].Work, FrameLog.FrameBudget, "ms"),
             new Measurement($"{of}: the longest frame between", log.Frames.Max(frame => frame.Work), FrameLog.FrameBudget, "ms"),
             new Measurement($"{of}: from the tap until it plays, in {log.Frames.Count} frames", waited, null, "ms"));

@@ -51,7 +51,10 @@ public sealed class ImportScenarios
             (music["Notes.ogg"], "timetooshort"),
             (music["Noise.mp3"], "unknownerror"),
             ((Song with { Level = 0 }).WriteWav(music["Silence.wav"]), "unknownerror"),
-            (music["Gone.wav"], "unknownerror"),
+            (music["Gone.wav"], "missing"),
+
+            // The superuser may read any file, but nobody reads a folder as one.
+            (Directory.CreateDirectory(music["Folder.wav"]).FullName, "noaccess"),
         ];
 
         OpenSelf(game, credits: 1);
@@ -164,6 +167,7 @@ public sealed class ImportScenarios
         game.Tap(isPlayed ? face.btnPlay : face.btnPlaySong);
         game.StepFor(2);
         Assert.Same(CellArt.Wait, face.imgSongState.Sprite);
+        Assert.True(game.Sees(Scenario.Text("song.preparing")));
         Assert.IsType<HomeState>(game.State);
 
         // Once something answers at the other end, the pipe turns out to hold no song.

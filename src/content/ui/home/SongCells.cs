@@ -36,8 +36,9 @@ public static class SongCells
 
     public static Node Imported()
     {
-        var cell = new MySongItemUI { face = Face() };
-        return Assemble(cell, cell.face.txtSongName, Text("song.imported", Author), []);
+        Label byline = Text(MySongItemUI.Byline, Author);
+        var cell = new MySongItemUI { face = Face(), byline = byline.Node.Require<UILocalizationLabel>() };
+        return Assemble(cell, cell.face.txtSongName, byline, []);
     }
 
     private static SongFace Face() => new()

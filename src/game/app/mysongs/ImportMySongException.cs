@@ -11,6 +11,8 @@ public sealed class ImportMySongException(ImportMySongException.ErrorReason reas
         FilenameDuplicate = 1,
         TimeToShort = 2,
         NoRoom = 3,
+        Missing = 4,
+        NoAccess = 5,
     }
 
     public ErrorReason Reason => reason;
@@ -22,6 +24,8 @@ public sealed class ImportMySongException(ImportMySongException.ErrorReason reas
         ErrorReason.FilenameDuplicate => "common.text.import.filenameduplicate",
         ErrorReason.TimeToShort => "common.text.import.timetooshort",
         ErrorReason.NoRoom => "common.text.import.nospace",
+        ErrorReason.Missing => "common.text.import.missing",
+        ErrorReason.NoAccess => "common.text.import.noaccess",
         _ => UnknownErrorKey,
     };
 }

@@ -92,13 +92,30 @@ public sealed class MySongsManager
         // The player is told of one rule for both: an MP3 or WAV file of half a minute or more.
         if (!SongFolder.IsAudio(extension))
             throw new ImportMySongException(Refusal.TimeToShort);
-        using var reader = new AudioFileReader(filepath);
+        using AudioFileReader reader = Open(filepath);
         if (reader.TotalTime < ShortestSong)
             throw new ImportMySongException(Refusal.TimeToShort);
 
         return SongFolder.IsPlainName(name)
             ? new MySongItem(name, extension, FileUtils.Digest(filepath), reader.TotalTime)
             : throw new InvalidDataException($"{filepath} has no name to list it under.");
+    }
+
+    /// <summary>What stops the game reaching the file is the player's to mend, so it is named.</summary>
+    private static AudioFileReader Open(string filepath)
+    {
+        try
+        {
+            return new AudioFileReader(filepath);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            throw new ImportMySongException(Refusal.Missing);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new ImportMySongException(Refusal.NoAccess);
+        }
     }
 
     private static SavedSongNotes Analyse(string filepath)

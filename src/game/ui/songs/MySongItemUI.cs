@@ -3,6 +3,12 @@ namespace Corvane.UI;
 /// <summary>An imported song in the player's list.</summary>
 public sealed class MySongItemUI : SongCell
 {
+    public const string Byline = "song.imported";
+    private const string WaitingByline = "song.preparing";
+
+    /// <summary>Says whose song it is, or that it is being made ready.</summary>
+    public required UILocalizationLabel byline;
+
     private MySongItem? _curSongItem;
 
     protected override string? PreviewKey => _curSongItem is { } song ? HomeMusicManager.KeyOf(song) : null;
@@ -17,7 +23,7 @@ public sealed class MySongItemUI : SongCell
         _curSongItem = song;
         face.txtSongName.Text = song.FileName;
         OnMySongStarsChange(song.FileName);
-        ShowWaiting(MySongLoad.IsWaiting(song));
+        ShowWaitingFor(song);
     }
 
     protected override void OnEnabled()
@@ -50,7 +56,15 @@ public sealed class MySongItemUI : SongCell
     private void OnWaitChanged(MySongItem song)
     {
         if (song == _curSongItem)
-            ShowWaiting(MySongLoad.IsWaiting(song));
+            ShowWaitingFor(song);
+    }
+
+    private void ShowWaitingFor(MySongItem song)
+    {
+        bool isWaiting = MySongLoad.IsWaiting(song);
+        ShowWaiting(isWaiting);
+        byline.StringID = isWaiting ? WaitingByline : Byline;
+        byline.ApplyStrings();
     }
 
     private void OnMySongStarsChange(string fileName)
