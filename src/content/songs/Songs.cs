@@ -1,6 +1,9 @@
 namespace Corvane.Content;
 
-/// <summary>A level for each row of the song table, streamed from its bundle.</summary>
+/// <summary>
+/// A level for each row of the song table. Its song is decoded ahead into memory while the level loads, since the codec makes
+/// garbage with every packet that it decodes.
+/// </summary>
 public static class Songs
 {
     public const string SoundEntry = "sound";
@@ -31,7 +34,7 @@ public static class Songs
         {
             SongName = file,
             songId = file,
-            audioClip = AudioClip.Stream(file, AudioDecoder.OpenOpus(Baked.Open(BundleOf(file), SoundEntry))),
+            audioClip = AudioClip.DecodedAhead(file, AudioDecoder.OpenOpus(Baked.Open(BundleOf(file), SoundEntry))),
             mixerGroup = Mixers.Songs,
             manualBpm = chart.Bpm,
         };

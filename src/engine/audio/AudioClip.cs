@@ -43,6 +43,14 @@ public sealed class AudioClip : Asset, IDisposable
         name, decoder.FrameCount, decoder.Format.Channels, decoder.Format.SampleRate,
         decoder.Read, frame => decoder.Position = frame, decoder);
 
+    /// <summary>Plays from memory, into which a thread of its own decodes the whole file from the top at once.</summary>
+    public static AudioClip DecodedAhead(string name, AudioDecoder decoder)
+    {
+        var whole = new DecodedAhead(name, decoder);
+        return Streamed(
+            name, decoder.FrameCount, decoder.Format.Channels, decoder.Format.SampleRate, whole.Read, whole.Seek, whole);
+    }
+
     /// <summary>Plays from callbacks, which come in turn from a background thread. The owner is disposed with the clip.</summary>
     public static AudioClip Streamed(
         string name, long frameCount, int channels, int sampleRate, SampleReader read, Action<long> seek,

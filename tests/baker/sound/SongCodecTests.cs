@@ -36,6 +36,25 @@ public sealed class SongCodecTests
         }
     }
 
+    [Fact]
+    public void A_song_decoded_ahead_plays_what_its_decoder_gives_wherever_it_is_sought()
+    {
+        float[] whole;
+        using (AudioDecoder decoder = AudioDecoder.OpenOpus(new MemoryStream(Encoded)))
+            whole = ReadAll(decoder);
+        using var ahead = new DecodedAhead("plucks", AudioDecoder.OpenOpus(new MemoryStream(Encoded)));
+
+        var samples = new float[whole.Length + 2];
+        foreach (int frame in (int[])[0, 50_000, 7, Master.Length - 3])
+        {
+            ahead.Seek(frame);
+            int count = ahead.Read(samples);
+
+            Assert.Equal(whole.Length - 2 * frame, count);
+            Assert.All(samples[..count].Zip(whole[(2 * frame)..]), pair => Assert.Equal(pair.Second, pair.First, 1e-4f));
+        }
+    }
+
     [Theory]
     [InlineData(0, -1)]
     [InlineData(4, 960)]
