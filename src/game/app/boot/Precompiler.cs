@@ -18,8 +18,8 @@ public static class Precompiler
     // Deep enough for the helpers behind the library's collections, such as the sort behind List<T>.Sort.
     private const int Depth = 6;
 
-    // A share of the cores, which leaves the others to the loads on the pool's workers.
-    private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 2, 1, 3);
+    // Half the cores, which leaves the others to the loads on the pool's workers, since the loading screen waits for both.
+    private static readonly int Threads = int.Max(Environment.ProcessorCount / 2, 1);
 
     private static readonly CountdownEvent Running = new(Threads);
 
