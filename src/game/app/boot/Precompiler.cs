@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
@@ -17,12 +18,19 @@ public static class Precompiler
     // Deep enough for the helpers behind the library's collections, such as the sort behind List<T>.Sort.
     private const int Depth = 6;
 
-    // A share of the cores, which leaves the others to the loads on the pool's workers.
-    private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 2, 1, 3);
+    // Half the cores, which leaves the others to the loads on the pool's workers, since the loading screen waits for both.
+    private static readonly int Threads = int.Max(Environment.ProcessorCount / 2, 1);
 
     private static readonly CountdownEvent Running = new(Threads);
 
+    // Shared, since what one type calls in the library many others call too.
+    private static readonly Compiled Seen = new();
+
+    private static readonly Lazy<Type[]> Types =
+        new(() => [.. GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled)]);
+
     private static int _started;
+    private static int _taken;
 
     // The library's code made ahead cannot hold what depends on this machine's vector instructions, such as the sine and
     // cosine behind a rotation made from angles. Once the run time has recompiled such a rotation for speed, its next
@@ -47,29 +55,19 @@ public static class Precompiler
     /// <summary>Whether every thread has finished, after waiting up to <paramref name="patience"/> for them.</summary>
     public static bool HasFinished(TimeSpan patience) => Running.Wait(patience);
 
-    /// <summary>Compiles every <see cref="Threads"/>th type, from the one given.</summary>
+    /// <summary>Compiles the game's types, taking the next that no thread has taken until none is left.</summary>
     private static void CompileGame(int share)
     {
-        var compiled = new Compiled();
         try
         {
             if (share == 0)
             {
                 foreach (MethodBase entry in LibraryEntries)
-                    Compile(entry, Depth, compiled);
+                    Compile(entry, Depth);
             }
 
-            IEnumerable<Type> types = GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(IsCompiled);
-            foreach (Type type in types.Where((_, index) => index % Threads == share))
-            {
-                CompileAll(type, Depth, compiled);
-                if (type is { IsValueType: true, IsByRefLike: false })
-                    CompileComparerOf(type, compiled);
-
-                // What a type inherits from a generic base is compiled only for the base's type arguments.
-                for (Type? parent = type.BaseType; parent is { IsConstructedGenericType: true }; parent = parent.BaseType)
-                    CompileAll(parent, Depth, compiled);
-            }
+            for (int next; (next = Interlocked.Increment(ref _taken) - 1) < Types.Value.Length;)
+                CompileType(Types.Value[next]);
         }
         catch (Exception)
         {
@@ -81,20 +79,31 @@ public static class Precompiler
         }
     }
 
+    private static void CompileType(Type type)
+    {
+        CompileAll(type, Depth);
+        if (type is { IsValueType: true, IsByRefLike: false })
+            CompileComparerOf(type);
+
+        // What a type inherits from a generic base is compiled only for the base's type arguments.
+        for (Type? parent = type.BaseType; parent is { IsConstructedGenericType: true }; parent = parent.BaseType)
+            CompileAll(parent, Depth);
+    }
+
     // Dictionaries and sets keyed by a value type find its comparer by reflection, so no code names the comparer's type.
-    private static void CompileComparerOf(Type type, Compiled compiled)
+    private static void CompileComparerOf(Type type)
     {
         object? comparer = typeof(EqualityComparer<>).MakeGenericType(type).GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null);
         if (comparer is not null)
-            CompileAll(comparer.GetType(), 1, compiled);
+            CompileAll(comparer.GetType(), 1);
     }
 
-    private static void CompileAll(Type type, int depth, Compiled compiled)
+    private static void CompileAll(Type type, int depth)
     {
-        if (!compiled.Types.Add(type))
+        if (!Seen.Types.TryAdd(type, true))
             return;
         foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            Compile(method, depth, compiled);
+            Compile(method, depth);
     }
 
     private static IEnumerable<Assembly> GameAssemblies() =>
@@ -105,27 +114,25 @@ public static class Precompiler
     /// library's image, and theirs in turn. Of a generic type that it makes, the overrides are compiled too: enumerators
     /// and comparers are called through interfaces, which the code does not name.
     /// </summary>
-    private static void Compile(MethodBase method, int depth, Compiled compiled)
+    private static void Compile(MethodBase method, int depth)
     {
-        // A method met again closer to the game is followed further than the first time.
-        if (!IsCompiled(method) || compiled.Methods.GetValueOrDefault(method, -1) >= depth)
+        if (!IsCompiled(method) || !Seen.Deepens(method, depth))
             return;
-        compiled.Methods[method] = depth;
         foreach (MethodBase callee in Prepare(method, depth))
         {
             if (callee is ConstructorInfo { DeclaringType: { IsConstructedGenericType: true } made })
-                CompileOverrides(made, int.Min(depth - 1, 1), compiled);
+                CompileOverrides(made, int.Min(depth - 1, 1));
             if (callee.IsGenericMethod || callee.DeclaringType is { IsGenericType: true })
-                Compile(callee, depth - 1, compiled);
+                Compile(callee, depth - 1);
         }
     }
 
-    private static void CompileOverrides(Type made, int depth, Compiled compiled)
+    private static void CompileOverrides(Type made, int depth)
     {
-        if (!compiled.Made.Add(made))
+        if (!Seen.Made.TryAdd(made, true))
             return;
         foreach (MethodInfo entry in made.GetMethods(Declared).Where(entry => entry.IsVirtual))
-            Compile(entry, depth, compiled);
+            Compile(entry, depth);
     }
 
     /// <returns>The methods that it calls, while the calls are still to be followed.</returns>
@@ -152,16 +159,40 @@ public static class Precompiler
     private static bool IsCompiled(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters && method.DeclaringType is { } type && IsCompiled(type);
 
-    /// <summary>What one thread has compiled already.</summary>
+    /// <summary>What the threads have compiled already.</summary>
     private sealed class Compiled
     {
-        /// <summary>Each method, with how many calls deep from it were followed.</summary>
-        public Dictionary<MethodBase, int> Methods { get; } = [];
+        // Each method, with how many calls deep from it were followed.
+        private readonly ConcurrentDictionary<MethodBase, int> _methods = new();
 
         /// <summary>Those compiled whole.</summary>
-        public HashSet<Type> Types { get; } = [];
+        public ConcurrentDictionary<Type, bool> Types { get; } = new();
 
         /// <summary>Those whose overrides are compiled.</summary>
-        public HashSet<Type> Made { get; } = [];
+        public ConcurrentDictionary<Type, bool> Made { get; } = new();
+
+        /// <summary>
+        /// Whether the method has yet to be followed as deep as this, as it now counts to have been. A method met again
+        /// closer to the game is followed further than the first time.
+        /// </summary>
+        public bool Deepens(MethodBase method, int depth)
+        {
+            while (true)
+            {
+                if (!_methods.TryGetValue(method, out int followed))
+                {
+                    if (_methods.TryAdd(method, depth))
+                        return true;
+                }
+                else if (followed >= depth)
+                {
+                    return false;
+                }
+                else if (_methods.TryUpdate(method, depth, followed))
+                {
+                    return true;
+                }
+            }
+        }
     }
 }
