@@ -217,4 +217,4 @@ while (($(date +%s) < deadline)); do
     for id in $(xdotool search --classname zenity 2>/dev/null); do xdotool windowkill "$id" 2>/dev/null; done
     rm -rf "$XDG_DATA_HOME"
 done
-say "done: $(grep -c 'picker [0-9]' "$log") pickers shown, $(cat "$out"/game.*.log | grep -c '=== fault ===') faults"
+say "done: $(grep -c 'picker [0-9]' "$log") pickers shown, $(cat "$out"/game.*.log | grep -c 'received signal') faults"
