@@ -1,0 +1,220 @@
+#!/usr/bin/env bash
+# Random play on the real window: clicks, drags and the back key, with walks through the song import's video to the
+# system's file picker, which is then clicked at, answered or left open while the play goes on.
+#
+#   tools/window-monkey.sh PROGRAM MINUTES OUT [gdb|dumps]
+#
+# Run each one inside its own `xvfb-run -a -s "-screen 0 1280x1100x24"`; it needs xdotool, zenity and, for gdb, gdb.
+# Every start of the program gets a fresh data folder, a copy of SEED_SAVE when that is set: the data folder of a game
+# that has flown its first flight reaches the menus at once. MEDIA is the folder that the picker opens in, and its .wav
+# files are the songs that it may choose. Under gdb every fault is written to the run's log with the stack of each
+# thread, and the program goes on unless the fault was its last; with dumps, a crash leaves the runtime's dump and
+# crash report, and a core, in OUT. GAME_ENV adds settings to the program's environment, such as the C library's
+# checks of its heap, and WINDOW_MANAGER names one to start on the display first. The last line of OUT/monkey.log counts the pickers shown and the faults.
+set -u
+program=$(realpath "$1") minutes=$2 out=$3 mode=${4:-gdb}
+mkdir -p "$out"
+out=$(realpath "$out")
+media=${MEDIA:-$out}
+log=$out/monkey.log
+deadline=$(($(date +%s) + minutes * 60))
+
+say() { echo "$(date +%H:%M:%S.%N | cut -c1-12) $*" >>"$log"; }
+roll() { echo $((RANDOM % $1)); }
+
+# The game's window, in the root window's pixels.
+wx=0 wy=0
+find_window() {
+    local id geometry
+    for _ in $(seq 1 60); do
+        id=$(xdotool search --name '^Corvane$' 2>/dev/null | head -1)
+        if [[ -n $id ]] && geometry=$(xdotool getwindowgeometry --shell "$id" 2>/dev/null); then
+            eval "$geometry"
+            wx=$X wy=$Y
+            return 0
+        fi
+        sleep 0.5
+    done
+    return 1
+}
+
+# A point within the portrait window, which is 540 by 960.
+at() {
+    local x=$1 y=$2
+    shift 2
+    xdotool mousemove $((wx + x)) $((wy + y)) "$@"
+}
+click() { at "$1" "$2" click 1; }
+press() { xdotool key "$1"; }
+
+random_click() { click "$(roll 540)" "$(roll 960)"; }
+
+random_drag() {
+    local x=$(roll 540) y=$(roll 960) steps=$((3 + $(roll 12)))
+    at "$x" "$y" mousedown 1
+    for _ in $(seq 1 "$steps"); do
+        x=$(((x + $(roll 161) - 80 + 540) % 540)) y=$(((y + $(roll 121) - 60 + 960) % 960))
+        at "$x" "$y"
+        sleep 0.03
+    done
+    xdotool mouseup 1
+}
+
+random_input() {
+    case $(roll 10) in
+        0 | 1 | 2 | 3) random_click ;;
+        4 | 5 | 6 | 7) random_drag ;;
+        *) press Escape ;;
+    esac
+}
+
+# The picker's own window is the largest of zenity's; the others are a few pixels wide.
+picker() {
+    local id
+    for id in $(xdotool search --classname zenity 2>/dev/null); do
+        eval "$(xdotool getwindowgeometry --shell "$id" 2>/dev/null)"
+        ((WIDTH > 100)) && echo "$id" && return
+    done
+}
+
+# Inside the picker's own window, wherever it lies.
+poke_picker() {
+    local id=$1 geometry
+    geometry=$(xdotool getwindowgeometry --shell "$id" 2>/dev/null) || return
+    eval "$geometry"
+    xdotool mousemove $((X + RANDOM % WIDTH)) $((Y + RANDOM % HEIGHT)) click 1
+}
+
+answer_picker() {
+    local id=$1
+    timeout 5 xdotool windowfocus "$id" 2>/dev/null || return
+    case $(roll 3) in
+        0) say "picker: escape" && press Escape ;;
+        1)
+            local song
+            song=$(find "$media" -maxdepth 1 -name '*.wav' | shuf -n 1)
+            say "picker: choose $song"
+            xdotool key ctrl+l && xdotool type --delay 5 "$song" && press Return
+            ;;
+        *) say "picker: pokes" && for _ in 1 2 3; do poke_picker "$id"; sleep 0.3; done ;;
+    esac
+}
+
+# Songs, Self, then the import button or the one beside the favourites; the video plays for three seconds. The game's
+# log tells whether the Self tab was reached; from a run or a panel, the back key may take a few presses.
+walk_to_picker() {
+    say "walk to the picker"
+    local seen
+    for attempt in 1 2 3; do
+        seen=$(grep -c "l_list_click type: Self" "$game_log")
+        press Escape
+        sleep 0.8
+        click 90 932
+        sleep 0.6
+        click 382 376
+        sleep 0.8
+        (($(grep -c "l_list_click type: Self" "$game_log") > seen)) && break
+    done
+    if (($(roll 2) == 0)); then click 270 814; else click 454 552; fi
+    sleep $((3 + $(roll 3))).$(roll 10)
+}
+
+start_game() {
+    local run=$1 data
+    data=$(mktemp -d "$out/data.XXXX")
+    game_log=$out/game.$run.log
+    [[ -n ${SEED_SAVE:-} ]] && cp -r "$SEED_SAVE/." "$data/"
+    export XDG_DATA_HOME=$data
+    cd "$media" || exit 1
+    if [[ $mode == gdb ]]; then
+        gdb -batch -nx -x "$out/faults.gdb" --args env ${GAME_ENV:-} "$program" >"$out/game.$run.log" 2>&1 &
+    else
+        ulimit -c unlimited
+        DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=2 DOTNET_EnableCrashReport=1 \
+            DOTNET_DbgMiniDumpName="$out/dump.$run.%p" env ${GAME_ENV:-} "$program" >"$out/game.$run.log" 2>&1 &
+    fi
+    game=$!
+    cd "$out" || exit 1
+}
+
+cat >"$out/faults.gdb" <<'EOF'
+set pagination off
+set confirm off
+set print thread-events off
+handle all nostop noprint pass
+handle SIGSEGV stop print pass
+handle SIGBUS stop print pass
+handle SIGILL stop print pass
+handle SIGFPE stop print pass
+handle SIGABRT stop print pass
+define hook-stop
+  echo \n=== fault ===\n
+  info symbol $pc
+  bt 40
+  thread apply all bt 25
+end
+run
+while 1
+  continue
+end
+EOF
+
+# Under a window manager the picker is placed over the game, as on a desktop.
+if [[ -n ${WINDOW_MANAGER:-} ]]; then
+    "$WINDOW_MANAGER" >"$out/manager.log" 2>&1 &
+    manager=$!
+    trap 'kill "$manager" 2>/dev/null' EXIT
+    sleep 2
+fi
+
+run=0
+say "start: $mode, $minutes minutes${WINDOW_MANAGER:+, under $WINDOW_MANAGER}"
+while (($(date +%s) < deadline)); do
+    run=$((run + 1))
+    started=$(date +%s)
+    start_game "$run"
+    say "run $run: pid $game"
+    # The window is placed in the middle once it is shown, after the boot screen's first frame.
+    sleep 6
+    if find_window; then say "run $run: window at $wx,$wy"; else say "run $run: no window"; fi
+    next_walk=$(($(date +%s) + 5 + $(roll 20)))
+    while kill -0 "$game" 2>/dev/null && (($(date +%s) < deadline)); do
+        if (($(date +%s) >= next_walk)); then
+            walk_to_picker
+            for _ in $(seq 1 16); do
+                id=$(picker)
+                [[ -n $id ]] && break
+                sleep 0.5
+            done
+            say "picker ${id:-not open}"
+            # The play goes on with the picker open.
+            until_end=$(($(date +%s) + 1 + $(roll 25)))
+            while (($(date +%s) < until_end)) && kill -0 "$game" 2>/dev/null; do
+                if [[ -n $id ]] && (($(roll 8) == 0)); then poke_picker "$id"; else random_input; fi
+                sleep 0.$(roll 3)
+            done
+            id=$(picker)
+            if [[ -n $id ]] && (($(roll 5) > 0)); then answer_picker "$id"; fi
+            next_walk=$(($(date +%s) + 10 + $(roll 40)))
+        fi
+        random_input
+        sleep 0.$(roll 3)
+    done
+    if kill -0 "$game" 2>/dev/null; then
+        say "run $run: time is up after $(($(date +%s) - started)) s"
+        # Under gdb the program is gdb's child.
+        target=$game
+        [[ $mode == gdb ]] && target=$(pgrep -P "$game" | head -1)
+        kill -TERM "${target:-$game}" 2>/dev/null
+        sleep 4
+        kill -KILL "$game" 2>/dev/null
+        wait "$game" 2>/dev/null
+    else
+        wait "$game"
+        say "run $run: ended with $? after $(($(date +%s) - started)) s"
+    fi
+    # A leftover picker belongs to the program that has gone.
+    for id in $(xdotool search --classname zenity 2>/dev/null); do xdotool windowkill "$id" 2>/dev/null; done
+    rm -rf "$XDG_DATA_HOME"
+done
+say "done: $(grep -c 'picker [0-9]' "$log") pickers shown, $(cat "$out"/game.*.log | grep -c 'received signal') faults"
