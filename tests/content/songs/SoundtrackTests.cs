@@ -8,7 +8,7 @@ public sealed class SoundtrackTests
     public void The_items_of_a_chart_can_be_heard(string song)
     {
         using var folder = new TempFolder();
-        File.WriteAllBytes(folder["song.wav"], Baked.Bundle(Songs.BundleOf(song)).Read(Songs.SoundEntry));
+        File.WriteAllBytes(folder["song.wav"], Baked.Read(Songs.BundleOf(song), Songs.SoundEntry));
         using var reader = AudioFileReader.Create(folder["song.wav"]);
         var analysis = new SpectralFluxAnalyzer(reader);
 

@@ -35,7 +35,7 @@ public sealed class Sky(string name, SkyLayer[] layers, [CallerFilePath] string 
     public Cubemap Load()
     {
         var cubemap = new Cubemap(Size) { Name = name };
-        cubemap.Write(pixels => Baked.Bundle(Bundle).Read(name, pixels));
+        cubemap.Write(pixels => Baked.Read(Bundle, name, pixels));
         return cubemap;
     }
 
