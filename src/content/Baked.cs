@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 
 namespace Corvane.Content;
@@ -11,6 +12,11 @@ public static class Baked
 {
     public const string Extension = ".bundle";
     public const string SongPrefix = "song-";
+
+    private const string RefusalKey = "common.text.reinstall";
+
+    // Until the language table is read, and for a language that it lacks.
+    private const string EnglishRefusal = "Corvane cannot go on: its file {0} is damaged or missing. Reinstall it.";
 
     private static readonly ConcurrentDictionary<string, Bundle> Opened = [];
 
@@ -64,8 +70,9 @@ public static class Baked
     {
         if (!bundle.StartsWith(SongPrefix, StringComparison.Ordinal))
         {
-            Platform.Refuse(
-                $"Corvane cannot go on, since its file bundles/{bundle}{Extension} is damaged or missing: reinstall it.");
+            string said = ApplicationSession.current.GetString(RefusalKey);
+            string refusal = said.Contains("{0}", StringComparison.Ordinal) ? said : EnglishRefusal;
+            Platform.Refuse(string.Format(CultureInfo.InvariantCulture, refusal, $"bundles/{bundle}{Extension}"));
         }
         return damage;
     }
