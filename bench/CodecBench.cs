@@ -32,7 +32,7 @@ internal static class CodecBench
         }
     }
 
-    private static byte[] ShippedBytes(string song) => Baked.Bundle(Songs.BundleOf(song)).Read(Songs.SoundEntry);
+    private static byte[] ShippedBytes(string song) => Baked.Read(Songs.BundleOf(song), Songs.SoundEntry);
 
     private static int LagOf(Vector2[] master, Vector2[] decoded) => Enumerable.Range(-Reach, 2 * Reach + 1).MaxBy(lag =>
     {

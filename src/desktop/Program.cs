@@ -4,7 +4,13 @@ using Corvane;
 using Corvane.Desktop;
 
 Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-Log.Written += entry => Console.WriteLine(entry);
+
+// Once the game has refused to go on, what fails after follows from the reason that it gives, and would only bury it.
+Log.Written += entry =>
+{
+    if (Platform.Refusal is null)
+        Console.WriteLine(entry);
+};
 Dice.Shared.Seed(Random.Shared.Next());
 bool wasSignalled = false;
 
@@ -26,6 +32,8 @@ try
     Assets.OpenScene(ApplicationStart.SceneName);
     while (Platform.ExitCode is null)
         host.RunFrame();
+    if (Platform.Refusal is { } reason)
+        Console.Error.WriteLine(reason);
     return Platform.ExitCode.Value;
 }
 catch (StartupException problem)
@@ -41,10 +49,9 @@ static void WarmBootScreen()
     {
         BootScreen.Warm();
     }
-    catch (Exception damage) when (damage is InvalidDataException or IOException)
+    catch (Exception) when (Platform.Refusal is { } reason)
     {
-        throw new StartupException(
-            $"Corvane cannot start, since one of its files is damaged or missing: reinstall it ({damage.Message.TrimEnd('.')}).");
+        throw new StartupException(reason);
     }
 }
 

@@ -16,7 +16,7 @@ public static class Songs
         return tables.songDataConfig.GetList();
     }
 
-    public static string BundleOf(string file) => $"song-{file}";
+    public static string BundleOf(string file) => Baked.SongPrefix + file;
 
     public static ModesData ChartOf(string file) => Baked.Read(BundleOf(file), ChartEntry, ChartFile.Read);
 
@@ -29,7 +29,7 @@ public static class Songs
     private static SongLevelInfo Level(string file)
     {
         ModesData chart = ChartOf(file);
-        Baked.Bundle(BundleOf(file)).Verify(SoundEntry);
+        Baked.Verify(BundleOf(file), SoundEntry);
         var song = new SongItem
         {
             SongName = file,

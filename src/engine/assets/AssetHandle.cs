@@ -96,8 +96,9 @@ public sealed class AssetHandle<T> : AssetHandle where T : class
 
         Result = finish?.Invoke();
         Status = Result is null ? LoadStatus.Failed : LoadStatus.Succeeded;
+        // A damaged file is no fault of the code, and its message names it; a stack would only bury it.
         if (Error is not null)
-            Log.Error(Error);
+            Log.Error(Error.InnerException is InvalidDataException ? Error.Message : Error.ToString());
         foreach (Action<AssetHandle<T>> subscriber in Delegate.EnumerateInvocationList(subscribers))
             Guard.Run(subscriber, this);
     }

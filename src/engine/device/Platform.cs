@@ -17,13 +17,28 @@ public static class Platform
 
     public static DeviceFacts Facts => Host.Facts;
 
+    private static string? _refusal;
+
     /// <summary>Set once the program is to end.</summary>
     public static int? ExitCode { get; private set; }
+
+    /// <summary>Why the program ends before its time, in one line for the player; see <see cref="Refuse"/>.</summary>
+    public static string? Refusal => Volatile.Read(ref _refusal);
 
     public static void Install(IHost host) => _host = host;
 
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit(int exitCode = 0) => ExitCode ??= exitCode;
+
+    /// <summary>
+    /// Ends the program after this frame, from any thread, over something that it cannot go on without. The first reason
+    /// stands: what fails after it follows from it.
+    /// </summary>
+    public static void Refuse(string reason)
+    {
+        Interlocked.CompareExchange(ref _refusal, reason, null);
+        Post(() => Quit(exitCode: 1));
+    }
 
     /// <summary>Opens the system's file picker, and answers on the main thread in a later frame.</summary>
     public static void PickFiles(FileRequest request, Action<FileChoice> answer) =>

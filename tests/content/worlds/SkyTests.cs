@@ -8,7 +8,7 @@ public sealed class SkyTests
         Sky sky = Skies.All.First();
         Cubemap painted = sky.Paint();
 
-        Assert.InRange(Baked.Bundle(sky.Bundle).Read(sky.Name).Length, 1, painted.Pixels.Length / 3);
+        Assert.InRange(Baked.Read(sky.Bundle, sky.Name).Length, 1, painted.Pixels.Length / 3);
         Assert.True(sky.Load().Pixels.SequenceEqual(painted.Pixels));
     }
 

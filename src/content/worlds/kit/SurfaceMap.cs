@@ -17,7 +17,7 @@ public static class SurfaceMap
     {
         // Without mipmaps, which would treble the cost of a look-up; the shaders fade it out before it begins to crawl.
         var texture = new Texture(Size, Size) { Wrap = TextureWrap.Repeat };
-        texture.Write(Baked.Bundle(Bundle).Read(Bundle));
+        texture.Write(Baked.Read(Bundle, Bundle));
         return texture;
     }
 

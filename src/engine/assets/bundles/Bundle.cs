@@ -13,14 +13,22 @@ public sealed class Bundle
     private readonly IStreamConverter _converter;
     private readonly Dictionary<string, Entry> _entries = [];
 
-    /// <exception cref="InvalidDataException">The file is damaged, or was enciphered with another key.</exception>
+    /// <exception cref="InvalidDataException">The file is missing or damaged, or was enciphered with another key.</exception>
     public Bundle(string path, IStreamConverter converter)
     {
         (_path, _converter) = (path, converter);
-        using var file = new BinaryReader(OpenFile());
-        SeekTable(file);
-        for (int left = file.ReadInt32(); left > 0; left--)
-            _entries[file.ReadString()] = new Entry(file.ReadInt64(), file.ReadInt32(), file.ReadBytes(SHA256.HashSizeInBytes));
+        try
+        {
+            ReadTable();
+        }
+        catch (FileNotFoundException)
+        {
+            throw new InvalidDataException($"The bundle {Path.GetFileName(_path)} is missing.");
+        }
+        catch (Exception failure) when (failure is IOException or ArgumentException or CryptographicException)
+        {
+            throw Damaged($"its table cannot be read ({failure.Message.TrimEnd('.')})");
+        }
     }
 
     /// <summary>An entry as a stream, for what is too long to hold in memory; see <see cref="Verify"/>.</summary>
@@ -51,6 +59,16 @@ public sealed class Bundle
     {
         using Stream stream = Open(name);
         Compare(name, SHA256.HashData(stream));
+    }
+
+    private void ReadTable()
+    {
+        using var file = new BinaryReader(OpenFile());
+        SeekTable(file);
+        for (int left = file.ReadInt32(); left > 0; left--)
+            _entries[file.ReadString()] = new Entry(file.ReadInt64(), file.ReadInt32(), file.ReadBytes(SHA256.HashSizeInBytes));
+        if (_entries.Values.Any(entry => entry.Start < 0 || entry.Length < 0 || entry.Digest.Length != SHA256.HashSizeInBytes))
+            throw Damaged("its table is not whole");
     }
 
     private Stream OpenFile() =>

@@ -150,8 +150,10 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
             },
             () =>
             {
+                Analytics.LogEvent("song_load_fail", "id", song.Id);
                 world.Then(definition => Assets.ForgetScene(definition.sceneRefence));
                 GoHome();
+                UIManager.instance.ShowFloat("float.text.loadError");
             });
     }
 

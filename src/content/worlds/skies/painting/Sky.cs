@@ -35,7 +35,7 @@ public sealed class Sky(string name, SkyLayer[] layers, [CallerFilePath] string 
     public Cubemap Load()
     {
         var cubemap = new Cubemap(Size) { Name = name };
-        byte[] png = Baked.Bundle(Bundle).Read(name);
+        byte[] png = Baked.Read(Bundle, name);
         cubemap.Write(pixels => Png.Decode(png, pixels, Size, Cubemap.FaceCount * Size));
         return cubemap;
     }

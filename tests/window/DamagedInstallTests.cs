@@ -1,0 +1,121 @@
+using System.Diagnostics;
+
+namespace Corvane.Tests;
+
+/// <summary>
+/// What a returning player meets who starts a copy of the built game in which one bundle is cut short, zeroed or
+/// missing, with the song and the world of that bundle last chosen.
+/// </summary>
+public sealed class DamagedInstallTests
+{
+    private static readonly string[] Damages = ["cut short", "zeroed", "missing"];
+
+    [Fact]
+    public void Every_damaged_bundle_is_refused_in_one_line_or_the_game_plays_on_and_the_player_keeps_his_data()
+    {
+        VirtualDisplay.SkipUnlessAvailable();
+        using var display = new VirtualDisplay();
+        using var saves = new TempFolder();
+        string[] bundles = [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "bundles")).Select(Path.GetFileName).Order()!];
+        Case[] cases =
+        [
+            .. bundles.SelectMany(bundle => Damages.Select(damage => new Case(bundle, damage, "en_GB.UTF-8", "Reinstall it"))),
+            new("sky-aurora-shelf.bundle", "missing", "es_ES.UTF-8", "Vuelve a instalarlo"),
+        ];
+        foreach (var (song, world) in cases.Select(each => Chosen(each.Bundle)).Distinct())
+            Scenario.Play(_ => Scenario.Save(saved => (saved.lastPlaySong, saved.worldSkinId) = (song, world)),
+                Directory.CreateDirectory(saves[$"{(song, world)}"]).FullName);
+
+        string[] outcomes = new string[cases.Length];
+        Parallel.For(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = 6 }, i =>
+            outcomes[i] = Start(display, cases[i], saves[$"{Chosen(cases[i].Bundle)}"]));
+
+        string table = string.Join('\n', cases.Zip(outcomes, (each, outcome) => $"{each.Bundle,-28} {each.Damage,-10} {outcome}"));
+        Assert.All(outcomes, outcome => Assert.True(outcome is "refused" or "plays on", table));
+    }
+
+    /// <summary>The song and the world that read the bundle as the game starts.</summary>
+    private static (int Song, int World) Chosen(string bundle)
+    {
+        string name = Path.GetFileNameWithoutExtension(bundle);
+        int song = Songs.Rows().FirstOrDefault(row => Songs.BundleOf(row.File) == name)?.Id ?? 1001;
+        Sky[][] worlds = [[.. World1Skies.All], [.. World2Skies.All], [.. World3Skies.All]];
+        int world = 1 + int.Max(0, Array.FindIndex(worlds, skies => skies.Any(sky => sky.Bundle == name)));
+        return (song, world);
+    }
+
+    /// <summary>Starts the game, until it refuses, or shows the ready screen, or gives up the song.</summary>
+    private static string Start(VirtualDisplay display, Case damaged, string save)
+    {
+        using var install = new TempFolder();
+        using var home = new TempFolder();
+        CopyInstall(install.Path, damaged.Bundle, damaged.Damage);
+        string data = home["Corvane"];
+        CopyFolder(save, data);
+        Dictionary<string, byte[]> kept = Snapshot(data);
+
+        var start = new ProcessStartInfo(Path.Combine(install.Path, "Corvane"))
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
+            start.Environment[name] = value;
+        (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LANG"]) = ("dummy", damaged.Locale);
+        using Process game = Process.Start(start)!;
+
+        // The ready screen shows in about four seconds; a black window would wait for ever.
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        using CancellationTokenRegistration stop = patience.Token.Register(() => game.Kill());
+        List<string> log = [];
+        bool playsOn = false;
+        while (!playsOn && game.StandardOutput.ReadLine() is { } line)
+        {
+            log.Add(line);
+            playsOn = line.StartsWith("[统计] i_enter_ready", StringComparison.Ordinal)
+                || line.StartsWith("[统计] song_load_fail", StringComparison.Ordinal);
+        }
+        game.Kill();
+        game.WaitForExit();
+
+        string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        bool keptData = Snapshot(data).Where(file => kept.ContainsKey(file.Key)).Count(file => file.Value.SequenceEqual(kept[file.Key]))
+            == kept.Count;
+        bool tracedStacks = log.Concat(said).Any(line => line.Contains("   at ", StringComparison.Ordinal));
+        if (playsOn && keptData && !tracedStacks)
+            return "plays on";
+        if (!playsOn && game.ExitCode == 1 && keptData && !tracedStacks && said is [var reason]
+            && reason.Contains($"bundles/{damaged.Bundle}", StringComparison.Ordinal) && reason.Contains(damaged.Word, StringComparison.Ordinal))
+            return "refused";
+        return $"exit {game.ExitCode}, {(playsOn ? "plays on" : "never played")}, {(keptData ? "kept" : "lost")} data,"
+            + $" {log.Count(line => line.StartsWith("error", StringComparison.Ordinal))} errors, {(tracedStacks ? "stacks" : "no stacks")}:"
+            + $" {string.Join(" / ", said.Take(2))}";
+    }
+
+    /// <summary>Links the built program's files, which are never written, and leaves the one bundle damaged.</summary>
+    private static void CopyInstall(string copy, string bundle, string damage)
+    {
+        using (Process link = Process.Start("cp", ["-al", AppContext.BaseDirectory + ".", copy]))
+            link.WaitForExit();
+        string path = Path.Combine(copy, "bundles", bundle);
+        byte[] whole = File.ReadAllBytes(path);
+        File.Delete(path);
+        if (damage == "cut short")
+            File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
+        else if (damage == "zeroed")
+            File.WriteAllBytes(path, new byte[whole.Length]);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        using Process copy = Process.Start("cp", ["-r", from, to]);
+        copy.WaitForExit();
+    }
+
+    private static Dictionary<string, byte[]> Snapshot(string folder) => Directory
+        .GetFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(file => Path.GetFileName(file) is not ("analytics.jsonl" or "preferences.json"))
+        .ToDictionary(file => file, File.ReadAllBytes);
+
+    private sealed record Case(string Bundle, string Damage, string Locale, string Word);
+}
