@@ -9,6 +9,7 @@ if (args is [StartBench.BareFlag])
 OrderedDictionary<string, Func<IEnumerable<Measurement>>> benches = new()
 {
     ["run"] = RunBench.Run,
+    ["run-wayland"] = RunBench.RunUnderWayland,
     ["start"] = StartBench.Run,
     ["leaks"] = LeakBench.Run,
     ["home"] = HomeBench.Run,

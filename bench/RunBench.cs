@@ -30,9 +30,14 @@ internal sealed class RunBench
     private (int, int, SteerMode, bool) Situation =>
         (_ship.PlayerData.Score, _ship.PlayerData.PlayerScore.perfectCount, _ship.splineDrive.steerMode, _ship.musicHandler.IsMusicPlaying);
 
-    public static IEnumerable<Measurement> Run() => Report.Of(report => Play(Repertoire.Densest, report));
+    public static IEnumerable<Measurement> Run() =>
+        Report.Of(report => Play(Repertoire.Densest, report, test => WindowStage.Run(test)));
 
-    private static void Play(int song, Report report) => WindowStage.Run(stage =>
+    /// <summary>The same, under a Wayland compositor, where the window's surface and the loader's context are EGL's.</summary>
+    public static IEnumerable<Measurement> RunUnderWayland() =>
+        Report.Of(report => Play(Repertoire.Densest, report, test => WindowStage.RunUnderWayland(test)));
+
+    private static void Play(int song, Report report, Action<Action<WindowStage>> inWindow) => inWindow(stage =>
     {
         Scenario.Save(saved => saved.lastPlaySong = song);
         StandIns.Install();

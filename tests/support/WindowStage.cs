@@ -18,6 +18,14 @@ internal sealed class WindowStage(DesktopHost host, LogWatch log)
         Isolation.Run(Perform, test, dataFolder, display.Variables);
     }
 
+    /// <summary>As <see cref="Run"/>, under a Wayland compositor of its own, which xdotool cannot reach.</summary>
+    public static void RunUnderWayland(Action<WindowStage> test, string? dataFolder = null)
+    {
+        Compositor.SkipUnlessAvailable();
+        using var compositor = new Compositor();
+        Isolation.Run(Perform, test, dataFolder, compositor.Variables);
+    }
+
     public void Step() => host.RunFrame();
 
     public void StepFrames(int count)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
@@ -40,4 +41,20 @@ public sealed class WaylandTests
         Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
         Assert.Contains("/libdecor/plugins-1/", libraries);
     }
+
+    [Fact]
+    public void Under_Wayland_the_window_keeps_its_size_and_letterboxes_the_whole_desktop() => WindowStage.RunUnderWayland(stage =>
+    {
+        GameWindow window = stage.Host.Window;
+        Assert.Equal((540, 960), window.OutputSize);
+        Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+
+        window.IsFullScreen = true;
+        stage.StepUntil(() => window.OutputSize == (1280, 1100), patience: 10);
+        Assert.Equal((619, 1100), (Screen.Width, Screen.Height));
+
+        window.IsFullScreen = false;
+        stage.StepUntil(() => window.OutputSize == (540, 960), patience: 10);
+        Assert.Equal((540, 960), (Screen.Width, Screen.Height));
+    });
 }
