@@ -99,8 +99,10 @@ public sealed class ShipTests
         Assert.Equal(2, lines.DistinctBy(line => line.Color).Count());
 
         game.CoastTo(10 * GameTime.Instance.secondsPerBeat);
+
+        // Their places beside the ship lie some 15 units from it, and their sway takes them up to 3 further.
         Assert.Equal(
-            2, lines.Count(line => !line.isHidden && Vector3.Distance(line.Node.Position, game.Ship.Node.Position) < 15));
+            2, lines.Count(line => !line.isHidden && Vector3.Distance(line.Node.Position, game.Ship.Node.Position) < 18.5f));
     });
 
     private static float Shine(Scenario game) =>
