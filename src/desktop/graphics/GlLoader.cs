@@ -55,7 +55,12 @@ internal sealed class GlLoader : IDisposable
     private void Work(Func<bool> makeCurrent)
     {
         bool isCurrent = makeCurrent();
-        if (!isCurrent)
+
+        // Unpacking is a state of each context: without this, the loader would read a picture of one byte a pixel,
+        // whose rows need not fill whole words, as if they did, and past the end of its pixels.
+        if (isCurrent)
+            _gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        else
             Log.Warning("The driver gives no second OpenGL context: textures and shaders are made when first drawn.");
         foreach (Action job in _jobs.GetConsumingEnumerable())
         {
