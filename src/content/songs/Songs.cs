@@ -2,7 +2,8 @@ namespace Corvane.Content;
 
 /// <summary>
 /// A level for each row of the song table. Its song is decoded ahead into memory while the level loads, since the codec makes
-/// garbage with every packet that it decodes.
+/// garbage with every packet that it decodes; its packets are read whole first, so that no file stays open for a level
+/// that is dropped before its decoding is done.
 /// </summary>
 public static class Songs
 {
@@ -34,7 +35,7 @@ public static class Songs
         {
             SongName = file,
             songId = file,
-            audioClip = AudioClip.DecodedAhead(file, AudioDecoder.OpenOpus(Baked.Open(BundleOf(file), SoundEntry))),
+            audioClip = AudioClip.DecodedAhead(file, AudioDecoder.OpenOpus(new MemoryStream(Baked.Read(BundleOf(file), SoundEntry)))),
             mixerGroup = Mixers.Songs,
             manualBpm = chart.Bpm,
         };

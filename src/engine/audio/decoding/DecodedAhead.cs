@@ -7,12 +7,13 @@ namespace Corvane.Engine.Audio;
 /// </summary>
 public sealed class DecodedAhead : IDisposable
 {
-    private const int ChunkFrames = 4800;
+    private const int ChunkFrames = 960;
 
     private readonly AudioDecoder _decoder;
     private readonly short[] _samples;
     private readonly int _channels;
     private readonly object _lock = new();
+    private readonly Thread _thread;
     private long _decoded;
     private long _position;
     private bool _isDone;
@@ -21,7 +22,8 @@ public sealed class DecodedAhead : IDisposable
     {
         (_decoder, _channels) = (decoder, decoder.Format.Channels);
         _samples = new short[decoder.FrameCount * _channels];
-        new Thread(DecodeAll) { Name = $"Decoding {name}", IsBackground = true }.Start();
+        _thread = new Thread(DecodeAll) { Name = $"Decoding {name}", IsBackground = true };
+        _thread.Start();
     }
 
     public void Seek(long frame) => _position = frame;
@@ -41,7 +43,14 @@ public sealed class DecodedAhead : IDisposable
         return decoded.Length;
     }
 
+    /// <summary>Stops the decoding, which closes the file within a chunk.</summary>
     public void Dispose()
+    {
+        Finish();
+        _thread.Join();
+    }
+
+    private void Finish()
     {
         lock (_lock)
         {
@@ -78,7 +87,7 @@ public sealed class DecodedAhead : IDisposable
         }
         finally
         {
-            Dispose();
+            Finish();
         }
     }
 
