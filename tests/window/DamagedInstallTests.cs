@@ -64,30 +64,37 @@ public sealed class DamagedInstallTests
         (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LANG"]) = ("dummy", damaged.Locale);
         using Process game = Process.Start(start)!;
 
-        // The ready screen shows in about four seconds; a black window would wait for ever.
+        // The ready screen shows in about four seconds; a black window would wait for ever. What the world reads as it
+        // first draws is read in the seconds after.
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
         using CancellationTokenRegistration stop = patience.Token.Register(() => game.Kill());
         List<string> log = [];
         bool playsOn = false;
-        while (!playsOn && game.StandardOutput.ReadLine() is { } line)
+        while (game.StandardOutput.ReadLine() is { } line)
         {
             log.Add(line);
-            playsOn = line.StartsWith("[统计] i_enter_ready", StringComparison.Ordinal)
-                || line.StartsWith("[统计] song_load_fail", StringComparison.Ordinal);
+            if (!playsOn && (line.StartsWith("[统计] i_enter_ready", StringComparison.Ordinal)
+                || line.StartsWith("[统计] song_load_fail", StringComparison.Ordinal)))
+            {
+                playsOn = true;
+                patience.CancelAfter(TimeSpan.FromSeconds(3));
+            }
         }
         game.Kill();
         game.WaitForExit();
 
         string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        bool keptData = Snapshot(data).Where(file => kept.ContainsKey(file.Key)).Count(file => file.Value.SequenceEqual(kept[file.Key]))
-            == kept.Count;
+        // A game that plays on may save as it goes, but sets nothing aside; one that refuses writes nothing.
+        Dictionary<string, byte[]> left = Snapshot(data);
+        bool keptFiles = left.Keys.Order().SequenceEqual(kept.Keys.Order());
+        bool keptData = keptFiles && kept.All(file => file.Value.SequenceEqual(left[file.Key]));
         bool tracedStacks = log.Concat(said).Any(line => line.Contains("   at ", StringComparison.Ordinal));
-        if (playsOn && keptData && !tracedStacks)
+        if (playsOn && game.ExitCode != 1 && keptFiles && !tracedStacks)
             return "plays on";
-        if (!playsOn && game.ExitCode == 1 && keptData && !tracedStacks && said is [var reason]
+        if (game.ExitCode == 1 && keptData && !tracedStacks && said is [var reason]
             && reason.Contains($"bundles/{damaged.Bundle}", StringComparison.Ordinal) && reason.Contains(damaged.Word, StringComparison.Ordinal))
             return "refused";
-        return $"exit {game.ExitCode}, {(playsOn ? "plays on" : "never played")}, {(keptData ? "kept" : "lost")} data,"
+        return $"exit {game.ExitCode}, {(playsOn ? "plays on" : "never played")}, {(keptData ? "kept" : keptFiles ? "rewrote" : "lost")} data,"
             + $" {log.Count(line => line.StartsWith("error", StringComparison.Ordinal))} errors, {(tracedStacks ? "stacks" : "no stacks")}:"
             + $" {string.Join(" / ", said.Take(2))}";
     }

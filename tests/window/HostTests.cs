@@ -139,7 +139,7 @@ public sealed class HostTests
         await game.WaitForExitAsync(patience.Token);
 
         Assert.Equal(1, game.ExitCode);
-        Assert.StartsWith("Corvane cannot start", Assert.Single(complaint));
+        Assert.StartsWith("Corvane cannot go on", Assert.Single(complaint));
         Assert.Contains($"{bundle}.bundle", complaint[0]);
     }
 

@@ -76,6 +76,7 @@ public sealed class AudioDecoderTests
         byte[] file = File.ReadAllBytes(song.WriteMp3OrSkip(folder["song.mp3"], encoding));
         using AudioDecoder decoder = AudioDecoder.OpenMp3(new MemoryStream(file));
         float[] whole = ReadAll(decoder);
+        Assert.False(decoder.MetDamage);
 
         // An encoder's header frame tells how much of the last packet is sound; without one, all of it counts.
         long frames = (long)double.Round(song.Seconds * rate);
