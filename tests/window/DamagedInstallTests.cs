@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Corvane.Desktop;
 
 namespace Corvane.Tests;
 
@@ -84,7 +85,8 @@ public sealed class DamagedInstallTests
         game.WaitForExit();
 
         string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        // A game that plays on may save as it goes, but sets nothing aside; one that refuses writes nothing.
+        // A game that plays on may save as it goes, but sets nothing aside; one that refuses writes nothing of the player's.
+        // Where the window was is the host's own note, kept like the language beside the save.
         Dictionary<string, byte[]> left = Snapshot(data);
         bool keptFiles = left.Keys.Order().SequenceEqual(kept.Keys.Order());
         bool keptData = keptFiles && kept.All(file => file.Value.SequenceEqual(left[file.Key]));
@@ -121,7 +123,7 @@ public sealed class DamagedInstallTests
 
     private static Dictionary<string, byte[]> Snapshot(string folder) => Directory
         .GetFiles(folder, "*", SearchOption.AllDirectories)
-        .Where(file => Path.GetFileName(file) is not ("analytics.jsonl" or "preferences.json"))
+        .Where(file => Path.GetFileName(file) is not ("analytics.jsonl" or "preferences.json" or WindowPlacement.FileName))
         .ToDictionary(file => file, File.ReadAllBytes);
 
     private sealed record Case(string Bundle, string Damage, string Locale, string Word);
