@@ -12,7 +12,7 @@ public sealed class DamagedInstallTests
     private static readonly string[] Damages = ["cut short", "zeroed", "missing"];
 
     [Fact]
-    public void Every_damaged_bundle_is_refused_in_one_line_or_the_game_plays_on_and_the_player_keeps_his_data()
+    public async Task Every_damaged_bundle_is_refused_in_one_line_or_the_game_plays_on_and_the_player_keeps_his_data()
     {
         VirtualDisplay.SkipUnlessAvailable();
         using var display = new VirtualDisplay();
@@ -28,8 +28,8 @@ public sealed class DamagedInstallTests
                 Directory.CreateDirectory(saves[$"{(song, world)}"]).FullName);
 
         string[] outcomes = new string[cases.Length];
-        Parallel.For(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = 6 }, i =>
-            outcomes[i] = Start(display, cases[i], saves[$"{Chosen(cases[i].Bundle)}"]));
+        await Parallel.ForAsync(0, cases.Length, new ParallelOptions { MaxDegreeOfParallelism = 6 }, async (i, _) =>
+            outcomes[i] = await Start(display, cases[i], saves[$"{Chosen(cases[i].Bundle)}"]));
 
         string table = string.Join('\n', cases.Zip(outcomes, (each, outcome) => $"{each.Bundle,-28} {each.Damage,-10} {outcome}"));
         Assert.All(outcomes, outcome => Assert.True(outcome is "refused" or "plays on", table));
@@ -46,7 +46,7 @@ public sealed class DamagedInstallTests
     }
 
     /// <summary>Starts the game, until it refuses, or shows the ready screen, or gives up the song.</summary>
-    private static string Start(VirtualDisplay display, Case damaged, string save)
+    private static async Task<string> Start(VirtualDisplay display, Case damaged, string save)
     {
         using var install = new TempFolder();
         using var home = new TempFolder();
@@ -55,48 +55,38 @@ public sealed class DamagedInstallTests
         CopyFolder(save, data);
         Dictionary<string, byte[]> kept = Snapshot(data);
 
-        var start = new ProcessStartInfo(Path.Combine(install.Path, "Corvane"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
-            start.Environment[name] = value;
-        (start.Environment["SDL_AUDIO_DRIVER"], start.Environment["LANG"]) = ("dummy", damaged.Locale);
-        using Process game = Process.Start(start)!;
-
         // The ready screen shows in about four seconds; a black window would wait for ever. What the world reads as it
         // first draws is read in the seconds after.
-        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-        using CancellationTokenRegistration stop = patience.Token.Register(() => game.Kill());
+        using var game = new GameProcess(
+            display.Variables, home.Path, TimeSpan.FromSeconds(20), program: Path.Combine(install.Path, "Corvane"),
+            more: [("SDL_AUDIO_DRIVER", "dummy"), ("LANG", damaged.Locale)]);
         List<string> log = [];
         bool playsOn = false;
-        while (game.StandardOutput.ReadLine() is { } line)
+        await foreach (string line in game.Output())
         {
             log.Add(line);
             if (!playsOn && (line.StartsWith("[统计] i_enter_ready", StringComparison.Ordinal)
                 || line.StartsWith("[统计] song_load_fail", StringComparison.Ordinal)))
             {
                 playsOn = true;
-                patience.CancelAfter(TimeSpan.FromSeconds(3));
+                game.RunFor(TimeSpan.FromSeconds(3));
             }
         }
-        game.Kill();
-        game.WaitForExit();
+        int exitCode = await game.Exit();
 
-        string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string[] said = (await game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         // A game that plays on may save as it goes, but sets nothing aside; one that refuses writes nothing of the player's.
         // Where the window was is the host's own note, kept like the language beside the save.
         Dictionary<string, byte[]> left = Snapshot(data);
         bool keptFiles = left.Keys.Order().SequenceEqual(kept.Keys.Order());
         bool keptData = keptFiles && kept.All(file => file.Value.SequenceEqual(left[file.Key]));
         bool tracedStacks = log.Concat(said).Any(line => line.Contains("   at ", StringComparison.Ordinal));
-        if (playsOn && game.ExitCode != 1 && keptFiles && !tracedStacks)
+        if (playsOn && exitCode != 1 && keptFiles && !tracedStacks)
             return "plays on";
-        if (game.ExitCode == 1 && keptData && !tracedStacks && said is [var reason]
+        if (exitCode == 1 && keptData && !tracedStacks && said is [var reason]
             && reason.Contains($"bundles/{damaged.Bundle}", StringComparison.Ordinal) && reason.Contains(damaged.Word, StringComparison.Ordinal))
             return "refused";
-        return $"exit {game.ExitCode}, {(playsOn ? "plays on" : "never played")}, {(keptData ? "kept" : keptFiles ? "rewrote" : "lost")} data,"
+        return $"exit {exitCode}, {(playsOn ? "plays on" : "never played")}, {(keptData ? "kept" : keptFiles ? "rewrote" : "lost")} data,"
             + $" {log.Count(line => line.StartsWith("error", StringComparison.Ordinal))} errors, {(tracedStacks ? "stacks" : "no stacks")}:"
             + $" {string.Join(" / ", said.Take(2))}";
     }

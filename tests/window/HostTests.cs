@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Corvane.Desktop;
 
 namespace Corvane.Tests;
@@ -64,19 +63,16 @@ public sealed class HostTests
     [Theory]
     [InlineData("/nowhere")]
     [InlineData(null)]
-    public void Without_a_display_the_program_says_so_in_one_sentence(string? runtimeFolder)
+    public async Task Without_a_display_the_program_says_so_in_one_sentence(string? runtimeFolder)
     {
         VirtualDisplay.SkipUnlessAvailable();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardError = true };
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["XDG_RUNTIME_DIR"]) =
-            (null, null, runtimeFolder);
+        using var home = new TempFolder();
+        using var game = new GameProcess(
+            [], home.Path, TimeSpan.FromMinutes(1),
+            more: [("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", runtimeFolder)]);
 
-        using Process game = Process.Start(start)!;
-        string complaint = game.StandardError.ReadToEnd();
-        game.WaitForExit();
-
-        Assert.Equal(1, game.ExitCode);
-        Assert.Matches(@"^Corvane needs a display: start it from a desktop session \(.+\)\.\n$", complaint);
+        Assert.Equal(1, await game.Exit());
+        Assert.Matches(@"^Corvane needs a display: start it from a desktop session \(.+\)\.\n$", await game.Errors);
     }
 
     [Fact]
@@ -85,34 +81,23 @@ public sealed class HostTests
         VirtualDisplay.SkipUnlessAvailable();
         using var display = new VirtualDisplay("-maxclients", "64");
         using var home = new TempFolder();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
-            start.Environment[name] = value;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        Process game;
+        GameProcess game;
         using (display.Crowd())
         {
-            game = Process.Start(start)!;
-            await Task.Delay(TimeSpan.FromSeconds(1), patience.Token);
+            game = new GameProcess(display.Variables, home.Path, TimeSpan.FromMinutes(2));
+            await Task.Delay(TimeSpan.FromSeconds(1), TestContext.Current.CancellationToken);
         }
 
         using (game)
         {
-            patience.Token.Register(game.Kill);
-            Task<string> complaints = game.StandardError.ReadToEndAsync(patience.Token);
-            while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+            await foreach (string line in game.Output())
             {
                 if (line == "[统计] i_start_game")
                     display.CloseWindow(GameWindow.Title);
             }
 
-            await game.WaitForExitAsync(patience.Token);
-            Assert.Equal(0, game.ExitCode);
-            Assert.DoesNotContain("needs a display", await complaints);
+            Assert.Equal(0, await game.Exit());
+            Assert.DoesNotContain("needs a display", await game.Errors);
         }
     }
 
@@ -129,16 +114,11 @@ public sealed class HostTests
         if (keptBytes is { } length)
             File.WriteAllBytes(damaged, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "bundles", $"{bundle}.bundle"))[..length]);
 
-        var start = new ProcessStartInfo(program["Corvane"]) { RedirectStandardError = true };
-        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", program.Path)))
-            start.Environment[name] = value;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
-        using Process game = Process.Start(start)!;
-        patience.Token.Register(game.Kill);
-        string[] complaint = (await game.StandardError.ReadToEndAsync(patience.Token)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        await game.WaitForExitAsync(patience.Token);
+        using var game = new GameProcess(display.Variables, program.Path, TimeSpan.FromMinutes(1), program: program["Corvane"]);
+        int exitCode = await game.Exit();
+        string[] complaint = (await game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(1, exitCode);
         Assert.StartsWith("Corvane cannot go on", Assert.Single(complaint));
         Assert.Contains($"{bundle}.bundle", complaint[0]);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Corvane.Desktop;
 
 namespace Corvane.Tests;
@@ -34,27 +33,17 @@ public sealed class ProgramTests
         VirtualDisplay.SkipUnlessAvailable();
         using var display = new VirtualDisplay();
         using var home = new TempFolder();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane"))
-        {
-            RedirectStandardOutput = true,
-            WorkingDirectory = "/",
-        };
-        foreach (var (name, value) in display.Variables.Append(new("XDG_DATA_HOME", home.Path)))
-            start.Environment[name] = value;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        using Process game = Process.Start(start)!;
-        patience.Token.Register(game.Kill);
+        using var game = new GameProcess(display.Variables, home.Path, TimeSpan.FromMinutes(2), folder: "/");
 
         List<string> log = [];
-        while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        await foreach (string line in game.Output())
         {
             log.Add(line);
             if (line == "[统计] b_step_1_start")
                 display.CloseWindow(GameWindow.Title);
         }
 
-        await game.WaitForExitAsync(patience.Token);
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(0, await game.Exit());
         Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
         Assert.Contains("a_i_enter_ready", File.ReadAllText(home["Corvane/analytics.jsonl"]));
     }

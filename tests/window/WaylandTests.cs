@@ -16,28 +16,22 @@ public sealed class WaylandTests
         Compositor.SkipUnlessAvailable();
         using var compositor = new Compositor();
         using var home = new TempFolder();
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Corvane")) { RedirectStandardOutput = true };
-        foreach (var (name, value) in compositor.Variables.Append(new("XDG_DATA_HOME", home.Path)))
-            start.Environment[name] = value;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
-        using Process game = Process.Start(start)!;
-        patience.Token.Register(game.Kill);
+        using var game = new GameProcess(compositor.Variables, home.Path, TimeSpan.FromMinutes(2));
 
         List<string> log = [];
         string libraries = "";
-        while (await game.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        await foreach (string line in game.Output())
         {
             log.Add(line);
             if (line == "[统计] b_step_1_start")
             {
                 libraries = File.ReadAllText($"/proc/{game.Id}/maps");
                 using Process signal = Process.Start("kill", [$"{game.Id}"]);
-                await signal.WaitForExitAsync(patience.Token);
+                await signal.WaitForExitAsync(TestContext.Current.CancellationToken);
             }
         }
 
-        await game.WaitForExitAsync(patience.Token);
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(0, await game.Exit());
         Assert.DoesNotContain(log, line => line.StartsWith("error") || line.StartsWith("warning"));
         Assert.Contains("/libdecor/plugins-1/", libraries);
     }
