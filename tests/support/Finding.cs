@@ -11,8 +11,13 @@ internal static class Finding
 
     extension(Canvases)
     {
-        /// <summary>Where a node's box is on the screen.</summary>
-        public static Rect OnScreen(Node node) =>
-            Rect.Between(Canvases.ToScreen(node, node.Box.Rect.Min), Canvases.ToScreen(node, node.Box.Rect.Max));
+        /// <summary>The upright rectangle that holds a node's box on the screen, however the node is turned.</summary>
+        public static Rect OnScreen(Node node)
+        {
+            Rect box = node.Box.Rect;
+            Vector2[] corners = [box.Min, box.Max, new(box.X, box.Max.Y), new(box.Max.X, box.Y)];
+            corners = [.. corners.Select(corner => Canvases.ToScreen(node, corner))];
+            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
     }
 }

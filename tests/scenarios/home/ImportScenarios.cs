@@ -153,7 +153,8 @@ public sealed class ImportScenarios
     [InlineData(".wav", true)]
     [InlineData(".mp3", false)]
     [InlineData(".mp3", true)]
-    public void A_copy_that_does_not_open_leaves_the_game_running_and_shows_that_it_waits(string extension, bool isPlayed) =>
+    public void A_copy_that_does_not_open_leaves_the_game_running_and_turns_a_wait_mark_clear_of_its_stars(
+        string extension, bool isPlayed) =>
         Scenario.Play(game =>
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "A named pipe stands in for a stalled share.");
@@ -168,6 +169,13 @@ public sealed class ImportScenarios
         game.StepFor(2);
         Assert.Same(CellArt.Wait, face.imgSongState.Sprite);
         Assert.True(game.Sees(Scenario.Text("song.preparing")));
+        Rect[] stars = [.. face.imgStars.Select(star => Canvases.OnScreen(star.Node))];
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            Rect mark = Canvases.OnScreen(face.imgSongState.Node);
+            Assert.All(stars, star => Assert.True(mark.Intersect(star).IsEmpty, $"The wait mark at {mark} covers {star}."));
+        }
+
         Assert.IsType<HomeState>(game.State);
 
         // Once something answers at the other end, the pipe turns out to hold no song.

@@ -72,10 +72,12 @@ public static class SongCells
             title.Sized(0, 40),
             byline.Sized(0, 28),
             Line(4, [.. face.imgStars, Space(6), .. badges]).Sized(0, 44));
+        // The wait mark turns on the key, and about the key's corner it would sweep over the stars.
+        Image key = face.imgSongState.At(Anchor.BottomRight, -8, 8).TurningAbout(Anchor.Center);
         return View(
             cell,
             face.imgBg,
-            face.btnPlaySong.Holding(face.imgSongCover, face.imgAlbumCircle, face.imgSongState.At(Anchor.BottomRight, -8, 8))
+            face.btnPlaySong.Holding(face.imgSongCover, face.imgAlbumCircle, key)
                 .Sized(Height, Height).At(Anchor.Left, 2),
             details.Filling(new Insets(TextStart + 4, 0, PlayWidth + 2 * Theme.Padding + 8, 0)),
             face.btnPlay.At(Anchor.Right, -Theme.Padding)).Sized(0, Height);

@@ -20,6 +20,13 @@ public static class Placing
             box.Offset = new Vector2(x, y);
         });
 
+        /// <summary>Turns and scales the piece about another of its points, where it stays. It needs a size of its own.</summary>
+        public T TurningAbout(Vector2 point) => piece.Shaped(box =>
+        {
+            box.Offset += box.Size * (point - box.Pivot);
+            box.Pivot = point;
+        });
+
         /// <summary>A band across the parent, as tall as the piece was sized or else as its content.</summary>
         public T AtTop(float gap = 0, float margin = 0) => piece.Band(Anchor.Top, -gap, margin);
 
