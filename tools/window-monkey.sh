@@ -102,7 +102,13 @@ answer_picker() {
             local song
             song=$(choice)
             say "picker: choose $song"
-            xdotool key ctrl+l && xdotool type --delay 5 "$song" && press Return
+            xdotool key ctrl+l && xdotool type --delay 5 "$song"
+            # A busy picker takes a while to catch up with the typing, and the first Return may only take the completion
+            # that it offered for what was typed.
+            for _ in 1 2 3; do
+                sleep 1
+                [[ $(picker) == "$id" ]] && press Return
+            done
             ;;
         *) say "picker: pokes" && for _ in 1 2 3; do poke_picker "$id"; sleep 0.3; done ;;
     esac
@@ -225,7 +231,8 @@ while (($(date +%s) < deadline)); do
     while kill -0 "$game" 2>/dev/null && (($(date +%s) < deadline)); do
         if (($(date +%s) >= next_walk)); then
             walk_to_picker
-            for _ in $(seq 1 16); do
+            # A desktop portal starts its picker's program on first use, which takes seconds.
+            for _ in $(seq 1 30); do
                 id=$(picker)
                 [[ -n $id ]] && break
                 sleep 0.5
