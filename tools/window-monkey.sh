@@ -4,7 +4,8 @@
 #
 #   tools/window-monkey.sh PROGRAM MINUTES OUT [gdb|dumps]
 #
-# Run each one inside its own `xvfb-run -a -s "-screen 0 1280x1100x24"`; it needs xdotool, zenity and, for gdb, gdb.
+# Run each one inside its own `xvfb-run -a -s "-screen 0 1280x1100x24"`; it needs xdotool, zenity and, for gdb, gdb, and
+# for a desktop portal's picker, xdg-desktop-portal-gtk.
 # Every start of the program gets a fresh data folder, a copy of SEED_SAVE when that is set: the data folder of a game
 # that has flown its first flight reaches the menus at once. MEDIA is the folder that the picker opens in, and its .wav
 # files are the songs that it may choose. Under gdb every fault is written to the run's log with the stack of each
