@@ -4,18 +4,27 @@
 #
 #   tools/window-monkey.sh PROGRAM MINUTES OUT [gdb|dumps]
 #
-# Run each one inside its own `xvfb-run -a -s "-screen 0 1280x1100x24"`; it needs xdotool, zenity and, for gdb, gdb.
+# Run each one inside its own `xvfb-run -a -s "-screen 0 1280x1100x24"`; it needs xdotool, zenity and, for gdb, gdb, and
+# for a desktop portal's picker, xdg-desktop-portal-gtk.
 # Every start of the program gets a fresh data folder, a copy of SEED_SAVE when that is set: the data folder of a game
 # that has flown its first flight reaches the menus at once. MEDIA is the folder that the picker opens in, and its .wav
 # files are the songs that it may choose. Under gdb every fault is written to the run's log with the stack of each
-# thread, and the program goes on unless the fault was its last; with dumps, a crash leaves the runtime's dump and
-# crash report, and a core, in OUT. GAME_ENV adds settings to the program's environment, such as the C library's
-# checks of its heap, and WINDOW_MANAGER names one to start on the display first. The last line of OUT/monkey.log counts the pickers shown and the faults.
+# thread, and the program goes on unless the fault was its last; with dumps, a crash leaves the runtime's dump and crash
+# report in OUT, and a core in MEDIA, where the program runs. GAME_ENV adds settings to the program's environment, such
+# as the C library's checks of its heap, or an address checker preloaded with its options, or a command to run it under,
+# such as `taskset -c 3` for one core, where its threads take turns as on a machine that is busy; WINDOW_MANAGER names
+# one to start on the display first. PICKER_CLASS is the class of the picker's windows: zenity's, unless the desktop
+# portal's picker answers, as under `dbus-run-session` with XDG_CURRENT_DESKTOP=GNOME, where it is
+# xdg-desktop-portal-gtk. With ODD set, the picker may be answered with anything under MEDIA, folders and files that are
+# no songs among them, a song in it comes and goes, and files are dragged out of the picker onto the game. WALK_GAP is
+# the most seconds of play between one picker and the walk to the next, 48 unless told. The last line of OUT/monkey.log
+# counts the pickers shown and the faults.
 set -u
 program=$(realpath "$1") minutes=$2 out=$3 mode=${4:-gdb}
 mkdir -p "$out"
 out=$(realpath "$out")
-media=${MEDIA:-$out}
+media=$(realpath "${MEDIA:-$out}")
+picker_class=${PICKER_CLASS:-zenity}
 log=$out/monkey.log
 deadline=$(($(date +%s) + minutes * 60))
 
@@ -68,10 +77,10 @@ random_input() {
     esac
 }
 
-# The picker's own window is the largest of zenity's; the others are a few pixels wide.
+# The picker's own window is the largest of its program's; the others are a few pixels wide.
 picker() {
     local id
-    for id in $(xdotool search --classname zenity 2>/dev/null); do
+    for id in $(xdotool search --classname "$picker_class" 2>/dev/null); do
         eval "$(xdotool getwindowgeometry --shell "$id" 2>/dev/null)"
         ((WIDTH > 100)) && echo "$id" && return
     done
@@ -92,21 +101,53 @@ answer_picker() {
         0) say "picker: escape" && press Escape ;;
         1)
             local song
-            song=$(find "$media" -maxdepth 1 -name '*.wav' | shuf -n 1)
+            song=$(choice)
             say "picker: choose $song"
-            xdotool key ctrl+l && xdotool type --delay 5 "$song" && press Return
+            xdotool key ctrl+l && xdotool type --delay 5 "$song"
+            # A busy picker takes a while to catch up with the typing, and the first Return may only take the completion
+            # that it offered for what was typed.
+            for _ in 1 2 3; do
+                sleep 1
+                [[ $(picker) == "$id" ]] && press Return
+            done
             ;;
         *) say "picker: pokes" && for _ in 1 2 3; do poke_picker "$id"; sleep 0.3; done ;;
     esac
 }
 
+# Anything the picker can reach: with ODD set, folders, files in folders and files that are not songs too.
+choice() {
+    if [[ -n ${ODD:-} ]]; then
+        find "$media" -mindepth 1 -maxdepth 3 -not -name 'core*' | shuf -n 1
+    else
+        find "$media" -maxdepth 1 -name '*.wav' | shuf -n 1
+    fi
+}
+
+# A press inside the picker's list, carried out onto the game's window: a file dragged from the picker lands as a drop.
+drag_out_of_picker() {
+    local id=$1 geometry
+    geometry=$(xdotool getwindowgeometry --shell "$id" 2>/dev/null) || return
+    eval "$geometry"
+    say "picker: drag out"
+    xdotool mousemove $((X + WIDTH / 3 + RANDOM % (WIDTH / 2))) $((Y + HEIGHT / 4 + RANDOM % (HEIGHT / 2))) mousedown 1
+    for step in 1 2 3 4 5 6 7 8; do
+        xdotool mousemove $((X + WIDTH / 2 + (wx + 270 - X - WIDTH / 2) * step / 8)) $((Y + HEIGHT / 2 + (wy + 480 - Y - HEIGHT / 2) * step / 8))
+        sleep 0.05
+    done
+    xdotool mouseup 1
+}
+
 # Songs, Self, then the import button or the one beside the favourites; the video plays for three seconds. The game's
-# log tells whether the Self tab was reached; from a run or a panel, the back key may take a few presses.
+# log tells whether the Self tab was reached; from a run or a panel, the back key may take a few presses, and the
+# sensitivity's trial, which the back key does not leave, is left by its button at the bottom right.
 walk_to_picker() {
     say "walk to the picker"
     local seen
     for attempt in 1 2 3; do
         seen=$(grep -c "l_list_click type: Self" "$game_log")
+        click 433 900
+        sleep 0.4
         press Escape
         sleep 0.8
         click 90 932
@@ -163,8 +204,18 @@ EOF
 if [[ -n ${WINDOW_MANAGER:-} ]]; then
     "$WINDOW_MANAGER" >"$out/manager.log" 2>&1 &
     manager=$!
-    trap 'kill "$manager" 2>/dev/null' EXIT
+    trap 'kill "$manager" ${fleeting:-} 2>/dev/null' EXIT
     sleep 2
+fi
+
+# With ODD set, a song in the picker's folder comes and goes, so that it may vanish between its choice and its reading.
+if [[ -n ${ODD:-} ]]; then
+    first=$(find "$media" -maxdepth 1 -name '*.wav' | head -1)
+    while sleep 0.$(roll 10); do
+        if [[ -e $media/Fleeting.wav ]]; then rm -f "$media/Fleeting.wav"; else cp "$first" "$media/Fleeting.wav"; fi
+    done 2>/dev/null &
+    fleeting=$!
+    trap 'kill "$fleeting" ${manager:-} 2>/dev/null' EXIT
 fi
 
 run=0
@@ -181,7 +232,8 @@ while (($(date +%s) < deadline)); do
     while kill -0 "$game" 2>/dev/null && (($(date +%s) < deadline)); do
         if (($(date +%s) >= next_walk)); then
             walk_to_picker
-            for _ in $(seq 1 16); do
+            # A desktop portal starts its picker's program on first use, which takes seconds.
+            for _ in $(seq 1 30); do
                 id=$(picker)
                 [[ -n $id ]] && break
                 sleep 0.5
@@ -190,12 +242,16 @@ while (($(date +%s) < deadline)); do
             # The play goes on with the picker open.
             until_end=$(($(date +%s) + 1 + $(roll 25)))
             while (($(date +%s) < until_end)) && kill -0 "$game" 2>/dev/null; do
-                if [[ -n $id ]] && (($(roll 8) == 0)); then poke_picker "$id"; else random_input; fi
+                if [[ -n $id ]] && (($(roll 8) == 0)); then
+                    if (($(roll 3) == 0)); then drag_out_of_picker "$id"; else poke_picker "$id"; fi
+                else
+                    random_input
+                fi
                 sleep 0.$(roll 3)
             done
             id=$(picker)
             if [[ -n $id ]] && (($(roll 5) > 0)); then answer_picker "$id"; fi
-            next_walk=$(($(date +%s) + 10 + $(roll 40)))
+            next_walk=$(($(date +%s) + 2 + $(roll "${WALK_GAP:-48}")))
         fi
         random_input
         sleep 0.$(roll 3)
@@ -214,7 +270,7 @@ while (($(date +%s) < deadline)); do
         say "run $run: ended with $? after $(($(date +%s) - started)) s"
     fi
     # A leftover picker belongs to the program that has gone.
-    for id in $(xdotool search --classname zenity 2>/dev/null); do xdotool windowkill "$id" 2>/dev/null; done
+    for id in $(xdotool search --classname "$picker_class" 2>/dev/null); do xdotool windowkill "$id" 2>/dev/null; done
     rm -rf "$XDG_DATA_HOME"
 done
 say "done: $(grep -c 'picker [0-9]' "$log") pickers shown, $(cat "$out"/game.*.log | grep -c 'received signal') faults"
