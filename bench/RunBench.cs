@@ -55,7 +55,7 @@ internal sealed class RunBench
         Fly();
         elsewhere = AllocatedByOtherThreads() - elsewhere;
         (collections, glyphs) = (GC.CollectionCount(2) - collections, GlyphsDrawn - glyphs);
-        GlCensus after = GlCensus.Take();
+        (int programs, int textures) = GlCensus.Take().MadeSince(objects);
 
         IReadOnlyList<FrameLog.Frame> frames = _log.Frames;
         var heaviest = new DrawStats(frames.Max(frame => frame.Drawn.DrawCalls), frames.Max(frame => frame.Drawn.Triangles));
@@ -71,8 +71,8 @@ internal sealed class RunBench
             new("A run: a frame without the wait for the next, median", _costs.Percentile(50), null, "ms"),
             new("A run: 99th-percentile frame, against twice the median", _intervals.Percentile(99), 2 * median, "ms"),
             new("A run: longest frame", _intervals.Max(), null, "ms"),
-            new("A run: shaders compiled after the swipe", after.Programs - objects.Programs, 0),
-            new("A run: textures made after the swipe", after.Textures - objects.Textures, 0),
+            new("A run: shaders compiled after the swipe", programs, 0),
+            new("A run: textures made after the swipe", textures, 0),
             new("A run: glyphs drawn after the swipe", glyphs, 0),
             new("A run: longest wait for the JIT in a frame", frames.Max(frame => frame.Compiling), 0.25 * FrameLog.FrameBudget, "ms"),
             new("A run: audio underruns", _sound.Zip(_sound.Skip(1)).Count(pair => pair.Second.Lag - pair.First.Lag > UnderrunSeconds), 0),
