@@ -56,8 +56,13 @@ internal static class SongBench
 
             foreach (Transform transform in Transform.Both)
             {
-                yield return new($"{name}: at {transform}, onsets a second", ear.OnsetsASecond(transform), null);
-                yield return new($"{name}: at {transform}, items farther than 20 ms from an onset", 100 * (1 - ear.ChartHeard(transform)), 5, "%");
+                foreach (Picker picker in Enum.GetValues<Picker>())
+                {
+                    string over = $"at {transform}, onsets over the {picker.ToString().ToLowerInvariant()}";
+                    yield return new($"{name}: {over}, onsets a second", ear.OnsetsASecond(transform, picker), null);
+                    yield return new($"{name}: {over}, items farther than 20 ms from an onset",
+                        100 * (1 - ear.ChartHeard(transform, picker)), 5, "%");
+                }
             }
 
             yield return new($"{name}: items a second", song.Chart.beats.Count / song.Chart.EndTime, null);

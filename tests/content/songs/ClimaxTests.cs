@@ -19,8 +19,12 @@ public sealed class ClimaxTests
 
         foreach (Transform transform in Transform.Both)
         {
-            string unheard = string.Join(", ", ear.UnheardItems(transform).Select(item => $"{item.Time:0.00} s ({item.Distance * 1000:0} ms)"));
-            Assert.True(ear.ChartHeard(transform) >= 0.95, $"at {transform}, items meet no onset at {unheard}");
+            foreach (Picker picker in Enum.GetValues<Picker>())
+            {
+                string unheard = string.Join(", ",
+                    ear.UnheardItems(transform, picker).Select(item => $"{item.Time:0.00} s ({item.Distance * 1000:0} ms)"));
+                Assert.True(ear.ChartHeard(transform, picker) >= 0.95, $"at {transform} over the {picker}, items meet no onset at {unheard}");
+            }
         }
     }
 
