@@ -15,6 +15,12 @@ public readonly record struct Transform(int Size, int Hop)
 public enum Band { Full, Low, High }
 
 /// <summary>
+/// Where a loudness envelope stops falling: 20 LU under the song, as the meter's relative gate does, so that the breath
+/// before a drop weighs as a dip and not as a chasm; or at −70 LUFS, where the meter hears nothing, so that it does.
+/// </summary>
+public enum Floor { Gate, Silence }
+
+/// <summary>
 /// What a peak of onset strength must stand out of: the median of the 0.2 s around it, which a loud drum beside it does
 /// not lift, or their mean, which it does.
 /// </summary>
@@ -40,7 +46,7 @@ public sealed class Listener
     private const double LowEdge = 150, HighEdge = 5000;
     private const double NoteSeconds = 0.085, Rise = 3;
     private const double OnsetReach = 0.02;
-    private const double Quiet = 20;
+    private const double Gate = 20, Silence = -70;
 
     private readonly float[] _mono;
     private readonly Vector2[] _sound;
@@ -109,14 +115,11 @@ public sealed class Listener
 
     public double[] ClimaxFold(Transform transform, Band band) => Fold(transform, band, Climax.Bar, ClimaxBars);
 
-    /// <summary>
-    /// Momentary loudness over the song, averaged onto a fixed number of points over its length. Whatever is 20 LU under
-    /// the song counts as quiet, however quiet, so that the breath before a drop weighs as a dip and not as a chasm.
-    /// </summary>
-    public double[] Envelope()
+    /// <summary>Momentary loudness over the song, held above a floor and averaged onto a fixed number of points over its length.</summary>
+    public double[] Envelope(Floor floor)
     {
         int block = Stereo.FramesIn(0.4), hop = Stereo.FramesIn(0.1);
-        double quiet = LoudnessOf(_sound) - Quiet;
+        double quiet = floor == Floor.Gate ? LoudnessOf(_sound) - Gate : Silence;
         double[] momentary = [.. Enumerable.Range(0, (_sound.Length - block) / hop + 1).Select(i =>
         {
             ReadOnlySpan<Vector2> part = _sound.AsSpan(i * hop, block);
