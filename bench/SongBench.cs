@@ -12,7 +12,7 @@ internal static class SongBench
     private const double NoteSeconds = 0.085;
 
     /// <summary>Decibels under its strongest third of an octave at which a band still counts as part of the spectrum.</summary>
-    private const double Floor = 30;
+    private const double SpectrumFloor = 30;
 
     /// <summary>Above this, two songs sound alike.</summary>
     private const double Alike = 0.9;
@@ -46,7 +46,12 @@ internal static class SongBench
                 yield return Likeness($"{name}: at {transform}, drop groove alike to", song, songs, other => other.DropGroove(transform), Alike);
             }
 
-            yield return Likeness($"{name}: loudness envelope alike to", song, songs, other => other.Envelope, Alike);
+            foreach (Floor floor in Enum.GetValues<Floor>())
+            {
+                yield return Likeness($"{name}: loudness envelope, floor at the {Describe(floor)}, alike to",
+                    song, songs, other => other.Envelopes[(int)floor], Alike);
+            }
+
             foreach (int points in Listener.NotePoints)
             {
                 (double, int, bool)[] notes = [.. ear.LeadNotes(points)];
@@ -56,8 +61,13 @@ internal static class SongBench
 
             foreach (Transform transform in Transform.Both)
             {
-                yield return new($"{name}: at {transform}, onsets a second", ear.OnsetsASecond(transform), null);
-                yield return new($"{name}: at {transform}, items farther than 20 ms from an onset", 100 * (1 - ear.ChartHeard(transform)), 5, "%");
+                foreach (Picker picker in Enum.GetValues<Picker>())
+                {
+                    string over = $"at {transform}, onsets over the {picker.ToString().ToLowerInvariant()}";
+                    yield return new($"{name}: {over}, onsets a second", ear.OnsetsASecond(transform, picker), null);
+                    yield return new($"{name}: {over}, items farther than 20 ms from an onset",
+                        100 * (1 - ear.ChartHeard(transform, picker)), 5, "%");
+                }
             }
 
             yield return new($"{name}: items a second", song.Chart.beats.Count / song.Chart.EndTime, null);
@@ -78,6 +88,8 @@ internal static class SongBench
         Band.High => "band above 5 kHz",
         _ => "full band",
     };
+
+    private static string Describe(Floor floor) => floor == Floor.Gate ? "meter's gate" : "meter's silence";
 
     /// <summary>How alike a song's curve is to each other's, held to a limit by the most alike.</summary>
     private static Measurement Likeness(string what, Song song, Song[] songs, Func<Song, double[]> curve, double? limit)
@@ -113,7 +125,7 @@ internal static class SongBench
             _drop = _score.Sections.Single(section => section.Name == "drop");
             DropMode = _drop.Chart?.Mode.ToString() ?? "none";
             Last = _score.Sections[^2].Name;
-            Envelope = Ear.Envelope();
+            Envelopes = [.. Enum.GetValues<Floor>().Select(Ear.Envelope)];
             PickupOverLoudest = PickupAgainstLoudest();
         }
 
@@ -129,7 +141,8 @@ internal static class SongBench
 
         /// <summary>The section before the outro, where a song of one recipe puts its climax.</summary>
         public string Last { get; }
-        public double[] Envelope { get; }
+        /// <summary>The loudness envelope at each floor.</summary>
+        public double[][] Envelopes { get; }
         public double PickupOverLoudest { get; }
 
         public double[] DropGroove(Transform transform) =>
@@ -156,7 +169,7 @@ internal static class SongBench
                     .Where(bin => double.Abs(double.Log2(double.Max(bin, 0.5) * binHertz / centre)) <= 1 / 6.0)
                     .Sum(bin => power[bin]) + 1e-30)))];
             double strongest = bands.Max(band => band.Level);
-            (double Centre, double Level)[] heard = [.. bands.Where(band => band.Level > strongest - Floor)];
+            (double Centre, double Level)[] heard = [.. bands.Where(band => band.Level > strongest - SpectrumFloor)];
             return (heard[0].Centre, heard[^1].Centre);
         }
     }

@@ -19,8 +19,12 @@ public sealed class ClimaxTests
 
         foreach (Transform transform in Transform.Both)
         {
-            string unheard = string.Join(", ", ear.UnheardItems(transform).Select(item => $"{item.Time:0.00} s ({item.Distance * 1000:0} ms)"));
-            Assert.True(ear.ChartHeard(transform) >= 0.95, $"at {transform}, items meet no onset at {unheard}");
+            foreach (Picker picker in Enum.GetValues<Picker>())
+            {
+                string unheard = string.Join(", ",
+                    ear.UnheardItems(transform, picker).Select(item => $"{item.Time:0.00} s ({item.Distance * 1000:0} ms)"));
+                Assert.True(ear.ChartHeard(transform, picker) >= 0.95, $"at {transform} over the {picker}, items meet no onset at {unheard}");
+            }
         }
     }
 
@@ -29,7 +33,10 @@ public sealed class ClimaxTests
     {
         Listener[] songs = Catalogue.Value;
         (Listener A, Listener B)[] pairs = [.. songs.SelectMany((a, i) => songs.Skip(i + 1).Select(b => (a, b)))];
-        Dictionary<Listener, double[]> envelopes = songs.ToDictionary(song => song, song => song.Envelope());
+        Dictionary<(Listener, Floor), double[]> envelopes = (
+            from song in songs
+            from floor in Enum.GetValues<Floor>()
+            select (song, floor)).ToDictionary(key => key, key => key.song.Envelope(key.floor));
 
         string[] alike =
         [
@@ -39,10 +46,11 @@ public sealed class ClimaxTests
                let likeness = Listener.Correlation(pair.A.ClimaxFold(transform, band), pair.B.ClimaxFold(transform, band))
                where likeness > 0.9
                select $"{pair.A.Song} and {pair.B.Song}, {band} at {transform}: {likeness:0.00}",
-            .. from pair in pairs
-               let likeness = Listener.Correlation(envelopes[pair.A], envelopes[pair.B])
+            .. from floor in Enum.GetValues<Floor>()
+               from pair in pairs
+               let likeness = Listener.Correlation(envelopes[(pair.A, floor)], envelopes[(pair.B, floor)])
                where likeness > 0.9
-               select $"{pair.A.Song} and {pair.B.Song}, loudness: {likeness:0.00}",
+               select $"{pair.A.Song} and {pair.B.Song}, loudness over the {floor}: {likeness:0.00}",
         ];
 
         Assert.Empty(alike);

@@ -15,6 +15,18 @@ public readonly record struct Transform(int Size, int Hop)
 public enum Band { Full, Low, High }
 
 /// <summary>
+/// Where a loudness envelope stops falling: 20 LU under the song, as the meter's relative gate does, so that the breath
+/// before a drop weighs as a dip and not as a chasm; or at −70 LUFS, where the meter hears nothing, so that it does.
+/// </summary>
+public enum Floor { Gate, Silence }
+
+/// <summary>
+/// What a peak of onset strength must stand out of: the median of the 0.2 s around it, which a loud drum beside it does
+/// not lift, or their mean, which it does.
+/// </summary>
+public enum Picker { Median, Mean }
+
+/// <summary>
 /// One baked song as a listener meets it: where it is loudest, what its drums do there, how its loudness rises and
 /// falls, and whether its lead line and its chart can be heard.
 /// </summary>
@@ -34,7 +46,7 @@ public sealed class Listener
     private const double LowEdge = 150, HighEdge = 5000;
     private const double NoteSeconds = 0.085, Rise = 3;
     private const double OnsetReach = 0.02;
-    private const double Quiet = 20;
+    private const double Gate = 20, Silence = -70;
 
     private readonly float[] _mono;
     private readonly Vector2[] _sound;
@@ -103,14 +115,11 @@ public sealed class Listener
 
     public double[] ClimaxFold(Transform transform, Band band) => Fold(transform, band, Climax.Bar, ClimaxBars);
 
-    /// <summary>
-    /// Momentary loudness over the song, averaged onto a fixed number of points over its length. Whatever is 20 LU under
-    /// the song counts as quiet, however quiet, so that the breath before a drop weighs as a dip and not as a chasm.
-    /// </summary>
-    public double[] Envelope()
+    /// <summary>Momentary loudness over the song, held above a floor and averaged onto a fixed number of points over its length.</summary>
+    public double[] Envelope(Floor floor)
     {
         int block = Stereo.FramesIn(0.4), hop = Stereo.FramesIn(0.1);
-        double quiet = LoudnessOf(_sound) - Quiet;
+        double quiet = floor == Floor.Gate ? LoudnessOf(_sound) - Gate : Silence;
         double[] momentary = [.. Enumerable.Range(0, (_sound.Length - block) / hop + 1).Select(i =>
         {
             ReadOnlySpan<Vector2> part = _sound.AsSpan(i * hop, block);
@@ -150,20 +159,20 @@ public sealed class Listener
     }
 
     /// <summary>The share of the chart's moments that lie within 20 ms of an onset that the transform hears.</summary>
-    public double ChartHeard(Transform transform)
+    public double ChartHeard(Transform transform, Picker picker)
     {
-        double[] onsets = Onsets(transform);
+        double[] onsets = Onsets(transform, picker);
         return Chart.beats.Select(beat => (double)beat.time).Distinct()
             .Average(time => NearestOnset(onsets, time) <= OnsetReach ? 1.0 : 0);
     }
 
     /// <summary>Onsets heard a second, beside which the share of the chart that meets one can be judged.</summary>
-    public double OnsetsASecond(Transform transform) => Onsets(transform).Length * (double)Stereo.Rate / _sound.Length;
+    public double OnsetsASecond(Transform transform, Picker picker) => Onsets(transform, picker).Length * (double)Stereo.Rate / _sound.Length;
 
     /// <summary>The chart's moments that no onset meets, with the distance to the nearest one.</summary>
-    public IEnumerable<(double Time, double Distance)> UnheardItems(Transform transform)
+    public IEnumerable<(double Time, double Distance)> UnheardItems(Transform transform, Picker picker)
     {
-        double[] onsets = Onsets(transform);
+        double[] onsets = Onsets(transform, picker);
         return Chart.beats.Select(beat => (double)beat.time).Distinct()
             .Select(time => (time, NearestOnset(onsets, time)))
             .Where(item => item.Item2 > OnsetReach);
@@ -252,10 +261,10 @@ public sealed class Listener
     }
 
     /// <summary>
-    /// Peaks of the full band's onset strength that stand out of the median of the 0.2 s around them, which a loud drum
-    /// beside them does not lift, placed between frames by the parabola through their neighbours.
+    /// Peaks of the full band's onset strength that stand a quarter above the 0.2 s around them, placed between frames by
+    /// the parabola through their neighbours.
     /// </summary>
-    private double[] Onsets(Transform transform)
+    private double[] Onsets(Transform transform, Picker picker)
     {
         double[] flux = FluxOf(transform)[(int)Band.Full];
         int around = int.Max(2, (int)(0.1 * Stereo.Rate / transform.Hop));
@@ -266,8 +275,7 @@ public sealed class Listener
                 continue;
             int first = int.Max(0, i - around), end = int.Min(flux.Length, i + around + 1);
             double[] near = flux[first..end];
-            Array.Sort(near);
-            if (flux[i] <= 1.25 * near[near.Length / 2])
+            if (flux[i] <= 1.25 * (picker == Picker.Mean ? near.Average() : MedianOf(near)))
                 continue;
             double bend = flux[i - 1] - 2 * flux[i] + flux[i + 1];
             double shift = bend < 0 ? 0.5 * (flux[i - 1] - flux[i + 1]) / bend : 0;
@@ -275,6 +283,12 @@ public sealed class Listener
         }
 
         return [.. onsets];
+    }
+
+    private static double MedianOf(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
     }
 
     private static double NearestOnset(double[] onsets, double time)
