@@ -18,7 +18,8 @@
 # xdg-desktop-portal-gtk. With ODD set, the picker may be answered with anything under MEDIA, folders and files that are
 # no songs among them, a song in it comes and goes, and files are dragged out of the picker onto the game. WALK_GAP is
 # the most seconds of play between one picker and the walk to the next, 48 unless told. The last line of OUT/monkey.log
-# counts the pickers shown and the faults.
+# counts the pickers shown and the faults. With RESIZE set, the window is also resized in quick bursts now and then, and
+# given back its first size, while everything else goes on.
 set -u
 program=$(realpath "$1") minutes=$2 out=$3 mode=${4:-gdb}
 mkdir -p "$out"
@@ -69,7 +70,24 @@ random_drag() {
     xdotool mouseup 1
 }
 
+# A few sizes one after another, as a player drags the window's corner, then the first size again, where the clicks
+# expect it.
+resize_burst() {
+    local id
+    id=$(xdotool search --name '^Corvane$' 2>/dev/null | head -1)
+    [[ -n $id ]] || return
+    say "resize burst"
+    for _ in $(seq 1 $((2 + $(roll 8)))); do
+        xdotool windowsize "$id" $((180 + $(roll 1000))) $((320 + $(roll 760))) 2>/dev/null
+        sleep 0.0$(roll 10)
+    done
+    xdotool windowsize "$id" 540 960 2>/dev/null
+    sleep 0.3
+    find_window >/dev/null
+}
+
 random_input() {
+    [[ -n ${RESIZE:-} ]] && (($(roll 4) == 0)) && resize_burst
     case $(roll 10) in
         0 | 1 | 2 | 3) random_click ;;
         4 | 5 | 6 | 7) random_drag ;;
