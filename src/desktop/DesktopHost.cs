@@ -56,6 +56,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void RunFrame()
     {
         WaitUntilDue();
+        using GlLoader.Turn turn = _graphics.TakeTurn();
         FrameLoop.Step();
         Window.Swap();
     }

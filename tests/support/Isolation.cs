@@ -84,7 +84,11 @@ internal static class Isolation
         process.Kill(entireProcessTree: true);
         process.WaitForExit();
         string output = string.Join('\n', lines.TakeLast(200));
-        return ended ? (process.ExitCode == 0, output) : (false, $"{output}\nThe test never ended.");
+        if (!ended)
+            return (false, $"{output}\nThe test never ended.");
+
+        // A process that a signal ends says nothing of it itself; 128 and more is a signal's number and 128.
+        return process.ExitCode == 0 ? (true, output) : (false, $"{output}\nThe test's process ended with {process.ExitCode}.");
 
         void Keep(object sender, DataReceivedEventArgs line)
         {

@@ -11,11 +11,13 @@ internal sealed class WindowStage(DesktopHost host, LogWatch log)
     public LogWatch Log => log;
 
     /// <summary>Runs a test in a process of its own; see <see cref="Isolation"/>.</summary>
-    public static void Run(Action<WindowStage> test, string? dataFolder = null)
+    /// <param name="variables">Additions to the process's environment, beside the display's.</param>
+    public static void Run(
+        Action<WindowStage> test, string? dataFolder = null, Dictionary<string, string>? variables = null)
     {
         VirtualDisplay.SkipUnlessAvailable();
         using var display = new VirtualDisplay();
-        Isolation.Run(Perform, test, dataFolder, display.Variables);
+        Isolation.Run(Perform, test, dataFolder, new(display.Variables.Concat(variables ?? [])));
     }
 
     /// <summary>As <see cref="Run"/>, under a Wayland compositor of its own, which xdotool cannot reach.</summary>

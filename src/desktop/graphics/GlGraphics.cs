@@ -27,7 +27,7 @@ internal sealed class GlGraphics : IGraphics, IDisposable
         Func<string, nint> findFunction, Func<(int Width, int Height)> windowSize, Func<bool> makeLoaderCurrent)
     {
         (_gl, _windowSize) = (GL.GetApi(findFunction), windowSize);
-        _loader = new GlLoader(_gl, makeLoaderCurrent);
+        _loader = new GlLoader(_gl, makeLoaderCurrent, takesTurns: IsSoftware(_gl.GetStringS(StringName.Renderer)));
         _state = new GlState(_gl);
         _instances = new GlInstances(_gl);
         _textures = new GlTextures(_gl, _loader);
@@ -88,7 +88,14 @@ internal sealed class GlGraphics : IGraphics, IDisposable
         _textures.Sweep();
     }
 
+    /// <summary>The driver for the main thread alone, where it cannot take the loader's work at the same time.</summary>
+    public GlLoader.Turn TakeTurn() => _loader.TakeTurn();
+
     public void Dispose() => _loader.Dispose();
+
+    private static bool IsSoftware(string? renderer) =>
+        renderer is not null && (renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+            || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase));
 
     private void Draw(in DrawCall call, DrawList list)
     {

@@ -7,16 +7,25 @@ namespace Corvane.Desktop;
 /// <remarks>
 /// A job's result includes waiting for the device, so that the window's context may use what it made. The main thread takes
 /// it through <see cref="Lazy{T}.Value"/>, and so does a job itself that the loader has not come to yet.
+/// <para>
+/// A driver that draws in software, when a texture is opened to be filled, flushes every context that may read it, on
+/// the thread that fills it: the loader would run the window's commands while the main thread is still adding to them,
+/// and one thread would read what the other has freed. With such a driver the two take turns, the main thread a frame at a time and the
+/// loader a job at a time. A hardware driver lets both work at once, as sharing objects between contexts is meant to.
+/// </para>
 /// </remarks>
 internal sealed class GlLoader : IDisposable
 {
     private readonly GL _gl;
     private readonly BlockingCollection<Action> _jobs = [];
     private readonly Thread _thread;
+    private readonly Lock? _turns;
 
-    public GlLoader(GL gl, Func<bool> makeCurrent)
+    /// <param name="takesTurns">Whether the driver must never be given both contexts' work at once.</param>
+    public GlLoader(GL gl, Func<bool> makeCurrent, bool takesTurns)
     {
         _gl = gl;
+        _turns = takesTurns ? new Lock() : null;
         _thread = new Thread(() => Work(makeCurrent)) { IsBackground = true, Name = "GL loader" };
         _thread.Start();
     }
@@ -33,6 +42,16 @@ internal sealed class GlLoader : IDisposable
         return work;
     }
 
+    /// <summary>
+    /// Keeps the loader out of the driver until the turn is disposed, where the driver needs it. A job that the holder
+    /// waits for meanwhile is then one that the loader has finished or not begun, which the holder runs itself.
+    /// </summary>
+    public Turn TakeTurn()
+    {
+        _turns?.Enter();
+        return new Turn(_turns);
+    }
+
     public void Dispose()
     {
         _jobs.CompleteAdding();
@@ -40,10 +59,11 @@ internal sealed class GlLoader : IDisposable
         _jobs.Dispose();
     }
 
-    private static void Take<T>(Lazy<T> work)
+    private void Take<T>(Lazy<T> work)
     {
         try
         {
+            using Turn turn = TakeTurn();
             _ = work.Value;
         }
         catch (Exception)
@@ -67,5 +87,10 @@ internal sealed class GlLoader : IDisposable
             if (isCurrent)
                 job();
         }
+    }
+
+    public readonly ref struct Turn(Lock? turns)
+    {
+        public void Dispose() => turns?.Exit();
     }
 }
