@@ -107,14 +107,21 @@ public sealed class BootScenarios
             game.Log.Excuse();
         });
 
-    [Theory]
-    [InlineData(1001)]
-    [InlineData(4711)]
-    public void The_ready_screen_or_home_comes_only_once_the_game_has_been_compiled_ahead(int lastSong) => Scenario.Play(game =>
+    [Fact]
+    public void A_run_comes_only_once_the_game_has_been_compiled_ahead() => Scenario.Play(game =>
     {
-        Scenario.Save(saved => saved.lastPlaySong = lastSong);
+        game.BootReturning();
+        game.Swipe();
+
+        Assert.True(Precompiler.HasFinished(TimeSpan.Zero));
+    });
+
+    [Fact]
+    public void The_home_screen_comes_only_once_the_game_has_been_compiled_ahead() => Scenario.Play(game =>
+    {
+        Scenario.Save(saved => saved.lastPlaySong = 4711);
         Assets.OpenScene(ApplicationStart.SceneName);
-        game.StepUntil(() => game.State is GameReadyState or HomeState);
+        game.StepUntil(() => game.State is HomeState);
 
         Assert.True(Precompiler.HasFinished(TimeSpan.Zero));
     });

@@ -90,10 +90,11 @@ internal sealed class Scenario : Stage
         return Scene.Require<T>();
     }
 
-    /// <summary>Starts the run from the ready screen.</summary>
+    /// <summary>Starts the run from the ready screen, which waits for the game to have been compiled ahead.</summary>
     public void Swipe()
     {
         Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 60), frames: 3);
+        StepUntil(() => State is not GameReadyState);
         Assert.IsType<GameState>(State);
     }
 

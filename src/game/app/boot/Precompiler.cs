@@ -6,13 +6,18 @@ namespace Corvane;
 
 /// <summary>
 /// Compiles the methods of the game on a few threads while the game loads, so that the first frame of a run, when
-/// most of the game's code runs for the first time, does not wait for the run-time compiler. The loading screen stays
-/// until they have finished: the garbage that they make would otherwise be collected in the middle of the menus' frames.
+/// most of the game's code runs for the first time, does not wait for the run-time compiler. What waits for them, a swipe
+/// or the menus, whose frames their garbage would otherwise interrupt, calls them to hurry.
 /// </summary>
 public static class Precompiler
 {
-    // Half the cores, which leaves the others to the loads on the pool's workers, since the loading screen waits for both.
-    private static readonly int Threads = int.Max(Environment.ProcessorCount / 2, 1);
+    // A few while the game loads, which leave the loads on the pool's workers and the main thread their cores; and half
+    // of the cores once the player waits.
+    private static readonly int Threads = int.Clamp(Environment.ProcessorCount / 2, 1, 3);
+    private static readonly int HurriedThreads = int.Max(Environment.ProcessorCount / 2, Threads);
+
+    // How long a frame waits for the threads at most, which leaves it time to be drawn.
+    private static readonly TimeSpan FrameShare = TimeSpan.FromMilliseconds(8);
 
     private static readonly CountdownEvent Running = new(Threads);
 
@@ -22,6 +27,7 @@ public static class Precompiler
         new(() => [.. GameAssemblies().SelectMany(assembly => assembly.GetTypes()).Where(MethodWalk.IsCompiled)]);
 
     private static int _started;
+    private static int _hurried;
     private static int _taken;
 
     // The library's code made ahead cannot hold what depends on this machine's vector instructions, such as the sine and
@@ -37,15 +43,31 @@ public static class Precompiler
             return;
 
         for (int share = 0; share < Threads; share++)
-        {
-            int mine = share;
-            new Thread(() => CompileGame(mine)) { Name = "Precompiler", IsBackground = true, Priority = ThreadPriority.BelowNormal }
-                .Start();
-        }
+            StartThread(share);
     }
+
+    /// <summary>Waits until every thread has finished, a little in each frame, and shares what is left among more threads.</summary>
+    public static Wait Finished => Wait.Until(static () =>
+    {
+        Hurry();
+        return Running.Wait(FrameShare);
+    });
 
     /// <summary>Whether every thread has finished, after waiting up to <paramref name="patience"/> for them.</summary>
     public static bool HasFinished(TimeSpan patience) => Running.Wait(patience);
+
+    private static void Hurry()
+    {
+        if (Running.IsSet || Interlocked.Exchange(ref _hurried, 1) != 0)
+            return;
+
+        // The threads may all finish meanwhile, and then there is nothing left to share.
+        for (int share = Threads; share < HurriedThreads && Running.TryAddCount(); share++)
+            StartThread(share);
+    }
+
+    private static void StartThread(int share) =>
+        new Thread(() => CompileGame(share)) { Name = "Precompiler", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
     /// <summary>Compiles the game's types, taking the next that no thread has taken until none is left.</summary>
     private static void CompileGame(int share)

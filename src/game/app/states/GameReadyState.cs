@@ -8,6 +8,7 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
     private int _index = -1;
     private bool inTransition = true;
     private bool _isWaitSwipe;
+    private bool _isLeaving;
 
     public Player CurPlayer
     {
@@ -87,7 +88,26 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
     private void OnSwipe(Pointer eventData)
     {
         if (_isWaitSwipe)
-            StartGame();
+            LeaveAfterPrecompiling(StartGame);
+    }
+
+    // The screen comes while the game is still being compiled ahead, since the player looks at it for longer than that
+    // takes. The run must not wait for the compiler, nor the menus' frames for the garbage that the compiling makes.
+    private void LeaveAfterPrecompiling(Action leave)
+    {
+        if (_isLeaving)
+            return;
+        _isLeaving = true;
+        if (Precompiler.HasFinished(TimeSpan.Zero))
+            leave();
+        else
+            ApplicationStart.current.StartRoutine(AfterPrecompiling());
+
+        IEnumerator<Wait> AfterPrecompiling()
+        {
+            yield return Precompiler.Finished;
+            leave();
+        }
     }
 
     private void StartGame()
@@ -155,7 +175,9 @@ public sealed class GameReadyState(GameSession gameSession) : ApplicationState
         UIManager.instance.ShowFloat("float.text.itemGained");
     }
 
-    private void OnClickBack()
+    private void OnClickBack() => LeaveAfterPrecompiling(GoBack);
+
+    private void GoBack()
     {
         chainReaction.Clear();
         RunSetup.TakeDown();

@@ -5,9 +5,6 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
 {
     internal const float BarTime = 0.2f;
 
-    // How long a frame of the loading screen waits for the precompiler at most, which leaves it time to be drawn.
-    private static readonly TimeSpan PrecompilerWait = TimeSpan.FromMilliseconds(8);
-
     private string _step = "";
     private float _beginStatTime;
     private bool _waitGoNext;
@@ -157,7 +154,7 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
             });
     }
 
-    private void EnterReady(LevelSceneDefinition world, bool isFirstGame) => LeaveAfterPrecompiling(() =>
+    private void EnterReady(LevelSceneDefinition world, bool isFirstGame)
     {
         gameSession.sceneDefinition = world;
         if (isFirstGame)
@@ -165,7 +162,7 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         NoteCost("进入GameReadyState");
         Analytics.LogEvent("i_enter_ready");
         ChangeState(new GameReadyState(gameSession));
-    });
+    }
 
     private void GoHome() => LeaveAfterPrecompiling(() =>
     {
@@ -174,12 +171,13 @@ public sealed class LoadingState(GameSession gameSession) : ApplicationState
         ChangeState(new HomeState(gameSession, needRemoveLoading: true));
     });
 
-    // Every screen after this one takes input, and the run that they lead to must not wait for the compiler either.
+    // The menus must scroll without stalls for the garbage that the compiling ahead makes, and the run that they lead to
+    // must not wait for the compiler either.
     private static void LeaveAfterPrecompiling(Action leave) => ApplicationStart.current.StartRoutine(AfterPrecompiling(leave));
 
     private static IEnumerator<Wait> AfterPrecompiling(Action leave)
     {
-        yield return Wait.Until(static () => Precompiler.HasFinished(PrecompilerWait));
+        yield return Precompiler.Finished;
         leave();
     }
 }
