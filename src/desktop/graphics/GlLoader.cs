@@ -10,8 +10,9 @@ namespace Corvane.Desktop;
 /// <para>
 /// A driver that draws in software, when a texture is opened to be filled, flushes every context that may read it, on
 /// the thread that fills it: the loader would run the window's commands while the main thread is still adding to them,
-/// and one thread would read what the other has freed. With such a driver the two take turns, the main thread a frame at a time and the
-/// loader a job at a time. A hardware driver lets both work at once, as sharing objects between contexts is meant to.
+/// and one thread would read what the other has freed. With such a driver the two take turns, the main thread a frame at
+/// a time and the loader a job at a time. A hardware driver lets both work at once, as sharing objects between contexts
+/// is meant to.
 /// </para>
 /// </remarks>
 internal sealed class GlLoader : IDisposable
