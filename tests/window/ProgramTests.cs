@@ -12,6 +12,9 @@ public sealed class ProgramTests
         stage.StepUntil(() => Scene.Find<GameReadyView>() is not null);
         stage.StepFor(0.5f);
         stage.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 60), moves: 3);
+
+        // The run begins once the game has been compiled ahead, which a swipe this soon after the ready screen waits for.
+        stage.StepUntil(() => ApplicationStart.current.currentState is GameState);
         stage.Xdotool("mousedown", "1");
 
         Player ship = Scene.Require<Player>();
