@@ -10,10 +10,10 @@ namespace Corvane.Desktop;
 /// <para>
 /// A driver that draws in software, when a texture is opened to be filled, flushes every context that may read it, on
 /// the thread that fills it: the loader would run the window's commands while the main thread is still adding to them,
-/// and one thread would read what the other has freed. With such a driver the two take turns at filling textures: the
-/// main thread for each of its calls into the driver, and the loader for each job, which waits while the main thread
-/// does. Compiling opens no texture and needs no turn. A hardware driver lets both work at once, as sharing objects
-/// between contexts is meant to.
+/// and one thread would read what the other has freed. With such a driver the two take turns: the main thread for each
+/// of its calls into the driver, and the loader for each job that fills textures, which gives way whenever the main
+/// thread waits. Compiling opens no texture and takes no turn. A hardware driver lets both work at once, as sharing
+/// objects between contexts is meant to.
 /// </para>
 /// </remarks>
 internal sealed class GlLoader : IDisposable
@@ -47,9 +47,9 @@ internal sealed class GlLoader : IDisposable
     }
 
     /// <summary>
-    /// Keeps the loader's textures out of the driver until the turn is disposed, where the driver needs it: the main
-    /// thread's turn, which goes before the loader's next job. A job that the holder waits for meanwhile is then one that
-    /// the loader has finished or not begun, which the holder runs itself.
+    /// Keeps the loader from filling textures until the turn is disposed, where the driver needs it. A job that fills
+    /// textures, which the holder waits for meanwhile, is then one that the loader has finished or not begun, and the
+    /// holder runs it itself; a compile needs no turn, and the loader finishes it.
     /// </summary>
     public Turn TakeTurn()
     {
@@ -82,7 +82,7 @@ internal sealed class GlLoader : IDisposable
         }
     }
 
-    // Without giving way, the loader would take job after job while the main thread waits for a frame's call.
+    // The main thread's turn goes first: the loader would otherwise take job after job while a frame waits.
     private Turn TakeLoadersTurn()
     {
         if (_turns is null)
