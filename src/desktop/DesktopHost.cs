@@ -56,8 +56,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public void RunFrame()
     {
         WaitUntilDue();
-        using GlLoader.Turn turn = _graphics.TakeTurn();
         FrameLoop.Step();
+        using GlLoader.Turn turn = _graphics.TakeTurn();
         Window.Swap();
     }
 

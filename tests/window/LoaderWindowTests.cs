@@ -8,14 +8,15 @@ public sealed class LoaderWindowTests
     private static readonly Dictionary<string, string> FreedMemorySpoilt = new() { ["MALLOC_PERTURB_"] = "165" };
 
     [Fact]
-    public void Pictures_and_skies_warmed_while_every_frame_draws_one_of_them_come_through_whole() => WindowStage.Run(stage =>
+    public void Pictures_skies_and_shaders_warmed_while_frames_draw_pictures_come_through_whole() => WindowStage.Run(stage =>
     {
         Node.Spawn("Camera").Add<Camera>();
         var card = new MeshRenderer { Mesh = Meshes.Quad, Material = Materials.Unlit() };
         Node.Spawn("Card", card).Position = new(0, 0, 1);
         ShaderGlobals.SetKeyword("TEXTURED", true);
 
-        // As a panel that opens warms its pictures, each frame warms fresh ones and draws one warmed a frame before.
+        // As a panel that opens warms its pictures and shaders, each frame warms fresh pictures, and now and then a shader,
+        // and draws a picture warmed a frame before.
         var colors = new Color[] { new(1, 0, 0), new(0, 1, 0), new(0, 0, 1) };
         Texture? last = null;
         int frame = 0;
@@ -29,6 +30,8 @@ public sealed class LoaderWindowTests
                 Graphics.Warm(Texture.Paint(128, 96 + more, _ => color, mipmaps: more % 2 == 0));
                 Graphics.Warm(Cubemap.Paint(16, _ => color));
             }
+            if (frame % 8 == 0)
+                Graphics.Warm(new Material(new Shader($"flat{frame}.glsl", _ => Flat(frame))));
             if (last is not null)
                 card.Material = new Material(Materials.Unlit()) { ["_MainTex"] = last };
             last = picture;
@@ -38,4 +41,8 @@ public sealed class LoaderWindowTests
         card.Material = new Material(Materials.Unlit()) { ["_MainTex"] = last! };
         Near.Equal(colors[(frame - 1) % colors.Length], stage.Screenshot().At(0.5f, 0.5f));
     }, variables: FreedMemorySpoilt);
+
+    private static string Flat(int shade) =>
+        $"#vertex\nvoid main() {{ gl_Position = vec4({shade}.0); }}\n"
+        + $"#fragment\nout vec4 tint;\nvoid main() {{ tint = vec4({shade}.0); }}";
 }

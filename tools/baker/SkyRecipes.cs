@@ -6,7 +6,11 @@ internal static class SkyRecipes
     private const string Painter = "src/content/worlds/skies/painting";
 
     public static IEnumerable<Recipe> All() => Skies.All
-        .Select(sky => new Recipe(sky.Bundle, [Painter, sky.Source], bundle => bundle.Add(sky.Name, sky.Bake())))
+        .Select(sky => new Recipe(sky.Bundle, [Painter, sky.Source], bundle =>
+        {
+            foreach ((string entry, byte[] png) in sky.Bake())
+                bundle.Add(entry, png);
+        }))
         .Append(new Recipe(
             SurfaceMap.Bundle,
             [Painter, "src/content/worlds/kit/SurfaceMap.cs"],

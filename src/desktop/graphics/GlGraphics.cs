@@ -43,6 +43,7 @@ internal sealed class GlGraphics : IGraphics, IDisposable
 
     public void Draw(DrawList list)
     {
+        using GlLoader.Turn turn = _loader.TakeTurn();
         GlTarget target = _textures.Targets[list.Target];
         target.BeginDrawing();
         _state.Begin(list);
@@ -61,19 +62,25 @@ internal sealed class GlGraphics : IGraphics, IDisposable
         target.EndDrawing();
     }
 
-    public void Upload(TextureBase texture) => _textures.Upload(texture);
+    public void Upload(TextureBase texture)
+    {
+        using GlLoader.Turn turn = _loader.TakeTurn();
+        _textures.Upload(texture);
+    }
 
     public void Compile(Material material, int pass) => _shaders[material.Shader].Prepare(material, pass, _loader);
 
     public void Read(RenderTexture source, Span<byte> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, source.Width * source.Height * 4);
+        using GlLoader.Turn turn = _loader.TakeTurn();
         _textures.Targets[source].BeginReading();
         _gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Present(RenderTexture frame)
     {
+        using GlLoader.Turn turn = _loader.TakeTurn();
         int bar = (_windowSize().Width - frame.Width) / 2;
         _textures.Targets[frame].BeginReading();
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
@@ -88,7 +95,7 @@ internal sealed class GlGraphics : IGraphics, IDisposable
         _textures.Sweep();
     }
 
-    /// <summary>The driver for the main thread alone, where it cannot take the loader's work at the same time.</summary>
+    /// <summary>The driver for the main thread alone, for a call into it from outside, such as showing the frame.</summary>
     public GlLoader.Turn TakeTurn() => _loader.TakeTurn();
 
     public void Dispose() => _loader.Dispose();

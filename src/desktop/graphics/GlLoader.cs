@@ -10,9 +10,10 @@ namespace Corvane.Desktop;
 /// <para>
 /// A driver that draws in software, when a texture is opened to be filled, flushes every context that may read it, on
 /// the thread that fills it: the loader would run the window's commands while the main thread is still adding to them,
-/// and one thread would read what the other has freed. With such a driver the two take turns, the main thread a frame at
-/// a time and the loader a job at a time. A hardware driver lets both work at once, as sharing objects between contexts
-/// is meant to.
+/// and one thread would read what the other has freed. With such a driver the two take turns: the main thread for each
+/// of its calls into the driver, and the loader for each job that fills textures, which gives way whenever the main
+/// thread waits. Compiling opens no texture and takes no turn. A hardware driver lets both work at once, as sharing
+/// objects between contexts is meant to.
 /// </para>
 /// </remarks>
 internal sealed class GlLoader : IDisposable
@@ -21,6 +22,7 @@ internal sealed class GlLoader : IDisposable
     private readonly BlockingCollection<Action> _jobs = [];
     private readonly Thread _thread;
     private readonly Lock? _turns;
+    private int _waiting;
 
     /// <param name="takesTurns">Whether the driver must never be given both contexts' work at once.</param>
     public GlLoader(GL gl, Func<bool> makeCurrent, bool takesTurns)
@@ -31,7 +33,8 @@ internal sealed class GlLoader : IDisposable
         _thread.Start();
     }
 
-    public Lazy<T> Run<T>(Func<T> job)
+    /// <param name="fillsTextures">Whether the job opens textures, and so must take its turn with the main thread.</param>
+    public Lazy<T> Run<T>(Func<T> job, bool fillsTextures)
     {
         var work = new Lazy<T>(() =>
         {
@@ -39,17 +42,23 @@ internal sealed class GlLoader : IDisposable
             _gl.Finish();
             return result;
         });
-        _jobs.Add(() => Take(work));
+        _jobs.Add(() => Take(work, fillsTextures));
         return work;
     }
 
     /// <summary>
-    /// Keeps the loader out of the driver until the turn is disposed, where the driver needs it. A job that the holder
-    /// waits for meanwhile is then one that the loader has finished or not begun, which the holder runs itself.
+    /// Keeps the loader from filling textures until the turn is disposed, where the driver needs it. A job that fills
+    /// textures, which the holder waits for meanwhile, is then one that the loader has finished or not begun, and the
+    /// holder runs it itself; a compile needs no turn, and the loader finishes it.
     /// </summary>
     public Turn TakeTurn()
     {
-        _turns?.Enter();
+        if (_turns is null)
+            return default;
+
+        Interlocked.Increment(ref _waiting);
+        _turns.Enter();
+        Interlocked.Decrement(ref _waiting);
         return new Turn(_turns);
     }
 
@@ -60,17 +69,30 @@ internal sealed class GlLoader : IDisposable
         _jobs.Dispose();
     }
 
-    private void Take<T>(Lazy<T> work)
+    private void Take<T>(Lazy<T> work, bool fillsTextures)
     {
         try
         {
-            using Turn turn = TakeTurn();
+            using Turn turn = fillsTextures ? TakeLoadersTurn() : default;
             _ = work.Value;
         }
         catch (Exception)
         {
             // The lazy keeps the error, and the main thread meets it when it asks for the result.
         }
+    }
+
+    // The main thread's turn goes first: the loader would otherwise take job after job while a frame waits.
+    private Turn TakeLoadersTurn()
+    {
+        if (_turns is null)
+            return default;
+
+        var spin = new SpinWait();
+        while (Volatile.Read(ref _waiting) > 0)
+            spin.SpinOnce();
+        _turns.Enter();
+        return new Turn(_turns);
     }
 
     private void Work(Func<bool> makeCurrent)

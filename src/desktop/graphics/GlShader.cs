@@ -38,7 +38,7 @@ internal sealed partial class GlShader(GL gl) : IDisposable
     private Lazy<GlProgram?> Add(Shader shader, int keywords, int pass, GlLoader? loader)
     {
         Func<GlProgram?> build = () => Build(shader, keywords, pass);
-        return loader is null ? new Lazy<GlProgram?>(build) : loader.Run(build);
+        return loader is null ? new Lazy<GlProgram?>(build) : loader.Run(build, fillsTextures: false);
     }
 
     private GlProgram? Build(Shader shader, int keywords, int pass)

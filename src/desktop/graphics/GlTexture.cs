@@ -31,7 +31,7 @@ internal sealed class GlTexture(GL gl, TextureTarget kind) : IDisposable
                 BindOnly(alive);
             gl.BindTexture(kind, 0);
             return Handle;
-        });
+        }, fillsTextures: true);
     }
 
     public void Dispose()

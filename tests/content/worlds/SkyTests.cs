@@ -8,7 +8,8 @@ public sealed class SkyTests
         Sky sky = Skies.All.First();
         Cubemap painted = sky.Paint();
 
-        Assert.InRange(Baked.Read(sky.Bundle, sky.Name).Length, 1, painted.Pixels.Length / 3);
+        int stored = Enumerable.Range(0, Cubemap.FaceCount).Sum(face => Baked.Read(sky.Bundle, sky.FaceEntry(face)).Length);
+        Assert.InRange(stored, 1, painted.Pixels.Length / 3);
         Assert.True(sky.Load().Pixels.SequenceEqual(painted.Pixels));
     }
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.ExceptionServices;
+
 namespace Corvane.Engine.Rendering;
 
 /// <summary>Six square RGBA faces, in the order +x, -x, +y, -y, +z, -z, each as seen from inside and top row first.</summary>
@@ -48,6 +51,21 @@ public sealed class Cubemap(int size) : TextureBase(size, size)
     public void Write(Action<Span<byte>> fill)
     {
         fill(_pixels);
+        Version++;
+    }
+
+    /// <summary>As <see cref="Write"/>, a face at a time, the six on several threads.</summary>
+    /// <exception cref="Exception">The first that a face's writing threw.</exception>
+    public void WriteFaces(SpanAction<byte, int> fill)
+    {
+        try
+        {
+            Parallel.For(0, FaceCount, face => fill(_pixels.AsSpan(face * BytesPerFace, BytesPerFace), face));
+        }
+        catch (AggregateException failures)
+        {
+            ExceptionDispatchInfo.Throw(failures.InnerExceptions[0]);
+        }
         Version++;
     }
 

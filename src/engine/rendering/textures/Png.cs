@@ -2,10 +2,7 @@ using SkiaSharp;
 
 namespace Corvane.Engine.Rendering;
 
-/// <summary>
-/// Opaque RGBA pixels, top row first, kept as PNG: a fifth of their size for the painted skies, and read back in about
-/// the time that it takes to decipher them raw.
-/// </summary>
+/// <summary>Opaque RGBA pixels, top row first, kept as PNG: a fifth of their size for the painted skies.</summary>
 public static class Png
 {
     private const int Effort = 6;

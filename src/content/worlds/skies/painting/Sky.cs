@@ -35,13 +35,22 @@ public sealed class Sky(string name, SkyLayer[] layers, [CallerFilePath] string 
     public Cubemap Load()
     {
         var cubemap = new Cubemap(Size) { Name = name };
-        byte[] png = Baked.Read(Bundle, name);
-        cubemap.Write(pixels => Png.Decode(png, pixels, Size, Cubemap.FaceCount * Size));
+        cubemap.WriteFaces((pixels, face) => Png.Decode(Baked.Read(Bundle, FaceEntry(face)), pixels, Size, Size));
         return cubemap;
     }
 
-    /// <summary>The six faces one above another, as <see cref="Load"/> reads them.</summary>
-    public byte[] Bake() => Png.Encode(Paint().Pixels, Size, Cubemap.FaceCount * Size);
+    /// <summary>
+    /// Each face as a PNG of its own, as <see cref="Load"/> reads them: six read side by side take half the time of one
+    /// PNG of all six, which the world waits for before its ready screen.
+    /// </summary>
+    public IEnumerable<(string Entry, byte[] Png)> Bake()
+    {
+        Cubemap painted = Paint();
+        return Enumerable.Range(0, Cubemap.FaceCount)
+            .Select(face => (FaceEntry(face), Png.Encode(painted.Face(face), Size, Size)));
+    }
+
+    public string FaceEntry(int face) => $"{name}/{face}";
 
     public Cubemap Paint() => Cubemap.Paint(Size, place =>
     {
