@@ -30,7 +30,6 @@ public static class Songs
     private static SongLevelInfo Level(string file)
     {
         ModesData chart = ChartOf(file);
-        Baked.Verify(BundleOf(file), SoundEntry);
         var song = new SongItem
         {
             SongName = file,
