@@ -47,14 +47,10 @@ public sealed class Cubemap(int size) : TextureBase(size, size)
         Version++;
     }
 
-    /// <summary>Has all six faces written in place, as <see cref="Pixels"/> lays them out, which spares a copy of them.</summary>
-    public void Write(Action<Span<byte>> fill)
-    {
-        fill(_pixels);
-        Version++;
-    }
-
-    /// <summary>As <see cref="Write"/>, a face at a time, the six on several threads.</summary>
+    /// <summary>
+    /// Has each face written in place, where <see cref="Face"/> reads it, which spares a copy of them; the six on several
+    /// threads.
+    /// </summary>
     /// <exception cref="Exception">The first that a face's writing threw.</exception>
     public void WriteFaces(SpanAction<byte, int> fill)
     {
