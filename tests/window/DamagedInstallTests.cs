@@ -88,7 +88,9 @@ public sealed class DamagedInstallTests
             return "refused";
         return $"exit {exitCode}, {(playsOn ? "plays on" : "never played")}, {(keptData ? "kept" : keptFiles ? "rewrote" : "lost")} data,"
             + $" {log.Count(line => line.StartsWith("error", StringComparison.Ordinal))} errors, {(tracedStacks ? "stacks" : "no stacks")}:"
-            + $" {string.Join(" / ", said.Take(2))}";
+            + $" {string.Join(" / ", said.Take(2))}"
+            + $" {string.Join(", ", kept.Keys.Except(left.Keys).Select(file => "-" + Path.GetRelativePath(data, file)))}"
+            + $" {string.Join(", ", left.Keys.Except(kept.Keys).Select(file => "+" + Path.GetRelativePath(data, file)))}";
     }
 
     /// <summary>Links the built program's files, which are never written, and leaves the one bundle damaged.</summary>
@@ -111,9 +113,12 @@ public sealed class DamagedInstallTests
         copy.WaitForExit();
     }
 
+    // The game is killed as it plays on, at times while it saves: the draft that the kill cuts short is no file of the
+    // player's, and the next start removes it.
     private static Dictionary<string, byte[]> Snapshot(string folder) => Directory
         .GetFiles(folder, "*", SearchOption.AllDirectories)
         .Where(file => Path.GetFileName(file) is not ("analytics.jsonl" or "preferences.json" or WindowPlacement.FileName))
+        .Where(file => Path.GetExtension(file) != ".tmp")
         .ToDictionary(file => file, File.ReadAllBytes);
 
     private sealed record Case(string Bundle, string Damage, string Locale, string Word);
